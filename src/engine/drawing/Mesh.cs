@@ -1,0 +1,33 @@
+namespace Kerf.Engine;
+
+/// <summary>
+/// Triangles that never change once made, so that any number of objects and runs can share them.
+/// A triangle (a, b, c) faces along (b − a) × (c − a).
+/// </summary>
+public sealed class Mesh
+{
+    private Bounds? bounds;
+
+    public string Name { get; set; } = "";
+
+    public required Vector3[] Positions { get; init; }
+
+    public required Vector3[] Normals { get; init; }
+
+    public required Vector2[] Uvs { get; init; }
+
+    /// <summary>One list of index triples for each material.</summary>
+    public required int[][] Submeshes { get; init; }
+
+    /// <summary>
+    /// Empty, or one for each vertex. With alpha 1 a colour tints the material; with alpha 0 it replaces it,
+    /// which is how a cut face shows the inside.
+    /// </summary>
+    public Color[] Colors { get; init; } = [];
+
+    public Vector4[] Tangents { get; init; } = [];
+
+    public Bounds Bounds => bounds ??= Bounds.Of(Positions);
+
+    public int TriangleCount => Submeshes.Sum(indices => indices.Length) / 3;
+}

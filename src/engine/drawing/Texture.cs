@@ -1,0 +1,21 @@
+namespace Kerf.Engine;
+
+/// <summary>A picture for the renderer: premultiplied RGBA bytes, top row first. UV (0, 0) is the top left.</summary>
+public class Texture(int width, int height, byte[] pixels)
+{
+    public int Width => width;
+
+    public int Height => height;
+
+    public byte[] Pixels => pixels;
+
+    /// <summary>False keeps hard pixel edges, as a palette needs.</summary>
+    public bool Smooth { get; init; } = true;
+
+    public bool Repeats { get; init; }
+
+    public int Version { get; private set; }
+
+    /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
+    public void MarkChanged() => Version++;
+}

@@ -1,0 +1,27 @@
+namespace Kerf.Engine;
+
+/// <summary>The game as the operating system sees it: focus, pause, freeze and quit.</summary>
+public static class Application
+{
+    private static readonly PerRun<int> Freezes = new();
+    private static readonly PerRun<bool> Quitting = new();
+
+    /// <summary>While frozen, only <see cref="Scenes.Overlay"/> runs and takes input.</summary>
+    public static bool IsFrozen => Freezes.Value > 0;
+
+    public static bool QuitRequested => Quitting.Value;
+
+    /// <summary>Asks the host to end the run after this frame, as closing the window does.</summary>
+    public static void Quit() => Quitting.Value = true;
+
+    /// <summary>Stops the game, its time and its sound until the matching <see cref="Thaw"/>.</summary>
+    public static void Freeze() => Freezes.Value++;
+
+    public static void Thaw() => Freezes.Value = Math.Max(0, Freezes.Value - 1);
+
+    public static void ReportFocus(bool focused) => LifeCycle.Current.Broadcast(each => each.OnFocus(focused));
+
+    public static void ReportPause(bool paused) => LifeCycle.Current.Broadcast(each => each.OnPause(paused));
+
+    internal static bool Holds(Scene? scene) => IsFrozen && scene != Scenes.Overlay;
+}

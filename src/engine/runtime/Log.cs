@@ -1,0 +1,46 @@
+namespace Kerf.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+public sealed record LogEntry(LogLevel Level, string Message, Exception? Exception = null)
+{
+    public override string ToString() => Exception is null ? $"{Level}: {Message}" : $"{Level}: {Message}\n{Exception}";
+}
+
+/// <summary>The run's log. Safe to call from any thread.</summary>
+public static class Log
+{
+    public static void Info(string message) => Write(new(LogLevel.Info, message));
+
+    public static void Warning(string message) => Write(new(LogLevel.Warning, message));
+
+    public static void Error(string message) => Write(new(LogLevel.Error, message));
+
+    /// <summary>Reports an exception that nobody expected. The game goes on; a test fails.</summary>
+    public static void Crash(Exception exception, object? source = null) =>
+        Write(new(LogLevel.Error, $"Unhandled exception in {source ?? "a callback"}", exception));
+
+    /// <summary>Runs game code so that an exception in it does not stop the frame.</summary>
+    public static void Guard(Action? action, object? source = null) =>
+        Guard(action, static action => action?.Invoke(), source);
+
+    /// <inheritdoc cref="Guard(Action, object)"/>
+    public static void Guard<T>(T argument, Action<T> action, object? source = null)
+    {
+        try
+        {
+            action(argument);
+        }
+        catch (Exception exception)
+        {
+            Crash(exception, source ?? argument);
+        }
+    }
+
+    private static void Write(LogEntry entry) => Runtime.Current.Platform.Log(entry);
+}
