@@ -11,6 +11,9 @@ public static class Application
 
     public static bool QuitRequested => Quitting.Value;
 
+    /// <inheritdoc cref="Platform.DataFolder"/>
+    public static string? DataFolder => Runtime.Current.Platform.DataFolder;
+
     /// <summary>Asks the host to end the run after this frame, as closing the window does.</summary>
     public static void Quit() => Quitting.Value = true;
 
@@ -23,5 +26,21 @@ public static class Application
 
     public static void ReportPause(bool paused) => LifeCycle.Current.Broadcast(each => each.OnPause(paused));
 
+    /// <summary>Shows a web address, or a page in the data folder, in the browser. Anything else is refused.</summary>
+    public static void OpenAddress(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || !IsSafeToOpen(page))
+            Log.Warning($"Refused to open \"{address}\".");
+        else if (!Runtime.Current.Platform.Browse(page))
+            Log.Info($"There is no browser to open {page.AbsoluteUri}");
+    }
+
     internal static bool Holds(Scene? scene) => IsFrozen && scene != Scenes.Overlay;
+
+    private static bool IsSafeToOpen(Uri page) => page.Scheme is "http" or "https" || (page.IsFile && IsOwnPage(page));
+
+    private static bool IsOwnPage(Uri file) =>
+        DataFolder is { } folder
+        && Path.GetExtension(file.LocalPath) == ".html"
+        && Path.GetDirectoryName(file.LocalPath) == Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
 }

@@ -55,6 +55,8 @@ public sealed class Runtime : IDisposable
         Routines.Current.Resume(RoutinePhase.EndOfFrame);
         lifeCycle.DestroyDoomed();
         Scenes.ApplyChanges();
+        Audio.EndFrame();
+        Preferences.EndFrame();
     }
 
     /// <summary>Quits: tells every component, takes the scenes down and releases what the run holds.</summary>

@@ -1,0 +1,40 @@
+using System.Text.Json.Nodes;
+
+namespace Kerf.Host;
+
+/// <summary>
+/// What config/default.json and the files laid over it say. A public member added to one of the sections is
+/// at once a member that the files may set; any other is refused.
+/// </summary>
+internal sealed record Configuration
+{
+    public Switches Switches { get; init; } = new();
+
+    public Flags Flags { get; init; } = new();
+
+    /// <summary>The remote configuration in its wire format: an array for each class.</summary>
+    public JsonObject Remote { get; init; } = [];
+
+    public HostSettings Host { get; init; } = new();
+
+    public Addresses Addresses { get; init; } = new();
+
+    /// <summary>Shows the developer panels.</summary>
+    public bool Developer { get; init; }
+
+    /// <summary>The shipped configuration with each layer, a variant's name or a file, laid over it in turn.</summary>
+    /// <exception cref="StartupException">A file is missing or malformed, or has a member that is not known.</exception>
+    public static Configuration Load(params IEnumerable<string> layers) => ConfigurationFiles.Read(layers);
+}
+
+/// <summary>The stored feature switches. Files spell them as here; all other members start in lower case.</summary>
+internal sealed record Switches;
+
+/// <summary>The A/B controller's fields.</summary>
+internal sealed record Flags;
+
+/// <summary>How the local stand-ins for the publisher and the phone behave.</summary>
+internal sealed record HostSettings;
+
+/// <summary>Where the game may send requests. An empty address fails at once, without opening a socket.</summary>
+internal sealed record Addresses;

@@ -1,0 +1,35 @@
+namespace Kerf.Host;
+
+/// <summary>The folder that holds a player's progress and the log.</summary>
+internal static class DataFolder
+{
+    /// <summary>What opening a file that another process holds fails with.</summary>
+    private static readonly int InUse =
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11;
+
+    public static string PerUser => Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Kerf");
+
+    /// <summary>
+    /// Keeps other copies of the game out until it is disposed or the process dies. A folder that cannot be written
+    /// to has nothing to protect, and gives no lock.
+    /// </summary>
+    public static IDisposable? Lock(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return File.OpenHandle(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException exception) when (exception.HResult == InUse)
+        {
+            throw new StartupException($"Kerf is already running on {folder}.");
+        }
+        catch (Exception exception) when (exception.IsDiskFailure())
+        {
+            return null;
+        }
+    }
+}

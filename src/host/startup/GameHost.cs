@@ -1,0 +1,43 @@
+using Kerf.Content;
+
+namespace Kerf.Host;
+
+/// <summary>One run of Kerf, put together in the same way for the window, the pilot and the tests.</summary>
+internal sealed class GameHost : IDisposable
+{
+    private readonly IDisposable? folderLock;
+    private readonly Runtime runtime;
+
+    /// <summary>Takes the data folder and opens the run, in which nothing is loaded yet.</summary>
+    public GameHost(Configuration configuration, Platform platform)
+    {
+        Configuration = configuration;
+        folderLock = platform.DataFolder is { } folder ? DataFolder.Lock(folder) : null;
+        runtime = new(platform);
+    }
+
+    public Configuration Configuration { get; }
+
+    /// <summary>Installs the game and has the next frame load a scene: the first one, unless another is named.</summary>
+    public void Launch(string? scene = null)
+    {
+        GameContent.Install();
+
+        var names = Scenes.Recipes.ConvertAll(recipe => recipe.Name);
+        var index = scene is null ? 0 : names.IndexOf(scene);
+        if (index < 0)
+            throw StartupException.Usage($"There is no scene \"{scene}\", only {string.Join(", ", names)}.");
+
+        Scenes.Load(index);
+    }
+
+    /// <inheritdoc cref="Runtime.Frame"/>
+    public void Frame(float seconds, Action? draw = null) => runtime.Frame(seconds, draw);
+
+    /// <summary>Quits, and returns once everything is saved.</summary>
+    public void Dispose()
+    {
+        runtime.Dispose();
+        folderLock?.Dispose();
+    }
+}
