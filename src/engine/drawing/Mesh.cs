@@ -27,7 +27,16 @@ public sealed class Mesh
 
     public Vector4[] Tangents { get; init; } = [];
 
+    /// <summary>Empty, or one for each vertex: what a cut finds inside the solid that the vertex belongs to.</summary>
+    public Filling[] Fillings { get; init; } = [];
+
     public Bounds Bounds => bounds ??= Bounds.Of(Positions);
 
     public int TriangleCount => Submeshes.Sum(indices => indices.Length) / 3;
 }
+
+/// <summary>
+/// The inside of one solid of a mesh. Without a colour it takes the cut's own. Where solids overlap, as a stone
+/// lies in its fruit, the cut face shows the higher layer.
+/// </summary>
+public readonly record struct Filling(Color? Color, int Layer);
