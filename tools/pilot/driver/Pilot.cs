@@ -1,0 +1,143 @@
+namespace Kerf.Piloting;
+
+/// <summary>
+/// Plays the real game on a clock of its own, as fast as the machine goes. Whatever goes wrong, in the game or in
+/// what was expected of it, throws. While it is open, the engine's statics on this thread answer for its run.
+/// <code>using var pilot = new Pilot("plain").Launch().Tap("OpenSettings").Until("SettingsPanel");</code>
+/// </summary>
+internal sealed partial class Pilot : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    /// <summary>The game seconds after which waiting for something fails.</summary>
+    public const float Patience = 30;
+
+    private readonly PilotOptions options;
+    private readonly Configuration configuration;
+    private readonly Journal journal = new();
+    private readonly FrameMeter meter = new();
+    private GameHost? host;
+    private bool launched;
+
+    public Pilot(params string[] config) : this(new PilotOptions { Config = config }) { }
+
+    public Pilot(PilotOptions options)
+    {
+        this.options = options;
+        configuration = Configuration.Load(options.Config);
+        Clock = new(options.Clock);
+        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("kerf-pilot-").FullName;
+        Open();
+    }
+
+    public string DataFolder { get; }
+
+    /// <summary>The wall clock. It runs with the frames, and goes on across relaunches.</summary>
+    public ManualClock Clock { get; }
+
+    public bool IsOnline { get; set; } = true;
+
+    /// <summary>True once the game has asked to quit, or the pilot has made it.</summary>
+    public bool HasQuit => host is null || Application.QuitRequested;
+
+    /// <summary>Boots the game and runs until the loader has gone.</summary>
+    public Pilot Launch() =>
+        Boot().Until(() => Scenes.Loaded.All(scene => scene.Name != "Loader"), "the loader to finish");
+
+    /// <summary>Boots the game and runs only its first frame.</summary>
+    public Pilot Boot()
+    {
+        if (launched)
+            throw new PilotException("The game has been launched already.");
+
+        if (host is null)
+            Open();
+
+        launched = true;
+        host!.Launch(options.Scene);
+        return Frames(1);
+    }
+
+    /// <summary>Quits as closing the window does. The next launch finds the same data folder.</summary>
+    public Pilot Quit()
+    {
+        host?.Dispose();
+        (host, launched) = (null, false);
+        journal.ThrowIfCrashed();
+        return this;
+    }
+
+    public Pilot Relaunch() => Quit().Launch();
+
+    public Pilot Wait(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
+
+    public Pilot Frames(int count)
+    {
+        if (HasQuit)
+            throw new PilotException("The game has quit.");
+
+        for (var i = 0; i < count && !HasQuit; i++)
+            Frame(host!);
+
+        return this;
+    }
+
+    /// <summary>Runs until the condition holds. <paramref name="what"/> ends the words "Waited for".</summary>
+    public Pilot Until(Func<bool> condition, string what, float seconds = Patience)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * FrameSeconds >= seconds)
+                throw Failure(FormattableString.Invariant($"Waited {seconds} s for {what}."));
+
+            Frames(1);
+        }
+
+        return this;
+    }
+
+    /// <summary>What has happened since the last call.</summary>
+    public Happenings Events() => journal.Take();
+
+    public void Dispose()
+    {
+        try
+        {
+            Quit();
+        }
+        finally
+        {
+            if (options.DataFolder is null && Directory.Exists(DataFolder))
+                Directory.Delete(DataFolder, recursive: true);
+        }
+    }
+
+    private void Open()
+    {
+        host = new(configuration, new()
+        {
+            Clock = Clock,
+            Seed = options.Seed,
+            DataFolder = DataFolder,
+            Http = options.Http,
+            IsOnline = () => IsOnline,
+            Log = journal.Add,
+            Vibrate = journal.Add,
+        });
+        Audio.Played += journal.Add;
+        Screen.Resize(options.Size.Width, options.Size.Height);
+    }
+
+    private void Frame(GameHost running)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        meter.Measure(running, null);
+        journal.ThrowIfCrashed();
+    }
+
+    /// <summary>The exception to throw when the game is not as expected. It says what is on screen instead.</summary>
+    public PilotException Failure(string message) => new($"{message}");
+
+    /// <summary>The frames' cost since the last call, and what the game holds now.</summary>
+    public Stats Stats() => meter.Take(0);
+}

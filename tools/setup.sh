@@ -1,0 +1,44 @@
+# What ./play and ./test share: getting the machine ready, and building.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+GAME_PACKAGES=(
+  libgl1 libegl1 libgl1-mesa-dri
+  libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 libpulse0
+  libfontconfig1 fonts-quicksand fonts-wqy-microhei
+)
+TEST_PACKAGES=(xvfb xdotool)
+
+# Installs those of the named Debian packages that are missing. Other systems are only told what is needed.
+require() {
+  if ! command -v dotnet >/dev/null; then
+    echo "Kerf needs the .NET 10 SDK, and there is no 'dotnet' on the PATH." >&2
+    exit 1
+  fi
+
+  if ! command -v apt-get >/dev/null; then
+    echo "Kerf needs OpenGL 3.3 and a font with Chinese glyphs, and looks best with the font Quicksand."
+    [ "$(uname)" != Linux ] || echo "On Debian the packages would be: $*"
+    return
+  fi
+
+  local package missing=()
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+  done
+  [ "${#missing[@]}" -gt 0 ] || return 0
+
+  echo "Installing what is missing: ${missing[*]}"
+  local apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq)
+  [ "$(id -u)" = 0 ] || apt=(sudo "${apt[@]}")
+  "${apt[@]}" update || true
+  "${apt[@]}" install -y --no-install-recommends "${missing[@]}" >/dev/null ||
+    echo "That failed; going on without. To do it by hand: sudo apt-get install ${missing[*]}" >&2
+}
+
+# Builds a project or the solution for release, and shows the compiler's output only if it fails.
+build() {
+  echo "Building..."
+  local output
+  output=$(dotnet build "$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
+}
