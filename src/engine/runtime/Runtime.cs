@@ -48,6 +48,7 @@ public sealed class Runtime : IDisposable
         lifeCycle.Update();
         DelayedCalls.Current.Advance();
         Routines.Current.Resume(RoutinePhase.Frame);
+        TweenRunner.Current.Advance();
         lifeCycle.LateUpdate();
 
         draw?.Invoke();

@@ -11,5 +11,9 @@ public static class Screen
 
     public static int Height => (int)Size.Y;
 
-    public static void Resize(int width, int height) => Pixels.Value = new(Math.Max(1, width), Math.Max(1, height));
+    public static void Resize(int width, int height)
+    {
+        Pixels.Value = new(Math.Max(1, width), Math.Max(1, height));
+        Canvas.FitAll();
+    }
 }

@@ -22,7 +22,7 @@ public sealed class Scene
     /// <summary>Makes <paramref name="root"/> a top object of this scene, where it keeps its world pose.</summary>
     public T Add<T>(T root) where T : SceneObject
     {
-        root.MoveTo(this, null, keepWorldPose: root.Parent is not null);
+        root.Relocate(this, null, keepWorldPose: root.Parent is not null);
         return root;
     }
 

@@ -98,7 +98,7 @@ public partial class SceneObject(string name) : Entity
         if (parent is { dying: true })
             DestroyNow();
         else
-            MoveTo(parent is null ? scene : parent.scene, parent, keepWorldPose);
+            Relocate(parent is null ? scene : parent.scene, parent, keepWorldPose);
     }
 
     /// <summary>True for <paramref name="ancestor"/> itself and for everything under it.</summary>
@@ -134,7 +134,7 @@ public partial class SceneObject(string name) : Entity
 
     public override string ToString() => Path;
 
-    internal void MoveTo(Scene? newScene, SceneObject? parent, bool keepWorldPose)
+    internal void Relocate(Scene? newScene, SceneObject? parent, bool keepWorldPose)
     {
         Link(newScene, parent, keepWorldPose);
         SyncActivity();

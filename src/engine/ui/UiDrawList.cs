@@ -23,6 +23,10 @@ public sealed class UiDrawList
     {
         vertices.Clear();
         batches.Clear();
+        foreach (var canvas in Canvas.Roots)
+            Gather(canvas.Owner, UiContext.Top(canvas.Owner));
+
+        PictureCache.DropUnused();
     }
 
     internal void Add(Texture texture, Texture? mask, Rect clip, ReadOnlySpan<UiVertex> triangles)
@@ -34,4 +38,21 @@ public sealed class UiDrawList
 
         vertices.AddRange(triangles);
     }
+
+    private void Gather(SceneObject target, UiContext outer)
+    {
+        if (outer.Enter(target) is not { Alpha: > 0 } context)
+            return;
+
+        var isHiddenMask = target.Get<Mask>() is { Enabled: true, ShowsGraphic: false };
+        if (target.Get<Graphic>() is { Enabled: true, Alpha: > 0 } graphic && !isHiddenMask && Shows(graphic, context))
+            graphic.Draw(new(this, graphic.Owner, context));
+
+        var below = context.Below(target);
+        for (var i = 0; i < target.Children.Count; i++)
+            Gather(target.Children[i], below);
+    }
+
+    private static bool Shows(Graphic graphic, in UiContext context) =>
+        graphic.FillsWindow || !graphic.Owner.ScreenRect.Intersect(context.Clip).IsEmpty;
 }
