@@ -32,6 +32,7 @@ public sealed class Runtime : IDisposable
     public void Frame(float seconds, Action? draw = null)
     {
         var lifeCycle = LifeCycle.Current;
+        var physics = PhysicsWorld.Current;
 
         Time.Advance(seconds);
         RunPosted();
@@ -40,15 +41,21 @@ public sealed class Runtime : IDisposable
 
         while (Time.BeginFixedStep())
         {
+            physics.BeginStep();
             lifeCycle.FixedUpdate();
+            physics.Step();
             Routines.Current.Resume(RoutinePhase.FixedStep);
             Time.EndFixedStep();
         }
 
+        physics.Interpolate();
         lifeCycle.Update();
         DelayedCalls.Current.Advance();
         Routines.Current.Resume(RoutinePhase.Frame);
         TweenRunner.Current.Advance();
+
+        // Again, for the bodies that the updates have teleported.
+        physics.Interpolate();
         lifeCycle.LateUpdate();
 
         draw?.Invoke();

@@ -72,6 +72,22 @@ public abstract class Component : Entity
     /// <summary>Only for a component that was created.</summary>
     protected internal virtual void OnDestroy() { }
 
+    /// <summary>
+    /// Like the other contact hooks, for this object's colliders and those of a body on it. Within a fixed step
+    /// they come after the solver, triggers before collisions.
+    /// </summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>Every fixed step of an overlap, the first included.</summary>
+    protected internal virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>Also when either collider is switched off, but not when it is destroyed or its object is.</summary>
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+
+    protected internal virtual void OnCollisionExit(Collision collision) { }
+
     protected internal virtual void OnFocus(bool focused) { }
 
     /// <summary>The window was minimised or restored.</summary>

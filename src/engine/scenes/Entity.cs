@@ -19,12 +19,19 @@ public abstract class Entity
     public void Destroy(float delay = 0)
     {
         if (delay > 0)
+        {
             DelayedCalls.Current.Add(this, delay, () => Destroy(), unscaled: false);
-        else
-            LifeCycle.Current.Doom(this);
+            return;
+        }
+
+        LifeCycle.Current.Doom(this);
+        OnDoomed();
     }
 
     public abstract void DestroyNow();
+
+    /// <summary>This will be destroyed at the end of the frame.</summary>
+    private protected virtual void OnDoomed() { }
 }
 
 public static class EntityPresence

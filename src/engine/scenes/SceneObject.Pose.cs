@@ -82,7 +82,10 @@ public partial class SceneObject
             for (var each = this; each is not null; each = each.Parent)
             {
                 if (each.DrawCorrection is { } correction)
-                    return WorldMatrix * correction;
+                {
+                    return WorldMatrix * Matrix4x4.CreateTranslation(-each.Position)
+                        * (correction with { Position = each.Position + correction.Position }).Matrix;
+                }
             }
 
             return WorldMatrix;
@@ -94,8 +97,11 @@ public partial class SceneObject
     /// <summary>Changes whenever the world pose may have.</summary>
     internal int PoseVersion => Refreshed().poseVersion;
 
-    /// <summary>Set by physics: takes the true world pose of this tree to the one that is drawn.</summary>
-    internal Matrix4x4? DrawCorrection { get; set; }
+    /// <summary>Set by physics: the shift, and the turn about this object, with which its tree is drawn.</summary>
+    internal RigidPose? DrawCorrection { get; set; }
+
+    /// <summary>The world pose may have changed. It is not raised again until the pose has been read.</summary>
+    internal event Action? Moved;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
@@ -124,6 +130,7 @@ public partial class SceneObject
             return;
 
         moved = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }

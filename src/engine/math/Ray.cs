@@ -1,0 +1,4 @@
+namespace Kerf.Engine;
+
+/// <summary>A half line.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction);
