@@ -1,2 +1,3 @@
 // The game's namespaces, in scope for the game and for every project built on it.
 global using Kerf.Game;
+global using Tessary;

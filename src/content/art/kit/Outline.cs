@@ -38,6 +38,14 @@ internal sealed class Outline(IEnumerable<Vector2> points)
 
     public Outline Scaled(float x, float y) => new(Points.Select(point => point * new Vector2(x, y)));
 
+    /// <summary>Squeezed towards its middle until it is a margin smaller on all four sides.</summary>
+    public Outline Shrunk(float margin)
+    {
+        var (min, max) = (Points.Aggregate(Vector2.Min), Points.Aggregate(Vector2.Max));
+        var (center, factors) = ((min + max) / 2, Vector2.One - new Vector2(2 * margin) / (max - min));
+        return new(Points.Select(point => center + (point - center) * factors));
+    }
+
     /// <summary>Rounds every corner off; one step is a chamfer. Corners on x = 0 can be spared, for a lathe.</summary>
     public Outline Rounded(float radius, int steps = 2, bool spareAxis = false) => new(Points.SelectMany((point, i) =>
     {
