@@ -8,6 +8,7 @@ public sealed class Mixer
     /// <summary>A louder sum is turned down to this level; what slips through is rounded off below 1.</summary>
     private const float Threshold = 0.8f;
 
+    private const float Headroom = 1 - Threshold;
     private const float Attack = 1 / (0.001f * AudioClip.SampleRate);
     private const float Release = 1 / (0.15f * AudioClip.SampleRate);
 
@@ -56,8 +57,8 @@ public sealed class Mixer
         peak = Math.Max(Math.Abs(sample), peak < Threshold ? 0 : peak - peak * Release);
         gain += (Threshold / Math.Max(peak, Threshold) - gain) * Attack;
 
-        var excess = Math.Abs(sample * gain) - Threshold;
-        const float headroom = 1 - Threshold;
-        return excess <= 0 ? sample * gain : float.CopySign(Threshold + headroom * excess / (headroom + excess), sample);
+        sample *= gain;
+        var excess = Math.Abs(sample) - Threshold;
+        return excess <= 0 ? sample : float.CopySign(Threshold + Headroom * excess / (Headroom + excess), sample);
     }
 }

@@ -20,7 +20,7 @@ internal sealed class Voice(PlayedSound sound, bool ignoresFreeze)
 
     public void Stop() => stopped = true;
 
-    /// <summary>Adds the next stretch to <paramref name="output"/>. A held voice fades out and keeps its place.</summary>
+    /// <summary>Adds its next stretch to the output. A held voice fades out and keeps its place.</summary>
     public void MixInto(Span<float> output, bool held)
     {
         var silenced = stopped || held;

@@ -23,7 +23,7 @@ internal sealed record Configuration
     public bool Developer { get; init; }
 
     /// <summary>The shipped configuration with each layer, a variant's name or a file, laid over it in turn.</summary>
-    /// <exception cref="StartupException">A file is missing or malformed, or has a member that is not known.</exception>
+    /// <exception cref="StartupException">A file is missing or malformed, or has an unknown member.</exception>
     public static Configuration Load(params IEnumerable<string> layers) => ConfigurationFiles.Read(layers);
 }
 

@@ -73,9 +73,10 @@ internal static class ConfigurationFiles
         if (node is not JsonObject members || Json.GetTypeInfo(type) is not { Kind: JsonTypeInfoKind.Object } known)
             return [];
 
-        return members.SelectMany(member => known.Properties.FirstOrDefault(each => each.Name == member.Key) is { } match
-            ? UnknownMembers(member.Value, match.PropertyType).Select(inner => $"{member.Key}.{inner}")
-            : [member.Key]);
+        return members.SelectMany(member =>
+            known.Properties.FirstOrDefault(each => each.Name == member.Key) is { } match
+                ? UnknownMembers(member.Value, match.PropertyType).Select(inner => $"{member.Key}.{inner}")
+                : [member.Key]);
     }
 
     private static void LayOver(JsonObject under, JsonObject over)

@@ -21,7 +21,8 @@ internal static class DataFolder
         try
         {
             Directory.CreateDirectory(folder);
-            return File.OpenHandle(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var path = Path.Combine(folder, "lock");
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult == InUse)
         {

@@ -18,7 +18,7 @@ internal sealed class GameHost : IDisposable
 
     public Configuration Configuration { get; }
 
-    /// <summary>Installs the game and has the next frame load a scene: the first one, unless another is named.</summary>
+    /// <summary>Installs the game and has the next frame load a scene: the first, unless another is named.</summary>
     public void Launch(string? scene = null)
     {
         GameContent.Install();

@@ -2,7 +2,7 @@ using System.Net.NetworkInformation;
 
 namespace Kerf.Host;
 
-/// <summary>Whether one of the machine's network interfaces is up. Asking is slow, so an answer is kept a while.</summary>
+/// <summary>Whether a network interface is up. Asking is slow, so an answer is kept a while.</summary>
 internal sealed class Reachability(TimeProvider clock)
 {
     private static readonly TimeSpan Freshness = TimeSpan.FromSeconds(2);

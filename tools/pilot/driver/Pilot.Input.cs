@@ -5,7 +5,15 @@ internal sealed partial class Pilot
 {
     private const float DragSeconds = 0.3f;
 
+    /// <summary>Taps the play area.</summary>
+    public Pilot Tap() => Press(Input.PlayPoint);
+
+    /// <summary>Fails if the target is hidden, covered or off screen.</summary>
+    public Pilot Tap(Target target) => Press(PointOn(target));
+
     public Pilot Tap(float x, float y) => Press(PointAt(x, y));
+
+    public Pilot Hold(Target target, float seconds) => Press(PointOn(target), seconds);
 
     public Pilot Hold(float x, float y, float seconds) => Press(PointAt(x, y), seconds);
 
@@ -14,6 +22,13 @@ internal sealed partial class Pilot
     public Pilot PressKey(Key key) => Feed(new InputEvent.KeyDown(key), new InputEvent.KeyUp(key));
 
     public Pilot Type(string text) => Feed(new InputEvent.Text(text));
+
+    /// <summary>Taps, holds and drags at random, half of the time on a button, but never on one named "Quit".</summary>
+    public Pilot Monkey(float seconds)
+    {
+        monkey.Play(seconds);
+        return this;
+    }
 
     /// <summary>Presses at a screen point, and lets go a frame or some seconds later.</summary>
     public Pilot Press(Vector2 point, float seconds = 0) =>

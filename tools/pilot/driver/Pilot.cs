@@ -16,6 +16,7 @@ internal sealed partial class Pilot : IDisposable
     private readonly Configuration configuration;
     private readonly Journal journal = new();
     private readonly FrameMeter meter = new();
+    private readonly Monkey monkey;
     private GameHost? host;
     private bool launched;
 
@@ -25,6 +26,7 @@ internal sealed partial class Pilot : IDisposable
     {
         this.options = options;
         configuration = Configuration.Load(options.Config);
+        monkey = new(this, options.Seed);
         Clock = new(options.Clock);
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("kerf-pilot-").FullName;
         Open();
@@ -99,6 +101,9 @@ internal sealed partial class Pilot : IDisposable
     /// <summary>What has happened since the last call.</summary>
     public Happenings Events() => journal.Take();
 
+    /// <summary>What the frames since the last call have cost, and what the game holds now.</summary>
+    public Stats Stats() => meter.Take(0);
+
     public void Dispose()
     {
         try
@@ -134,10 +139,4 @@ internal sealed partial class Pilot : IDisposable
         meter.Measure(running, null);
         journal.ThrowIfCrashed();
     }
-
-    /// <summary>The exception to throw when the game is not as expected. It says what is on screen instead.</summary>
-    public PilotException Failure(string message) => new($"{message}");
-
-    /// <summary>The frames' cost since the last call, and what the game holds now.</summary>
-    public Stats Stats() => meter.Take(0);
 }

@@ -29,6 +29,8 @@ internal sealed partial class Words(string[] words)
     public float Number(int index, float fallback = 0) =>
         index < Count ? float.Parse(words[index], CultureInfo.InvariantCulture) : fallback;
 
+    public Target Target(int index) => new(Text(index), IsQuoted(index));
+
     public T Choice<T>(int index) where T : struct, Enum =>
         !IsNumber(index) && Enum.TryParse<T>(words[index], ignoreCase: true, out var choice)
             ? choice

@@ -1,6 +1,6 @@
 namespace Kerf.Piloting;
 
-/// <summary>What the game has done, what it has cost, and what it looks like.</summary>
+/// <summary>What the game has done, and what it has cost.</summary>
 internal static class ReportCommands
 {
     public static readonly Command[] All =
