@@ -1,7 +1,7 @@
 namespace Kerf.Engine;
 
 /// <summary>Draws a mesh at its object.</summary>
-public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Component
+public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Visual
 {
     public Mesh Mesh { get; set; } = mesh;
 
@@ -17,4 +17,6 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
     public bool CastsShadow { get; set; } = true;
 
     public Bounds Bounds => Mesh.Bounds.Transformed(Owner.WorldMatrix);
+
+    internal override void Draw(WorldDrawList list) => list.Add(Mesh, Materials, Owner.DrawMatrix, CastsShadow);
 }

@@ -14,6 +14,9 @@ public class Texture(int width, int height, byte[] pixels)
 
     public bool Repeats { get; init; }
 
+    /// <summary>For a palette: alpha is not opacity but each colour's gloss, in place of the material's.</summary>
+    public bool AlphaIsGloss { get; init; }
+
     public int Version { get; private set; }
 
     /// <summary>Call after writing to <see cref="Pixels"/>.</summary>

@@ -9,6 +9,8 @@ public sealed record Platform
     /// <summary>Seeds the shared random source, <see cref="Rng"/>.</summary>
     public int Seed { get; init; } = Random.Shared.Next();
 
+    public Device Device { get; init; } = Device.Headless;
+
     /// <summary>Receives every log entry, from any thread.</summary>
     public Action<LogEntry> Log { get; init; } = static _ => { };
 

@@ -1,0 +1,65 @@
+using Silk.NET.OpenGL;
+using Texture = Kerf.Engine.Texture;
+
+namespace Kerf.Desktop;
+
+/// <summary>The GL copy of a texture, kept up with its version.</summary>
+internal sealed unsafe class GlTexture : IDisposable
+{
+    private const TextureTarget Target = TextureTarget.Texture2D;
+
+    private readonly GL gl;
+    private readonly uint handle;
+    private int? version;
+    private int paintedFrame;
+
+    public GlTexture(GL gl, Texture source)
+    {
+        (this.gl, handle) = (gl, gl.GenTexture());
+        var wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gl.BindTexture(Target, handle);
+        gl.TexParameter(Target, GLEnum.TextureWrapS, (int)wrap);
+        gl.TexParameter(Target, GLEnum.TextureWrapT, (int)wrap);
+        gl.TexParameter(Target, GLEnum.TextureMagFilter, (int)(source.Smooth ? GLEnum.Linear : GLEnum.Nearest));
+
+        // The larger of the two nearest mipmaps: sharper than a blend of both, and half the work.
+        var shrinking = source.Smooth ? GLEnum.LinearMipmapNearest : GLEnum.Nearest;
+        gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)shrinking);
+        gl.TexParameter(Target, GLEnum.TextureLodBias, source.Smooth ? -0.5f : 0);
+    }
+
+    public void Bind(Texture source)
+    {
+        gl.BindTexture(Target, handle);
+        if (version == source.Version || source is ModelView)
+            return;
+
+        fixed (byte* pixels = source.Pixels)
+        {
+            var (width, height) = ((uint)source.Width, (uint)source.Height);
+            gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        }
+
+        Finish(source);
+    }
+
+    public bool NeedsPainting(ModelView view) => version != view.Version || view.Live && paintedFrame != Time.Frame;
+
+    public void PaintFrom(RenderTarget picture, ModelView view)
+    {
+        picture.Bind();
+        gl.BindTexture(Target, handle);
+        gl.CopyTexImage2D(Target, 0, InternalFormat.Rgba8, 0, 0, (uint)view.Width, (uint)view.Height, 0);
+        paintedFrame = Time.Frame;
+        Finish(view);
+    }
+
+    public void Dispose() => gl.DeleteTexture(handle);
+
+    private void Finish(Texture source)
+    {
+        version = source.Version;
+        if (source.Smooth)
+            gl.GenerateMipmap(Target);
+    }
+}
