@@ -26,9 +26,7 @@ public sealed unsafe class OffscreenView : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
             Require(SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0 || SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-            SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+            GlContext.AskForVersion();
             window = SDL_CreateWindow("Kerf", 16, 16, SDL_WindowFlags.SDL_WINDOW_OPENGL);
             Require(window is not null);
             context = SDL_GL_CreateContext(window);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kerf.Desktop;
 
 namespace Kerf.Piloting;
 
@@ -32,18 +33,18 @@ internal sealed class FrameMeter
     private readonly Action timedDraw;
     private List<(double Whole, double Drawing)> frames = [];
     private long bytes;
-    private Action? draw;
+    private OffscreenView? view;
 
     public FrameMeter() => timedDraw = () =>
     {
         drawing.Start();
-        draw?.Invoke();
+        view?.Draw();
         drawing.Stop();
     };
 
-    public void Measure(GameHost host, Action? draw)
+    public void Measure(GameHost host, OffscreenView? drawnIn)
     {
-        this.draw = draw;
+        view = drawnIn;
         drawing.Reset();
         var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
@@ -61,7 +62,8 @@ internal sealed class FrameMeter
         (frames, bytes) = ([], 0);
 
         var (heap, resident) = (Megabytes(GC.GetTotalMemory(true)), Megabytes(Environment.WorkingSet));
-        return new(count, whole, simulation, perFrame, heap, resident, Scenes.ObjectCount, 0, glResources);
+        return new(
+            count, whole, simulation, perFrame, heap, resident, Scenes.ObjectCount, Physics.BodyCount, glResources);
     }
 
     private static double Megabytes(long count) => Math.Round(count / (1024.0 * 1024), 1);

@@ -1,8 +1,14 @@
+using Kerf.Desktop;
+
 namespace Kerf.Piloting;
 
 // Looking at the screen, and checking what shows on it.
 internal sealed partial class Pilot
 {
+    private OffscreenView? view;
+
+    private OffscreenView View => view ??= new();
+
     public Pilot Until(Target target, float seconds = Patience) => Until(() => target.Shows, $"{target}", seconds);
 
     public Pilot UntilNo(Target target, float seconds = Patience) =>
@@ -13,6 +19,15 @@ internal sealed partial class Pilot
     public Pilot ExpectNo(Target target) => target.Shows ? throw Failure($"{target} shows.") : this;
 
     public UiReport Ui() => UiReport.Take();
+
+    /// <summary>Writes a PNG of the frame.</summary>
+    public Pilot Shot(string path)
+    {
+        if (options.TakesPictures)
+            View.SavePng(path);
+
+        return this;
+    }
 
     /// <summary>The exception to throw when the game is not as expected. It says what is on screen instead.</summary>
     public PilotException Failure(string message) =>

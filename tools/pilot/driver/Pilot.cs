@@ -64,7 +64,8 @@ internal sealed partial class Pilot : IDisposable
     public Pilot Quit()
     {
         host?.Dispose();
-        (host, launched) = (null, false);
+        view?.Dispose();
+        (host, view, launched) = (null, null, false);
         journal.ThrowIfCrashed();
         return this;
     }
@@ -102,7 +103,7 @@ internal sealed partial class Pilot : IDisposable
     public Happenings Events() => journal.Take();
 
     /// <summary>What the frames since the last call have cost, and what the game holds now.</summary>
-    public Stats Stats() => meter.Take(0);
+    public Stats Stats() => meter.Take(view?.ResourceCount ?? 0);
 
     public void Dispose()
     {
@@ -136,7 +137,7 @@ internal sealed partial class Pilot : IDisposable
     private void Frame(GameHost running)
     {
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        meter.Measure(running, null);
+        meter.Measure(running, options.DrawsEveryFrame ? View : null);
         journal.ThrowIfCrashed();
     }
 }

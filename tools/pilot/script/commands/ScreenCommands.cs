@@ -12,5 +12,6 @@ internal static class ScreenCommands
         Command.Do("expect no TARGET", (pilot, words) => pilot.ExpectNo(words.Target(2))),
         Command.Do("expect TARGET", (pilot, words) => pilot.Expect(words.Target(1))),
         new("ui", (pilot, _) => pilot.Ui()),
+        Command.Do("shot FILE", (pilot, words) => pilot.Shot(words.Text(1))),
     ];
 }
