@@ -78,6 +78,12 @@ internal sealed class PhysicsWorld : IDisposable
 
         Solver.Step(Time.FixedStep, multiThread: false);
         foreach (var body in Bodies)
+        {
+            if (body.Rigid.EnableCcd)
+                Collisions.NoteForeseen(body);
+        }
+
+        foreach (var body in Bodies)
             body.AfterStep();
 
         RestoreNestedBodies();

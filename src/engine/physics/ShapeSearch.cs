@@ -16,6 +16,9 @@ internal sealed class ShapeSearch(World solver) : ISink<IDynamicTreeProxy>
         var sink = this;
         var box = new JBoundingBox(bounds.Min - new Vector3(margin), bounds.Max + new Vector3(margin));
         solver.DynamicTree.Query(ref sink, box);
+
+        // The tree's own order differs from one process to the next.
+        found.Sort(static (a, b) => a.ShapeId.CompareTo(b.ShapeId));
         return found;
     }
 

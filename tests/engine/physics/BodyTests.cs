@@ -65,7 +65,8 @@ public class BodyTests : PhysicsTest
         Assert.Equal(24, halves.Count);
         Assert.All(halves, half => Assert.True(half.IsSleeping));
         Assert.All(halves, half => Assert.InRange(half.CenterOfMass.Y - depth, 0.05f, 1.5f));
-        Assert.All(halves.Index(), each => Assert.InRange(each.Item.CenterOfMass.X * (1 - each.Index % 2 * 2), 0.45f, 9));
+        foreach (var half in halves)
+            Assert.InRange(half.Owner.Name == "Right" ? half.CenterOfMass.X : -half.CenterOfMass.X, 0.45f, 9);
 
         Collider NewCollider() => boxes ? new BoxCollider() : new MeshCollider();
 

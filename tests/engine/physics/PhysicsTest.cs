@@ -15,7 +15,8 @@ public abstract class PhysicsTest : EngineTest
     protected static BoxCollider Zone(float size) => new() { Size = new(size), IsTrigger = true };
 
     /// <summary>A thin floor whose top is at <paramref name="height"/>.</summary>
-    protected static SceneObject Floor(float height = 0) => Place("Floor", new(0, height - 0.15f, 0), Box(60, 0.3f, 60));
+    protected static SceneObject Floor(float height = 0) =>
+        Place("Floor", new(0, height - 0.15f, 0), Box(60, 0.3f, 60));
 
     protected static Body Crate(Vector3 position, string name = "Crate") =>
         Place(name, position, new Body(), Box(1, 1, 1)).Require<Body>();
@@ -31,7 +32,8 @@ public abstract class PhysicsTest : EngineTest
         };
         var knife = Place("Knife", position, body);
         knife.AddChild("Handle", new(0, 0, -0.55f)).Add(Box(0.15f, 0.2f, 0.9f));
-        knife.AddChild("Blade", new(0, 0, 0.8f)).Add(new BoxCollider { Size = new(0.04f, 0.1f, 1.4f), IsTrigger = true });
+        knife.AddChild("Blade", new(0, 0, 0.8f))
+            .Add(new BoxCollider { Size = new(0.04f, 0.1f, 1.4f), IsTrigger = true });
         return body;
     }
 

@@ -39,7 +39,12 @@ public class RepeatabilityTests
                 $"{i}",
                 new(i % 3 * 0.7f, 1 + i * 0.4f, i % 2 * 0.6f),
                 new Body { Continuous = i % 5 == 0 },
-                (i % 3) switch { 0 => Box(1, 0.5f, 1), 1 => new CapsuleCollider(), _ => new MeshCollider { Mesh = Disc() } });
+                (i % 3) switch
+                {
+                    0 => Box(1, 0.5f, 1),
+                    1 => new CapsuleCollider(),
+                    _ => new MeshCollider { Mesh = Disc() },
+                });
 
             void Meddle()
             {

@@ -12,7 +12,8 @@ public class TriggerTests : PhysicsTest
         Place("Zone", default, Zone(4));
         var body = new Body { IsKinematic = state != "asleep" };
         var probe = Place("Probe", default, body, Zone(1));
-        var script = probe.Add(new Script { Update = () => probe.Position += new Vector3(state == "carried" ? 0.01f : 0) });
+        var drift = new Vector3(state == "carried" ? 0.01f : 0);
+        var script = probe.Add(new Script { Update = () => probe.Position += drift });
         body.Sleep();
 
         Steps(1);
@@ -36,7 +37,8 @@ public class TriggerTests : PhysicsTest
         Assert.Equal(["enter Zone", "stay Zone"], After(() => zone.Size = new(1, 1, 1000)));
         Assert.Equal(["exit Zone"], After(() => zone.Enabled = false));
         Assert.Equal(["enter Zone", "stay Zone"], After(() => zone.Enabled = true));
-        Assert.Equal(["exit Zone", "enter Zone", "stay Zone"], After(() => (zone.Enabled, zone.Enabled) = (false, true)));
+        Assert.Equal(
+            ["exit Zone", "enter Zone", "stay Zone"], After(() => (zone.Enabled, zone.Enabled) = (false, true)));
         Assert.Equal(["exit Zone"], After(() => zone.Owner.LocalScale = new(0.01f)));
 
         List<string> After(Action change)
@@ -100,8 +102,9 @@ public class TriggerTests : PhysicsTest
     {
         for (var angle = 350; angle >= 10; angle -= 5)
         {
-            Place($"{angle}", new Vector3(0, 0, 1.49f).TurnedBy(Quaternion.Euler(angle, 0, 0)), Box(0.02f, 0.02f, 0.02f));
-            Place("Beyond", new Vector3(0, 0, 1.53f).TurnedBy(Quaternion.Euler(angle, 0, 0)), Box(0.02f, 0.02f, 0.02f));
+            var outward = Vector3.Forward.TurnedBy(Quaternion.Euler(angle, 0, 0));
+            Place($"{angle}", outward * 1.49f, Box(0.02f, 0.02f, 0.02f));
+            Place("Beyond", outward * 1.53f, Box(0.02f, 0.02f, 0.02f));
         }
 
         List<string> met = [];

@@ -8,7 +8,7 @@ internal sealed class SimulatedBody
     /// <summary>Below this speed ordinary contacts are safe, and they let a body come to rest.</summary>
     private const float SafeSpeed = 2;
 
-    /// <summary>Only a body that has fallen out of the world gets this fast; it is put to sleep there.</summary>
+    /// <summary>Only a body that fell out of the world, or is torn by its joints, gets this fast.</summary>
     private const float LostSpeed = 150;
 
     private readonly PhysicsWorld world;
@@ -63,6 +63,9 @@ internal sealed class SimulatedBody
             return spread;
         }
     }
+
+    /// <summary>Also true for a speed that is not a number. Such a body is put to sleep where it last was.</summary>
+    private bool IsLost => !(Rigid.Velocity.Length() <= LostSpeed);
 
     public void Ask(bool sleep) => askedToSleep = sleep;
 
@@ -144,19 +147,29 @@ internal sealed class SimulatedBody
 
     public void AfterStep()
     {
+        Travel = Vector3.Zero;
+
+        // The solver had already decided on sleep when the body was woken; it is asked again next step.
+        if (IsFree && !Rigid.IsActive && askedToSleep == false)
+            return;
+
+        if (IsLost)
+        {
+            placed.At(Center).ApplyTo(Rigid);
+            Rigid.Velocity = Rigid.AngularVelocity = default;
+            Body.Sleep();
+            return;
+        }
+
         var before = placed.Position;
         if (IsFree && Rigid.IsActive)
             FollowSolver();
-        else if (IsFree && askedToSleep == false)
-            return; // The solver had already decided on sleep; asked again, it wakes the body next step.
         else if (IsFree)
             FallAsleep();
 
         Smoothing.Simulated = placed.Position - before;
         Travel = placed.At(Center).Position - stepped.At(Center).Position;
         (stepped, askedToSleep) = (placed, null);
-        if (Body.Velocity.LengthSquared() > LostSpeed * LostSpeed)
-            Body.Sleep();
     }
 
     /// <summary>Puts the object back where the solver has it, and says whether it had strayed.</summary>

@@ -58,13 +58,14 @@ internal sealed class ColliderShape : RigidBodyShape
     public bool Overlaps(in Convex form, RigidPose at) =>
         NarrowPhase.Overlap(form, centered, at.Rotation, RigidBody.Orientation, at.Position, RigidBody.Position);
 
-    public float DistanceTo(ColliderShape other)
+    /// <summary>The shortest way over to another shape; of no width if they overlap.</summary>
+    public (float Width, Vector3 FarPoint, Vector3 Normal) GapTo(ColliderShape other)
     {
         var (here, there) = (Pose, other.Pose);
         NarrowPhase.Distance(
             centered, other.centered, here.Rotation, there.Rotation, here.Position, there.Position,
-            out _, out _, out _, out var distance);
-        return distance;
+            out _, out var farPoint, out var normal, out var width);
+        return (width, farPoint, normal);
     }
 
     public void Reform(in Convex form)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Kerf.Engine;
 
@@ -13,10 +14,15 @@ internal sealed class Hull
     private static readonly Vector3[] Directions = [.. Enumerable.Range(0, Probes).Select(SpreadOverSphere)];
 
     private readonly Vector3[] corners;
+    private readonly Batch[] batches;
 
     private Hull(Vector3[] corners)
     {
         this.corners = corners;
+        batches = new Batch[(corners.Length + Batch.Size - 1) / Batch.Size];
+        for (var i = 0; i < batches.Length; i++)
+            batches[i] = Batch.Of(corners.AsSpan(i * Batch.Size));
+
         Bounds = Bounds.Of(corners);
         foreach (var corner in corners)
             Center += corner / corners.Length;
@@ -39,51 +45,35 @@ internal sealed class Hull
 
     public Vector3 Furthest(Vector3 direction)
     {
-        var (furthest, most) = (0, float.MinValue);
-        for (var i = 0; i < corners.Length; i++)
+        var (x, y, z) = (Vector256.Create(direction.X), Vector256.Create(direction.Y), Vector256.Create(direction.Z));
+        var (most, furthest) = (Vector256.Create(float.MinValue), Vector256<int>.Zero);
+        for (var i = 0; i < batches.Length; i++)
         {
-            ref readonly var corner = ref corners[i];
-            var reach = corner.X * direction.X + corner.Y * direction.Y + corner.Z * direction.Z;
-            if (reach > most)
-                (furthest, most) = (i, reach);
+            var reach = batches[i].Dot(x, y, z);
+            furthest = Vector256.ConditionalSelect(
+                Vector256.GreaterThan(reach, most).AsInt32(), Vector256.Create(i), furthest);
+            most = Vector256.MaxNative(most, reach);
         }
 
-        return corners[furthest];
+        var lane = LaneOfLargest(most);
+        return corners[Math.Min(furthest[lane] * Batch.Size + lane, corners.Length - 1)];
     }
 
-    /// <summary>Tries several directions at once, since every cut waits for this.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static int LaneOfLargest(Vector256<float> values)
+    {
+        var largest = Vector128.MaxNative(values.GetLower(), values.GetUpper());
+        largest = Vector128.MaxNative(largest, Vector128.Shuffle(largest, Vector128.Create(2, 3, 0, 1)));
+        largest = Vector128.MaxNative(largest, Vector128.Shuffle(largest, Vector128.Create(1, 0, 3, 2)));
+        var lanes = Vector256.Equals(values, Vector256.Create(largest)).ExtractMostSignificantBits();
+        return BitOperations.TrailingZeroCount(lanes) % Batch.Size;
+    }
+
     private static Vector3[] Outermost(Mesh mesh)
     {
         // Probing as if the mesh were as thick as it is wide spends the corners on the rim of a thin slice.
         var size = Vector3.Max(mesh.Bounds.Size, new(1e-3f));
-        var positions = mesh.Positions;
-        HashSet<Vector3> corners = [];
-        for (var first = 0; first < Probes; first += Vector<float>.Count)
-        {
-            var (x, y, z) = (Lanes(first, 0) / size.X, Lanes(first, 1) / size.Y, Lanes(first, 2) / size.Z);
-            var (most, furthest) = (new Vector<float>(float.MinValue), Vector<int>.Zero);
-            for (var i = 0; i < positions.Length; i++)
-            {
-                var reach = x * positions[i].X + y * positions[i].Y + z * positions[i].Z;
-                furthest = Vector.ConditionalSelect(Vector.GreaterThan(reach, most), new(i), furthest);
-                most = Vector.MaxNative(most, reach);
-            }
-
-            for (var lane = 0; lane < Vector<int>.Count; lane++)
-                corners.Add(positions[furthest[lane]]);
-        }
-
-        return [.. corners];
-    }
-
-    private static Vector<float> Lanes(int first, int axis)
-    {
-        var lanes = Vector<float>.Zero;
-        for (var lane = 0; lane < Vector<float>.Count; lane++)
-            lanes = lanes.WithElement(lane, Directions[first + lane][axis]);
-
-        return lanes;
+        var whole = new Hull(mesh.Positions);
+        return [.. Directions.Select(direction => whole.Furthest(direction / size)).Distinct()];
     }
 
     private static Vector3 SpreadOverSphere(int index)
@@ -93,5 +83,27 @@ internal sealed class Hull
         var (sin, cos) = MathF.SinCos((index + 0.5f) * GoldenAngle);
         var ring = MathF.Sqrt(1 - height * height);
         return new(ring * cos, height, ring * sin);
+    }
+
+    /// <summary>Corners side by side, to be measured at once; the solver spends most of its time doing that.</summary>
+    private readonly record struct Batch(Vector256<float> X, Vector256<float> Y, Vector256<float> Z)
+    {
+        public const int Size = 8;
+
+        /// <summary>The last corner fills up a batch that is short.</summary>
+        public static Batch Of(ReadOnlySpan<Vector3> corners)
+        {
+            Span<float> x = stackalloc float[Size], y = stackalloc float[Size], z = stackalloc float[Size];
+            for (var lane = 0; lane < Size; lane++)
+            {
+                var corner = corners[Math.Min(lane, corners.Length - 1)];
+                (x[lane], y[lane], z[lane]) = (corner.X, corner.Y, corner.Z);
+            }
+
+            return new(Vector256.Create<float>(x), Vector256.Create<float>(y), Vector256.Create<float>(z));
+        }
+
+        public Vector256<float> Dot(Vector256<float> x, Vector256<float> y, Vector256<float> z) =>
+            X * x + Y * y + Z * z;
     }
 }

@@ -11,9 +11,10 @@ internal sealed class Collisions(PhysicsWorld world) : IBroadPhaseFilter, INarro
     /// <summary>A body that can give way along less of a normal than this would be shot out sideways.</summary>
     public const float LeastGive = 0.25f;
 
-    /// <summary>The solver holds a fast body this far off. Parting takes more, so that a rattle is one contact.</summary>
+    /// <summary>The solver holds a fast body this far off. Parting takes more, so a rattle is one contact.</summary>
     private const float MeetingGap = 0.025f, PartingGap = 0.06f;
 
+    private readonly ShapeSearch search = new(world.Solver);
     private readonly Dictionary<ColliderPair, Touch> found = [];
     private readonly Dictionary<ColliderPair, Touch> touching = [];
 
@@ -28,7 +29,8 @@ internal sealed class Collisions(PhysicsWorld world) : IBroadPhaseFilter, INarro
         ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         var (a, b) = ((ColliderShape)shapeA, (ColliderShape)shapeB);
-        Note(a, b, a.IsFree ? pointB : pointA, normal, overlapping: penetration >= 0);
+        if (penetration >= 0)
+            Note(a, b, a.IsFree ? pointB : pointA, normal, overlapping: true);
 
         // The solver knows surfaces only by body, and reads them next, as it makes the contact.
         a.RigidBody.Friction = b.RigidBody.Friction = MathF.Sqrt(a.Collider.Friction * b.Collider.Friction);
@@ -48,11 +50,31 @@ internal sealed class Collisions(PhysicsWorld world) : IBroadPhaseFilter, INarro
             touch = new(a, b, new(b.Collider, point, -normal, VelocityOf(b) - VelocityOf(a)), overlapping);
     }
 
+    /// <summary>
+    /// Records what the solver's look ahead has just stopped a body at. The filter also hears of those contacts,
+    /// but among others that it then discards, and not of the same ones in every process.
+    /// </summary>
+    public void NoteForeseen(SimulatedBody body)
+    {
+        foreach (var shape in body.Shapes)
+        {
+            if (shape.IsTrigger)
+                continue;
+
+            foreach (var other in search.Within(shape.Bounds, MeetingGap))
+            {
+                var (low, high) = (Math.Min(shape.ShapeId, other.ShapeId), Math.Max(shape.ShapeId, other.ShapeId));
+                if (world.Solver.GetArbiter(low, high, out _) && shape.GapTo(other) is { Width: > 0 } gap)
+                    Note(shape, other, gap.FarPoint, gap.Normal, overlapping: false);
+            }
+        }
+    }
+
     public void Report(List<ContactEvent> events)
     {
         foreach (var (pair, touch) in touching)
         {
-            if (found.TryGetValue(pair, out var renewed) && renewed.IsWithin(PartingGap) || Lasts(touch))
+            if ((found.TryGetValue(pair, out var renewed) && renewed.IsWithin(PartingGap)) || Lasts(touch))
                 continue;
 
             touching.Remove(pair);
@@ -89,7 +111,8 @@ internal sealed class Collisions(PhysicsWorld world) : IBroadPhaseFilter, INarro
 
     private static Vector3 VelocityOf(ColliderShape shape) => shape.Body?.Body.Velocity ?? Vector3.Zero;
 
-    private static bool IsStill(ColliderShape shape) => shape.Body is null || (shape.IsFree && shape.Body.Body.IsSleeping);
+    private static bool IsStill(ColliderShape shape) =>
+        shape.Body is null || (shape.IsFree && shape.Body.Body.IsSleeping);
 
     private bool Lasts(in Touch touch)
     {
@@ -98,7 +121,7 @@ internal sealed class Collisions(PhysicsWorld world) : IBroadPhaseFilter, INarro
             return false;
 
         if (Filter(a, b))
-            return (IsStill(a) && IsStill(b)) || a.DistanceTo(b) <= PartingGap;
+            return (IsStill(a) && IsStill(b)) || a.GapTo(b).Width <= PartingGap;
 
         // Their layers no longer meet, but the solver would hold on to the contact that it has.
         foreach (var shape in (ReadOnlySpan<ColliderShape>)[a, b])
@@ -110,9 +133,10 @@ internal sealed class Collisions(PhysicsWorld world) : IBroadPhaseFilter, INarro
         return false;
     }
 
-    private readonly record struct Touch(ColliderShape First, ColliderShape Second, Collision Collision, bool Overlapping)
+    private readonly record struct Touch(
+        ColliderShape First, ColliderShape Second, Collision Collision, bool Overlapping)
     {
         public bool IsWithin(float gap) =>
-            !First.IsRemoved && !Second.IsRemoved && (Overlapping || First.DistanceTo(Second) <= gap);
+            !First.IsRemoved && !Second.IsRemoved && (Overlapping || First.GapTo(Second).Width <= gap);
     }
 }
