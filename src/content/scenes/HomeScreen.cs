@@ -1,0 +1,21 @@
+namespace Kerf.Content;
+
+/// <summary>What surrounds the waiting knife: a rail of badges on each side, which lay themselves out.</summary>
+internal sealed class HomeScreen : UiObject
+{
+    public HomeScreen(int order) : base("Home")
+    {
+        Add(new Canvas { Order = order });
+        LeftRail = AddRail("LeftRail", Anchor.TopLeft, Theme.RailInset);
+        RightRail = AddRail("RightRail", Anchor.TopRight, -Theme.RailInset);
+    }
+
+    /// <summary>Takes <see cref="Ui.Badge"/>s; an inactive one leaves no gap.</summary>
+    public UiObject LeftRail { get; }
+
+    /// <inheritdoc cref="LeftRail"/>
+    public UiObject RightRail { get; }
+
+    private UiObject AddRail(string name, Vector2 corner, float x) =>
+        AddChild(Ui.Column(name, Theme.Step).Pivoted(Anchor.Top).At(corner, x, -2 * Theme.TopBarHeight));
+}

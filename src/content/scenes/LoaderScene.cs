@@ -1,0 +1,12 @@
+namespace Kerf.Content;
+
+/// <summary>The first scene: the loading screen, and whatever lives for the whole run.</summary>
+internal sealed class LoaderScene : SceneBuilder
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var scene = new LoaderScene();
+        Scenes.Load(1);
+        return scene.Finish();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Kerf.Content;
+
+/// <summary>A button of the kit. Its face lifts and sinks on its own, so the object itself is free to be tweened.</summary>
+internal class KitButton : UiObject
+{
+    public KitButton(string name, Sprite? skin) : base(name)
+    {
+        Add(new Image { Color = Color.Clear, BlocksPointer = true });
+        Button = Add(new Button());
+        Skin = this.AddChild(Ui.Surface("Face", skin, skin is null ? Color.Clear : Color.White));
+        Add(new ButtonFeel(Button, Face));
+    }
+
+    public Button Button { get; }
+
+    public Image Skin { get; }
+
+    /// <summary>What is added here moves with the button's face.</summary>
+    public UiObject Face => Skin.Owner;
+
+    /// <summary>Set on buttons that were made with a text.</summary>
+    public Label Label { get; set; } = null!;
+
+    /// <summary>Set on buttons that were made with an icon.</summary>
+    public Image Icon { get; set; } = null!;
+
+    public KitButton OnTap(Action action)
+    {
+        Button.Clicked += action;
+        return this;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Kerf.Content;
+
+/// <summary>A panel: it dims what is behind it, swallows taps and pops in when it is activated.</summary>
+internal sealed class KitPanel : UiObject
+{
+    private const float Width = 912;
+
+    public KitPanel(string name, Label title, float height, Color color) : base(name)
+    {
+        this.Stretched().Hide();
+        Dim = this.AddChild(Ui.Blocker("Dim", Theme.Dim));
+        Card = AddChild(Ui.Card("Card", Theme.Cream, Width, height));
+        Card.Add(Motion.PopIn(Card));
+
+        var banner = Card.AddChild(Ui.Card("Banner", color, 648, 168).At(Anchor.Top, 0, -12));
+        Title = banner.AddChild(title.Stretched(36, 12, 36, Skins.Lip + 18));
+        Title.Style = Title.Style.On(color);
+
+        Body = Card.AddChild(new UiObject("Body").Stretched(48, 120, 48, 60));
+        Body.Add(new ColumnLayout { Spacing = Theme.Step });
+        Footer = Card.AddChild(Ui.Column("Footer").Pivoted(Anchor.Top).At(Anchor.Bottom, 0, -Theme.Step));
+    }
+
+    public Image Dim { get; }
+
+    public UiObject Card { get; }
+
+    public Label Title { get; }
+
+    /// <summary>A centred column inside the card.</summary>
+    public UiObject Body { get; }
+
+    /// <summary>A column under the card, on the dimming: the place for declining.</summary>
+    public UiObject Footer { get; }
+
+    /// <summary>Set once <see cref="WithCloseButton"/> has been called.</summary>
+    public KitButton CloseButton { get; private set; } = null!;
+
+    /// <summary>Adds a cross in the corner, which closes the panel unless it is given something else to do.</summary>
+    public KitPanel WithCloseButton(Action? close = null)
+    {
+        CloseButton = Card.AddChild(Ui.IconButton("Close", Icons.Close, Theme.Danger, 108))
+            .At(Anchor.TopRight, -30, -20)
+            .OnTap(close ?? Close);
+        return this;
+    }
+
+    public void Open() => Active = true;
+
+    public void Close() => Active = false;
+}

@@ -1,0 +1,21 @@
+namespace Kerf.Content;
+
+/// <summary>The kit's small movements. They replay whenever their object is activated, also in a paused game.</summary>
+internal static class Motion
+{
+    public static Animator PopIn(SceneObject target, float seconds = 0.28f) =>
+        Once(seconds, t => target.LocalScale = new(float.Lerp(0.6f, 1, Ease.OutBack.Evaluate(t))));
+
+    public static Animator Pulse(SceneObject target, float amount = 0.06f, float seconds = 1.1f) =>
+        Looping(seconds, t => target.LocalScale = new(1 + amount * (0.5f - MathF.Cos(t * MathF.Tau) / 2)));
+
+    /// <summary>Clockwise, one turn in so many seconds.</summary>
+    public static Animator Spin(SceneObject target, float seconds) =>
+        Looping(seconds, t => target.LocalAngles = new(0, 0, -360 * t));
+
+    public static Animator Once(float seconds, Action<float> pose) =>
+        new(new AnimatorState("Once", seconds, pose)) { Unscaled = true };
+
+    public static Animator Looping(float seconds, Action<float> pose) =>
+        new(new AnimatorState("Loop", seconds, pose) { Loops = true }) { Unscaled = true };
+}

@@ -1,0 +1,62 @@
+namespace Kerf.Content;
+
+/// <summary>
+/// The kit that every screen is composed from. Each call gives an object with a sensible size, centred on whatever
+/// it is added to; place it with <c>At</c>, <c>Sized</c> and <c>Stretched</c>, or let a row or column do so.
+/// </summary>
+internal static partial class Ui
+{
+    public static UiObject Canvas(string name, int order) => With(name, new Canvas { Order = order }).Owner;
+
+    /// <summary>An empty object that covers its parent.</summary>
+    public static UiObject Group(string name) => new UiObject(name).Stretched();
+
+    /// <summary>As large as its children need.</summary>
+    public static UiObject Row(string name, float spacing = Theme.Step) =>
+        With(name, new RowLayout { Spacing = spacing, FitsContent = true }).Owner;
+
+    /// <inheritdoc cref="Row"/>
+    public static UiObject Column(string name, float spacing = Theme.Step) =>
+        With(name, new ColumnLayout { Spacing = spacing, FitsContent = true }).Owner;
+
+    /// <inheritdoc cref="Row"/>
+    public static UiObject Grid(string name, int columns, Vector2 cell, float spacing = Theme.Step) =>
+        With(name, new GridLayout(columns, cell) { Spacing = spacing, FitsContent = true }).Owner;
+
+    /// <summary>A fixed text, shown in the player's language. It is one line high unless told otherwise.</summary>
+    public static Label Text(string text, TextStyle style, float width = 720, int lines = 1) =>
+        Value(text, text, style, width, lines);
+
+    /// <summary>A label whose text the game writes.</summary>
+    public static Label Value(string name, string text, TextStyle style, float width = 720, int lines = 1) =>
+        With(name, new Label(text, style)).Sized(width, style.Size * (1.2f * lines + 0.05f));
+
+    public static Image Icon(string name, Sprite? sprite, float size = 96) => With(name, new Image(sprite)).Sized(size);
+
+    /// <summary>One of the <see cref="Skins"/>, covering its parent until it is sized.</summary>
+    public static Image Surface(string name, Sprite? skin, Color? tint = null) =>
+        With(name, new Image(skin) { Color = tint ?? Color.White }).Stretched();
+
+    /// <summary>A raised tile to put things on.</summary>
+    public static UiObject Card(string name, Color color, float width, float height) =>
+        With(name, new Image(Skins.Raised(color))).Owner.Sized(width, height);
+
+    /// <summary>A hollow in a panel to put things in.</summary>
+    public static UiObject Well(string name, float width, float height) =>
+        With(name, new Image(Skins.Sunken(Theme.Sand))).Owner.Sized(width, height);
+
+    /// <summary>Covers the whole window and swallows taps; unseen unless it has a colour.</summary>
+    public static Image Blocker(string name, Color? color = null) =>
+        With(name, new Image { Color = color ?? Color.Clear, BlocksPointer = true, FillsWindow = true }).Stretched();
+
+    /// <summary>A slowly turning sunburst to put behind a prize.</summary>
+    public static Image Rays(float size, Color? color = null)
+    {
+        var rays = Icon("Rays", Skins.Rays, size);
+        rays.Color = color ?? Theme.Gold;
+        rays.Owner.Add(Motion.Spin(rays.Owner, seconds: 14));
+        return rays;
+    }
+
+    private static T With<T>(string name, T component) where T : UiComponent => new UiObject(name).Add(component);
+}
