@@ -1,8 +1,8 @@
-using static Kerf.Content.Ink;
+using static Kerf.Content.Figure;
 
 namespace Kerf.Content;
 
-/// <summary>The icons that several screens share. A feature paints its own with <see cref="Ink"/> too.</summary>
+/// <summary>The icons that several screens share. A feature paints its own with <see cref="Figure"/> too.</summary>
 internal static class Icons
 {
     private static readonly Color Steel = Color.Hex(0xDDE8F7);
@@ -64,7 +64,7 @@ internal static class Icons
         Box(33, 57, 38, 9, 4.5f).Turned(45).In(Theme.Gold),
         Path("M47 50 V16").Stroked(4).Turned(45).Flat(Color.White));
 
-    public static Sprite Star { get; } = Icon(Ink.Star(50, 54, 40, 21).Softened(5).In(Theme.Gold));
+    public static Sprite Star { get; } = Icon(Figure.Star(50, 54, 40, 21).Softened(5).In(Theme.Gold));
 
     public static Sprite Sparkle { get; } = new(100, 100, canvas =>
         Path("M50 2 Q55 45 98 50 Q55 55 50 98 Q45 55 2 50 Q45 45 50 2 Z").Flat().PaintOn(canvas));
@@ -92,7 +92,7 @@ internal static class Icons
         Box(44, 56, 12, 22).In(DeepGold),
         Path("M27 12 H73 V36 A23 26 0 0 1 27 36 Z").Softened(2).In(Theme.Gold),
         Box(28, 75, 44, 15, 5).In(Theme.Violet),
-        Ink.Star(50, 35, 11, 5.5f).Softened(1).Flat(Color.White));
+        Figure.Star(50, 35, 11, 5.5f).Softened(1).Flat(Color.White));
 
     public static Sprite Gift { get; } = Icon(
         Path("M50 30 C22 32 26 2 44 18 Z M50 30 C78 32 74 2 56 18 Z").Softened(3).In(Theme.Gold),

@@ -11,41 +11,41 @@ internal static class Skins
 
     private static readonly ConcurrentDictionary<(string, Color, float), Sprite> Made = new();
 
-    public static Sprite Circle { get; } = new(100, 100, canvas => Ink.Circle(50, 50, 49.5f).Flat().PaintOn(canvas));
+    public static Sprite Circle { get; } = new(100, 100, canvas => Figure.Circle(50, 50, 49.5f).Flat().PaintOn(canvas));
 
     /// <summary>For radial timers.</summary>
     public static Sprite Ring { get; } =
-        new(100, 100, canvas => Ink.Circle(50, 50, 44).Stroked(11).Flat().PaintOn(canvas));
+        new(100, 100, canvas => Figure.Circle(50, 50, 44).Stroked(11).Flat().PaintOn(canvas));
 
-    public static Sprite Glow { get; } = new(100, 100, canvas => FadeOutwards(canvas, Ink.Circle(50, 50, 50)));
+    public static Sprite Glow { get; } = new(100, 100, canvas => FadeOutwards(canvas, Figure.Circle(50, 50, 50)));
 
     /// <summary>A sunburst to turn behind a prize.</summary>
     public static Sprite Rays { get; } = new(100, 100, canvas =>
     {
         for (var ray = 0; ray < 12; ray++)
-            FadeOutwards(canvas, Ink.Path("M50 50 L43 0 H57 Z").Turned(ray * 30));
+            FadeOutwards(canvas, Figure.Path("M50 50 L43 0 H57 Z").Turned(ray * 30));
     });
 
     public static Sprite Rounded(float radius = Theme.CornerRadius) => Sliced("rounded", default, radius, radius + 1,
-        (canvas, side) => Ink.Box(0, 0, side, side, radius).Flat().PaintOn(canvas));
+        (canvas, side) => Figure.Box(0, 0, side, side, radius).Flat().PaintOn(canvas));
 
     /// <summary>A chunky tile with a lit top and a darker lower lip: buttons, cards and panels.</summary>
     public static Sprite Raised(Color color, float radius = Theme.CornerRadius) =>
         Sliced("raised", color, radius, radius + Lip + 8, (canvas, side) =>
         {
             var bottom = side - 6;
-            Ink.Box(2, 8, side - 4, side - 8, radius).Flat(Theme.Navy.WithAlpha(0.18f)).PaintOn(canvas);
-            Ink.Box(0, Lip, side, bottom - Lip, radius).Flat(color.Darker(0.3f)).PaintOn(canvas);
-            Ink.Box(0, 0, side, bottom - Lip, radius).Flat(color.Lighter(0.45f)).PaintOn(canvas);
-            Ink.Box(0, 7, side, bottom - Lip - 7, radius).Flat(color).PaintOn(canvas);
+            Figure.Box(2, 8, side - 4, side - 8, radius).Flat(Theme.Navy.WithAlpha(0.18f)).PaintOn(canvas);
+            Figure.Box(0, Lip, side, bottom - Lip, radius).Flat(color.Darker(0.3f)).PaintOn(canvas);
+            Figure.Box(0, 0, side, bottom - Lip, radius).Flat(color.Lighter(0.45f)).PaintOn(canvas);
+            Figure.Box(0, 7, side, bottom - Lip - 7, radius).Flat(color).PaintOn(canvas);
         });
 
     /// <summary>A hollow with a shaded top edge: tracks, slots and lists.</summary>
     public static Sprite Sunken(Color color, float radius = Theme.CornerRadius) =>
         Sliced("sunken", color, radius, radius + 8, (canvas, side) =>
         {
-            Ink.Box(0, 0, side, side - 1, radius).Flat(color.Darker(0.16f)).PaintOn(canvas);
-            Ink.Box(0, 6, side, side - 6, radius).Flat(color).PaintOn(canvas);
+            Figure.Box(0, 0, side, side - 1, radius).Flat(color.Darker(0.16f)).PaintOn(canvas);
+            Figure.Box(0, 6, side, side - 6, radius).Flat(color).PaintOn(canvas);
         });
 
     private static Sprite Sliced(string kind, Color color, float radius, float border, Action<SKCanvas, float> paint)
@@ -54,7 +54,7 @@ internal static class Skins
         return Made.GetOrAdd((kind, color, radius), _ => new(side, side, each => paint(each, side)) { Border = border });
     }
 
-    private static void FadeOutwards(SKCanvas canvas, Ink shape)
+    private static void FadeOutwards(SKCanvas canvas, Figure shape)
     {
         using var fade = SKShader.CreateRadialGradient(
             new(50, 50), 50, [SKColors.White, SKColors.White.WithAlpha(110), SKColors.White.WithAlpha(0)],

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Kerf.Content;
 
 /// <summary>One filled or stroked shape of a painted picture. Icons are drawn in a square of 100, y down.</summary>
-internal sealed record Ink(string Data)
+internal sealed record Figure(string Data)
 {
     private const float IconSide = 100;
     private const float RimWidth = 9;
@@ -20,14 +20,14 @@ internal sealed record Ink(string Data)
     private bool IsFlat { get; init; }
 
     /// <summary>From SVG path data. Where contours overlap they leave a hole.</summary>
-    public static Ink Path(string data) => new(data);
+    public static Figure Path(string data) => new(data);
 
-    public static Ink Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
+    public static Figure Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
-    public static Ink Oval(float x, float y, float width, float height) => Format(
+    public static Figure Oval(float x, float y, float width, float height) => Format(
         $"M{x - width} {y} a{width} {height} 0 1 0 {2 * width} 0 a{width} {height} 0 1 0 {-2 * width} 0 Z");
 
-    public static Ink Box(float left, float top, float width, float height, float radius = 0)
+    public static Figure Box(float left, float top, float width, float height, float radius = 0)
     {
         var r = MathF.Min(radius, MathF.Min(width, height) / 2);
         var (across, down, arc) = (width - 2 * r, height - 2 * r, Format($"a{r} {r} 0 0 1").Data);
@@ -35,7 +35,7 @@ internal sealed record Ink(string Data)
             $"M{left + r} {top} h{across} {arc} {r} {r} v{down} {arc} {-r} {r} h{-across} {arc} {-r} {-r} v{-down} {arc} {r} {-r} Z");
     }
 
-    public static Ink Star(float x, float y, float outer, float inner, int points = 5) => Path("M" + string.Join(" L",
+    public static Figure Star(float x, float y, float outer, float inner, int points = 5) => Path("M" + string.Join(" L",
         Enumerable.Range(0, 2 * points).Select(corner =>
         {
             var (sin, cos) = MathF.SinCos(corner * MathF.PI / points);
@@ -44,7 +44,7 @@ internal sealed record Ink(string Data)
         })) + " Z");
 
     /// <summary>The shapes, in order, as one sticker: a navy rim runs round all that are not <see cref="Flat"/>.</summary>
-    public static Sprite Icon(params Ink[] shapes) => new(IconSide, IconSide, canvas =>
+    public static Sprite Icon(params Figure[] shapes) => new(IconSide, IconSide, canvas =>
     {
         foreach (var shape in shapes.Where(shape => !shape.IsFlat))
             shape.Rim().PaintOn(canvas);
@@ -54,19 +54,19 @@ internal sealed record Ink(string Data)
     });
 
     /// <summary>In a colour that is lit from above.</summary>
-    public Ink In(Color color) => this with { Color = color };
+    public Figure In(Color color) => this with { Color = color };
 
     /// <summary>In an even colour and without a rim: a detail on top of other shapes.</summary>
-    public Ink Flat(Color? color = null) => this with { Color = color ?? Color, IsFlat = true };
+    public Figure Flat(Color? color = null) => this with { Color = color ?? Color, IsFlat = true };
 
     /// <summary>As a line with round ends instead of a filled shape.</summary>
-    public Ink Stroked(float width) => this with { StrokeWidth = width };
+    public Figure Stroked(float width) => this with { StrokeWidth = width };
 
     /// <summary>Grown all round by this much, which rounds its corners.</summary>
-    public Ink Softened(float radius) => this with { Rounding = 2 * radius };
+    public Figure Softened(float radius) => this with { Rounding = 2 * radius };
 
     /// <summary>Clockwise about the icon's middle.</summary>
-    public Ink Turned(float degrees) => this with { Degrees = degrees };
+    public Figure Turned(float degrees) => this with { Degrees = degrees };
 
     public void PaintOn(SKCanvas canvas, SKShader? shader = null)
     {
@@ -85,9 +85,9 @@ internal sealed record Ink(string Data)
             canvas.DrawPath(path, paint);
     }
 
-    private static Ink Format(FormattableString data) => new(data.ToString(CultureInfo.InvariantCulture));
+    private static Figure Format(FormattableString data) => new(data.ToString(CultureInfo.InvariantCulture));
 
-    private Ink Rim() => Flat(Theme.Navy) with { Rounding = Rounding + RimWidth };
+    private Figure Rim() => Flat(Theme.Navy) with { Rounding = Rounding + RimWidth };
 
     private SKShader LightFromAbove(SKRect bounds) => SKShader.CreateLinearGradient(
         new(0, bounds.Top), new(0, bounds.Bottom + 1),
