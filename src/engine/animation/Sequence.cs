@@ -50,6 +50,7 @@ public sealed class Sequence : Tween
     {
         Show(1);
         WindBack(-1);
+        shownTime = 0;
     }
 
     // Latest first, so that where two steps move one value the earlier step's start wins.
@@ -57,7 +58,7 @@ public sealed class Sequence : Tween
     {
         for (var i = steps.Count - 1; i >= 0; i--)
         {
-            if (steps[i].Start > time)
+            if (steps[i].Start > time && steps[i].Start <= shownTime + DelayedCalls.Tolerance)
                 steps[i].Step.Seek(-1);
         }
     }
