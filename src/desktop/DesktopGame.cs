@@ -68,10 +68,13 @@ internal sealed class DesktopGame : IDisposable
         var pacer = new FramePacer(TimeProvider.System, span => SDL3.SDL_DelayNS((ulong)span.TotalNanoseconds));
         Action draw = window.Draw;
 
-        while (!Volatile.Read(ref askedToQuit) && !Application.QuitRequested)
+        while (!Application.QuitRequested)
         {
             // Waiting comes first, so that a frame acts on the freshest input.
             var seconds = pacer.AwaitFrame(Quality.TargetFrameRate, window.RefreshRate);
+            if (Volatile.Read(ref askedToQuit))
+                Application.Quit();
+
             events.Deliver();
             mixer.Paused = events.IsMinimised;
             if (events.IsMinimised)

@@ -4,7 +4,7 @@ namespace Kerf.Tests;
 /// Runs every pilot script in this folder. A first line such as "# options: --config plain --seed 3" gives its
 /// options. Shots are taken only when the environment variable KERF_PICTURES is set.
 /// </summary>
-public abstract class WalkTests
+public static class WalkTests
 {
     private const string OptionsMark = "# options:";
     private const int Lanes = 4;
