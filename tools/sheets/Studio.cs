@@ -3,7 +3,7 @@ namespace Kerf.Sheets;
 /// <summary>Sets a shot up.</summary>
 internal static class Studio
 {
-    private static readonly Model Table = new(() => Shape.Box(40, 1, 40).At(0, -0.5f, 0).Painted(0xF3EBD8));
+    private static readonly Model Table = new(() => Shape.Box(200, 1, 200).At(0, -0.5f, 0).Painted(0xF3EBD8));
 
     public static SceneObject Show(MeshRenderer renderer, Vector3 position = default)
     {
@@ -16,10 +16,11 @@ internal static class Studio
     public static void Frame(Camera camera, Bounds subject)
     {
         Show(Table.NewRenderer());
-        var distance = 2.3f * MathF.Max(subject.Size.Length(), 1.3f);
+        var distance = 2.5f * MathF.Max(subject.Size.Length(), 1.3f);
         camera.FieldOfView = 24;
         camera.Owner.Angles = new(24, -52, 0);
         camera.Owner.Position = subject.Center - camera.Owner.Forward * distance;
+        Atmosphere.Fog = false;
         Atmosphere.ShadowDistance = 2 * distance;
     }
 }

@@ -19,7 +19,7 @@ public sealed class TargetLookTests : EngineTest
     {
         var look = Looks[name];
         var whole = look.Mesh;
-        Assert.InRange(whole.TriangleCount, 12, look.Stackable ? 300 : 1050);
+        Assert.InRange(whole.TriangleCount, 12, look.Stackable ? 230 : 1050);
         Assert.Equal(0, whole.Bounds.Min.Y, 0.001f);
 
         var halves = whole.Cut(default, Vector3.Right, look.Inside);

@@ -7,6 +7,8 @@ internal readonly record struct Face(Corner[] Corners)
 
     public Color Color { get; init; } = Color.White;
 
+    public Finish Finish { get; init; }
+
     /// <summary>What a cut shows behind this face; without one, the cut's own colour.</summary>
     public Color? Inside { get; init; }
 

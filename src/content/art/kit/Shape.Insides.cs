@@ -14,7 +14,7 @@ internal sealed partial class Shape
         for (var i = 0; i < rings.Length; i++)
         {
             depth += rings[i].Thickness;
-            var core = Inlay(section.Shrunk(depth), depth: Bounds.Size.X * 0.6f);
+            var core = Inlay(section.Shrunk(depth), depth: MathF.Min(-Bounds.Min.X, Bounds.Max.X) * 0.5f);
             shape += i + 1 < rings.Length ? core.Solid(rings[i + 1].Color) : core;
         }
 

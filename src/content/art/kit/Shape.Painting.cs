@@ -44,6 +44,14 @@ internal sealed partial class Shape
     public Shape Divided(Vector3 axis, params float[] distances) => distances.Aggregate(this, (shape, distance) =>
         new(shape.faces.SelectMany(face => face.Split(point => Vector3.Dot(point, axis) - distance))));
 
+    public Shape Glossy() => Polished(Finish.Glossy);
+
+    public Shape Metallic() => Polished(Finish.Metallic);
+
+    /// <summary>Brought up to a finish. Faces that shine more already stay as they are.</summary>
+    public Shape Polished(Finish finish) =>
+        WithFaces(face => face.Finish < finish ? face with { Finish = finish } : face);
+
     /// <summary>Gives it an inside colour of its own. Where solids overlap, a cut shows the one added last.</summary>
     public Shape Filled(Color inside) => WithFaces(face => face with { Inside = inside });
 

@@ -36,7 +36,7 @@ internal sealed partial class Shape
             if (face.Inside != filling.Color)
                 filling = new(face.Inside, filling.Layer + 1);
 
-            var uv = Palette.UvOf(face.Color);
+            var uv = Palette.UvOf(face.Color, face.Finish);
             var indices = Array.ConvertAll(face.Corners, corner => Number((corner, uv, filling)));
             for (var i = 2; i < indices.Length; i++)
                 triangles.AddRange(indices[0], indices[i - 1], indices[i]);

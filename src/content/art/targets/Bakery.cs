@@ -8,8 +8,10 @@ namespace Kerf.Content;
 internal static class Bakery
 {
     public static Shape CakeLayer(Color icing) =>
-        Cylinder(0.65f, 0.26f, 0.05f, 16).Painted(icing).WithRind((0.05f, icing))
-        + Inlay(Outline.Rectangle(1.2f, 0.04f)).Solid(Milk);
+        Cylinder(0.61f, 0.2f, sides: 12).Standing().Painted(0xFFCB66)
+        + Lathe(20, (0.62f, 0.15f), (0.66f, 0.21f), (0.6f, 0.28f)).Solid(icing)
+            .Warped(p => p.Y < 0.17f ? p with { Y = p.Y + 0.04f * MathF.Cos(10 * MathF.Atan2(p.Z, p.X)) } : p)
+        + Spot(0.06f, Milk, 4).At(0.38f, 0.28f, 0).Around(5);
 
     public static Shape Cake()
     {
@@ -49,30 +51,28 @@ internal static class Bakery
 
     public static Shape Croissant()
     {
-        Shape Roll(int i) => Ellipsoid(0.19f - 0.01f * i, 0.26f - 0.052f * i, 0.28f - 0.056f * i, 10).Standing()
-            .Painted(i % 2 == 0 ? Color.Hex(0xF6AC3C) : Color.Hex(0xDE8526))
-            .At(0, 0, 0.46f).Turned(0, 29 * i, 0);
-
-        return Many(3, i => Roll(i + 1)).Mirrored() + Roll(0).WithRind((0.03f, Crust), (0.06f, Vanilla), (0.025f, Crumb));
+        // Seven turns of pastry, each with a crease before and after it.
+        var rolls = new Outline(Enumerable.Range(0, 22).Select(i => i / 21f).Select((t, i) =>
+            new Vector2((0.04f + 0.25f * MathF.Sin(MathF.PI * t)) * (i % 3 == 0 ? 0.84f : 1), 1.7f * (t - 0.5f))));
+        var pastry = Lathe(rolls, 12).Striped(Vector3.Up, 7, Color.Hex(0xF6AC3C), Color.Hex(0xE28A26));
+        return pastry.Bent(0.55f).Lying().Turned(48, 0, 0).Posed().Scaled(1, 0.9f, 1);
     }
 
-    /// <summary>Plain enough to pile up.</summary>
     public static Shape IcedRing(Color icing) =>
-        Torus(0.39f, 0.2f, 14, 7).Scaled(1, 0.8f, 1).Painted(Crust).Painted(icing, face => face.Center.Y > -0.02f);
+        Torus(0.41f, 0.2f, 14, 8).Scaled(1, 0.8f, 1).Painted(0xF6B44C).Painted(icing, face => face.Center.Y > 0);
 
     public static Shape Doughnut()
     {
-        var icing = Ring(Outline.Arc(0.205f, -5, 185, 5).At(0.32f, 0), 18).Solid(Pink);
+        var icing = Ring(Outline.Arc(0.2f, 38, 150, 4).At(0.32f, 0), 18).Solid(Pink);
         var sprinkles = Many(16, i => Box(0.1f, 0.03f, 0.032f).Turned(0, 67 * i, 0).Painted(Brights[1 + i % 3].Lighter(0.3f))
             .At(0.32f + 0.075f * (i % 3 - 1), i % 3 == 1 ? 0.2f : 0.19f, 0).Turned(0, 22.5f * i + 10, 0));
-        return (sprinkles + icing + Torus(0.32f, 0.185f, 18, 10).Painted(Crust)).Turned(-62, 0, 0);
+        var ring = sprinkles + icing + Torus(0.33f, 0.2f, 18, 8).At(0, -0.015f, 0).Painted(0xF6B44C);
+        return (ring + Torus(0.32f, 0.07f, 10, 6).At(0, -0.03f, 0).Solid(Red)).Turned(-55, 0, 0).Posed();
     }
 
     public static Shape SandwichBiscuit()
     {
-        var cocoa = Color.Hex(0x4A2A24);
-        var wafer = Cylinder(0.55f, 0.11f, 0.035f, 12).Solid(cocoa).At(0, 0.1f, 0);
-        return Cylinder(0.51f, 0.12f, sides: 12).Painted(Milk) + wafer + wafer.At(0, -0.2f, 0)
-            + Spot(0.05f, Toffee, 5).At(0.3f, 0.152f, 0).Around(6);
+        var wafer = Lathe(14, (0.57f, 0.05f), (0.57f, 0.115f), (0.51f, 0.155f)).Solid(Color.Hex(0x5E3526));
+        return Slab(Outline.Circle(0.54f, 14), 0.12f, 0).Painted(Milk) + wafer + wafer.Scaled(1, -1, 1);
     }
 }

@@ -26,7 +26,7 @@ internal static class Deli
         var wheel = Slab(Outline.Of((0.08f, -0.06f)) + Outline.Arc(0.7f, -5, 290, 16), 0.5f, 0.06f).Painted(face =>
             Vector3.Dot(face.Normal, (face.Center with { Y = 0 }).Normalized) > 0.5f ? Red : Cheddar);
         var holes = Hole(0.11f, -0.3f, 0.2f) + Hole(0.08f, 0.2f, 0.35f) + Hole(0.07f, -0.2f, -0.33f) + Hole(0.06f, 0.42f, 0.14f);
-        return holes.At(0, 0.25f, 0) + wheel.WithRind((0.04f, Cheddar)) + Bubbles().Row(2, 0, 0.04f, 0.66f);
+        return holes.At(0, 0.25f, 0) + wheel + Bubbles().Row(2, 0, 0.04f, 0.66f);
     }
 
     public static Shape HotDog()

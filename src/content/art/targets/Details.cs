@@ -46,8 +46,8 @@ internal static class Details
         /// <summary>Laid across the track, its top to the right.</summary>
         public Shape Lying() => shape.Turned(0, 0, -90);
 
-        /// <summary>Turned a little to the right, where the camera is.</summary>
-        public Shape Posed() => shape.Turned(0, -25, 0);
+        /// <summary>Turned to the right, where the camera is.</summary>
+        public Shape Posed() => shape.Turned(0, -35, 0);
 
         /// <summary>Pinched into ribs round the Y axis, which twist by so many radians to a unit of height.</summary>
         public Shape Fluted(int ribs, float depth, float twist = 0) => shape.Warped(point =>

@@ -46,12 +46,13 @@ internal static class Greengrocery
     /// <summary>Halved already, since that is how everyone knows one.</summary>
     public static Shape Avocado()
     {
+        var peel = Color.Hex(0x23682C);
         var outline = Outline.Symmetric([.. PearProfile.Points.Select(point => (point.X, point.Y))]);
-        var skin = Lathe(PearProfile, 12).Warped(p => p with { Z = p.Z < 0 ? p.Z * 0.08f : p.Z });
-        return skin.Painted(0x23682C).WithRind((0.03f, Color.Hex(0x23682C)))
-            + Extrude(outline.Shrunk(0.035f), 0.07f, 0.01f).Solid(Lime)
+        var back = Lathe(PearProfile, 12).Warped(p => p with { Z = p.Z < 0 ? p.Z * 0.08f : p.Z }).Painted(peel);
+        var flesh = Extrude(outline.Shrunk(0.035f), 0.07f, 0.01f).Solid(Lime)
             + Extrude(outline.Shrunk(0.085f), 0.085f, 0).Painted(0xE8F48E)
             + Sphere(0.155f, 12).Solid(Toffee).At(0, 0.3f, -0.01f);
+        return (back.Filled(Lime) + flesh).Turned(12, 0, 0).Posed().Scaled(1.1f);
     }
 
     public static Shape Strawberry()
@@ -100,17 +101,21 @@ internal static class Greengrocery
 
     public static Shape Corn()
     {
-        const int Rows = 10;
-        var profile = new Outline(Enumerable.Range(0, 2 * Rows + 1).Select(i =>
-            new Vector2(0.23f * MathF.Sqrt(1 - MathF.Pow((i - 7) / 13.6f, 2)) - (i % 2 == 0 ? 0.022f : 0), i * 0.052f)));
-        var cob = Lathe(profile, 12).Faceted().Painted(face =>
-            ((int)(face.Center.Y / 0.104f) + (int)(6 + 6 * MathF.Atan2(face.Center.Z, face.Center.X) / MathF.PI)) % 2 == 0
-                ? Yellow
-                : Color.Hex(0xFFB914));
-        var husk = Sweep([new(0, -0.08f, 0.05f), new(0, 0.12f, 0.21f), new(0, 0.45f, 0.26f), new(0, 0.72f, 0.42f)],
-            t => 0.05f * MathF.Sin(MathF.PI * (0.12f + 0.88f * t)), 6, 6).Scaled(3.6f, 1, 1).Solid(Leaf);
-        return husk.Around(3) + Cone(0.13f, 0.14f, 0.2f, sides: 8).Solid(Lime).At(0, -0.05f, 0)
-            + cob.Filled(Yellow) + Inlay(Outline.Circle(1, 12).Scaled(0.13f, 0.46f).At(0, 0.49f));
+        static float Girth(float y) => 0.21f * MathF.Sqrt(1 - MathF.Pow((y - 0.38f) / 0.69f, 2));
+
+        var kernel = Box(0.135f, 0.045f, 0.125f).Tapered(0.6f).Fronting();
+        var kernels = Many(7, row =>
+        {
+            var height = 0.2f + 0.125f * row;
+            return kernel.Scaled(Girth(height) / 0.19f, 1, 1).Painted(Yellow.Lighter(row % 2 * 0.2f))
+                .At(0, height, -Girth(height)).Around(9);
+        });
+        var cob = Lathe(9, (0.15f, 0), (0.21f, 0.38f), (0.185f, 0.75f), (0.11f, 1), (0, 1.08f)).Painted(Gold);
+        var husk = Sweep(
+            [new(0, -0.06f, 0.04f), new(0, 0.1f, 0.21f), new(0, 0.38f, 0.28f), new(0, 0.62f, 0.45f)],
+            t => 0.05f * MathF.Sin(MathF.PI * (0.12f + 0.88f * t)), 5, 4).Scaled(3.8f, 1, 1);
+        return (husk.Around(3).Turned(0, 15, 0) + Cone(0.13f, 0.2f, 0.22f, sides: 8)).Solid(Leaf)
+            + (kernels + cob).Filled(Yellow) + Inlay(Outline.Circle(1, 12).Scaled(0.12f, 0.44f).At(0, 0.5f));
     }
 
     private static Outline PearProfile => Outline.Of((0, 0), (0.15f, 0.015f), (0.27f, 0.1f), (0.325f, 0.24f),

@@ -12,7 +12,8 @@ internal static class Household
         var waist = Outline.Symmetric((0.44f, 0), (0.44f, 0.12f), (0.24f, 0.2f), (0.17f, 0.34f), (0.28f, 0.5f));
         var horn = Sweep([new(-0.3f, 0.6f, 0), new(-0.58f, 0.63f, 0), new(-0.85f, 0.7f, 0)], t => 0.14f * MathF.Sqrt(1 - t), 5);
         var top = Extrude(Outline.Of((-0.36f, 0.47f), (0.34f, 0.47f), (0.64f, 0.64f), (0.64f, 0.76f), (-0.36f, 0.76f)), 0.46f);
-        return (Extrude(waist, 0.42f) + horn).Painted(Iron) + top.Painted(Iron).PaintedFacing(Vector3.Up, Steel);
+        var body = (Extrude(waist, 0.42f) + horn).Painted(Iron);
+        return (body + top.Painted(Iron).PaintedFacing(Vector3.Up, Steel)).Posed();
     }
 
     public static Shape Screwdriver()
@@ -21,16 +22,16 @@ internal static class Household
             .Painted(Yellow).Painted(Ink, face => face.Center.Y is > 0.1f and < 0.4f
                 && MathF.Sin(6 * MathF.Atan2(face.Center.Z, face.Center.X)) > 0);
         var tip = Extrude(Outline.Symmetric((0.04f, 1.15f), (0.095f, 1.26f), (0.065f, 1.45f)), 0.06f, 0.02f);
-        return handle + (Cylinder(0.05f, 0.9f, sides: 8).Standing(0.3f) + tip).Solid(Steel);
+        return handle + (Cylinder(0.05f, 0.9f, sides: 8).Standing(0.3f) + tip.Posed()).Solid(Steel).Metallic();
     }
 
     public static Shape Wrench()
     {
         var jaw = Outline.Arc(0.29f, 122, 418, 12) + Outline.Of((0.125f, 0), (0, -0.07f), (-0.125f, 0));
-        return (Extrude(jaw, 0.17f, 0.022f).Turned(0, 0, -14).At(0, 1.15f, 0)
-                + RoundedBox(0.2f, 0.7f, 0.12f).At(0, 0.66f, 0)
-                + Ring(Outline.Rectangle(0.11f, 0.17f).Rounded(0.025f, 1).At(0.15f, 0), 12).Fronting().At(0, 0.2f, 0))
-            .Painted(Steel) + RoundedBox(0.25f, 0.42f, 0.18f, 0.05f).At(0, 0.63f, 0).Solid(Blue);
+        var eye = Ring(Outline.Rectangle(0.11f, 0.17f).Rounded(0.025f, 1).At(0.15f, 0), 12).Fronting();
+        var steel = Extrude(jaw, 0.17f, 0.022f).Turned(0, 0, -14).At(0, 1.15f, 0)
+            + RoundedBox(0.2f, 0.7f, 0.12f).At(0, 0.66f, 0) + eye.At(0, 0.2f, 0);
+        return (steel.Painted(Steel) + RoundedBox(0.25f, 0.42f, 0.18f, 0.05f).At(0, 0.63f, 0).Solid(Blue)).Posed();
     }
 
     public static Shape Toothbrush()
@@ -40,15 +41,15 @@ internal static class Household
         var tufts = Many(4, i => RoundedBox(0.2f, 0.085f, 0.15f, 0.02f).At(0.15f, 1.1f + 0.09f * i, 0).Solid(i % 2 == 0 ? Milk : Aqua));
         var paste = Sweep([new(0.29f, 1.05f, 0), new(0.31f, 1.2f, 0), new(0.3f, 1.35f, 0), new(0.37f, 1.47f, 0)],
             t => 0.075f * MathF.Sqrt(MathF.Sin(MathF.PI * (0.05f + 0.94f * t))), 7, 6).Solid(Color.Hex(0x5BF0B4));
-        return (tufts + paste + handle + RoundedBox(0.13f, 0.44f, 0.2f, 0.05f).At(0, 1.23f, 0).Painted(Violet)).Turned(0, 20, 0);
+        return (tufts + paste + handle + RoundedBox(0.13f, 0.44f, 0.2f, 0.05f).At(0, 1.23f, 0).Painted(Violet)).Posed().Scaled(1.15f, 1, 1.15f);
     }
 
     public static Shape Lipstick()
     {
         var stick = Lathe(12, (0.145f, 0.5f), (0.145f, 0.92f), (0.11f, 0.97f))
-            .Warped(p => p with { Y = p.Y + (p.Y - 0.5f) * (p.Z - p.X) * 1.2f }).Painted(0xF01F62);
+            .Warped(p => p with { Y = p.Y + (p.Y - 0.5f) * (p.Z + p.X) * 1.3f }).Painted(0xF01F62);
         return RoundedBox(0.46f, 0.42f, 0.46f, 0.05f).Standing().Solid(Ink)
-            + Lathe(14, (0.22f, 0.41f), (0.22f, 0.48f), (0.185f, 0.49f), (0.185f, 0.68f)).Solid(Gold)
+            + Lathe(14, (0.22f, 0.41f), (0.22f, 0.48f), (0.185f, 0.49f), (0.185f, 0.68f)).Solid(Gold).Metallic()
             + stick + Inlay(Outline.Rectangle(0.29f, 0.45f).At(0, 0.3f));
     }
 
@@ -67,6 +68,6 @@ internal static class Household
         var bit = Outline.Of((0, 0.04f), (0.32f, 0.04f), (0.32f, 0.15f), (0.21f, 0.15f), (0.21f, 0.24f), (0.32f, 0.24f),
             (0.32f, 0.35f), (0, 0.35f));
         return (Torus(0.22f, 0.085f, 16).Fronting().At(0, 1.02f, 0) + Cylinder(0.08f, 0.8f, 0.03f, 10).Standing()
-            + Cylinder(0.125f, 0.08f, 0.025f, 10).At(0, 0.66f, 0) + Extrude(bit, 0.11f, 0.02f)).Painted(Gold);
+            + Cylinder(0.125f, 0.08f, 0.025f, 10).At(0, 0.66f, 0) + Extrude(bit, 0.11f, 0.02f)).Painted(Gold).Posed();
     }
 }

@@ -24,18 +24,18 @@ internal static class Sweets
     {
         var square = Cone(0.15f, 0.07f, 0.11f, sides: 4).Turned(0, 45, 0).Faceted().Fronting().At(0, 0.83f, -0.11f);
         var bar = RoundedBox(0.74f, 1.15f, 0.17f, 0.03f).Standing(0.03f) + square.Row(3, 0.235f, 0, 0).Row(3, 0, 0.228f, 0);
-        return RoundedBox(0.79f, 0.52f, 0.32f).Standing().Solid(Violet)
+        var wrapper = RoundedBox(0.79f, 0.52f, 0.32f).Standing().Solid(Violet)
             + RoundedBox(0.83f, 0.13f, 0.35f, 0.03f).Turned(0, 0, 7).At(0, 0.53f, 0).Solid(Steel.Lighter(0.5f))
-            + Decal(Outline.Circle(1, 12).Scaled(0.22f, 0.12f), Gold).At(0, 0.24f, -0.16f)
-            + bar.Painted(0x8A4522);
+            + Decal(Outline.Circle(1, 12).Scaled(0.22f, 0.12f), Gold).At(0, 0.24f, -0.16f);
+        return (bar.Painted(0x8A4522) + wrapper).Posed();
     }
 
     public static Shape Lollipop(Color flavour)
     {
-        var swirl = Sweep(t => new(Outline.Direction(820 * t) * (0.02f + 0.35f * t), 0), _ => 0.04f, 40, 4);
-        return Cylinder(0.045f, 0.7f, sides: 8).Standing().Solid(Milk)
-            + (swirl.Scaled(1, 1, 3.6f).Solid(Milk) + Cylinder(0.42f, 0.22f, 0.07f, 20).Fronting().Painted(flavour))
-                .At(0, 0.95f, 0);
+        var swirl = Sweep(t => new(Outline.Direction(760 * t) * (0.04f + 0.28f * t), 0), _ => 0.04f, 34, 4);
+        var sweet = swirl.Scaled(1, 1, 0.6f).At(0, 0, 0.11f).MirroredInDepth().Solid(Milk)
+            + Cylinder(0.43f, 0.22f, 0.06f, 20).Fronting().Painted(flavour);
+        return Cylinder(0.045f, 0.7f, sides: 8).Standing().Solid(Milk) + sweet.At(0, 0.95f, 0).Posed();
     }
 
     public static Shape Gum()
@@ -57,14 +57,16 @@ internal static class Sweets
 
     public static Shape ChocIce() => IceOnStick(Chocolate, Crumb);
 
-    public static Shape VanillaIce() => IceOnStick(Vanilla, Chocolate);
+    public static Shape VanillaIce() => IceOnStick(Color.Hex(0xFFE38F), Pink);
 
     public static Shape IceLolly()
     {
-        var ice = Extrude(Outline.Symmetric((0.3f, 0), (0.27f, 0.7f), (0.19f, 0.86f), (0.07f, 0.92f)), 0.28f, 0.06f);
-        return Stick() + (ice.Painted(Lime).PaintedAbove(0.28f, Yellow).PaintedAbove(0.56f, Red)
-            + Inlay(Outline.Rectangle(0.27f, 0.27f).At(0, 0.145f)).Solid(Lime.Lighter(0.3f))
-            + Inlay(Outline.Rectangle(0.27f, 0.35f).At(0, 0.735f)).Solid(Red.Lighter(0.3f))).At(0, 0.34f, 0);
+        Shape Tier(float width, float height, Color flavour) =>
+            RoundedBox(width, 0.36f, 0.3f, 0.08f, 2).At(0, height, 0).Painted(flavour);
+
+        var tip = Extrude(Outline.Of((-0.27f, -0.1f), (0.27f, -0.1f)) + Outline.Arc(0.27f, 0, 180), 0.27f, 0.07f);
+        return (Tier(0.64f, 0.52f, Lime).Filled(Lime.Lighter(0.3f)) + Tier(0.6f, 0.8f, Yellow)
+            + tip.At(0, 1.03f, 0).Painted(Red).Filled(Red.Lighter(0.3f)) + Stick()).Posed();
     }
 
     public static Shape Pudding()
@@ -77,7 +79,7 @@ internal static class Sweets
     }
 
     private static Shape Stick() =>
-        Extrude(Outline.Rectangle(0.17f, 0.6f).Rounded(0.08f), 0.06f, 0.015f).Standing().Solid(Sapwood.Darker(0.12f));
+        Extrude(Outline.Rectangle(0.17f, 0.6f).Rounded(0.08f), 0.06f, 0.015f).Standing().Solid(Color.Hex(0xF5BE72));
 
     private static Shape IceOnStick(Color coat, Color drizzle)
     {
@@ -87,6 +89,6 @@ internal static class Sweets
         foreach (var line in new[] { 0.3f, 0.47f, 0.64f })
             ice = ice.Banded(line, line + 0.045f, drizzle, slant);
 
-        return Stick() + ice.WithRind((0.04f, coat)).At(0, 0.33f, 0);
+        return ice.Posed().WithRind((0.04f, coat)).At(0, 0.33f, 0) + Stick().Posed();
     }
 }

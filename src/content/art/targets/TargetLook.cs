@@ -7,7 +7,7 @@ internal sealed record TargetLook(
     /// <summary>Stands on y = 0 about the origin, and is made to be cut along x = 0.</summary>
     public Mesh Mesh => Colorways[0].Model.Mesh;
 
-    public Material Material => Substance.Material;
+    public Material Material => Colorways[0].Model.Material;
 
     public Vector3 Size => Mesh.Bounds.Size;
 
@@ -34,20 +34,20 @@ internal sealed record TargetLook(
 internal sealed record Colorway(Model Model, Color Inside);
 
 /// <summary>What a target is made of.</summary>
-internal sealed record Substance(Burst Burst, CutSound Sound, Material Material)
+internal sealed record Substance(Burst Burst, CutSound Sound, Finish Finish)
 {
-    public static readonly Substance Fruit = new(Burst.Juice, CutSound.Wet, Palette.Glossy);
-    public static readonly Substance Jelly = new(Burst.Juice, CutSound.Soft, Palette.Glossy);
-    public static readonly Substance Cream = new(Burst.Juice, CutSound.Soft, Palette.Material);
-    public static readonly Substance Dough = new(Burst.Crumbs, CutSound.Soft, Palette.Material);
-    public static readonly Substance Crisp = new(Burst.Crumbs, CutSound.Crunchy, Palette.Material);
-    public static readonly Substance Candy = new(Burst.Shards, CutSound.Crunchy, Palette.Glossy);
-    public static readonly Substance Wood = new(Burst.Splinters, CutSound.Wooden, Palette.Material);
-    public static readonly Substance Plastic = new(Burst.Shards, CutSound.Wooden, Palette.Glossy);
-    public static readonly Substance Paper = new(Burst.Flakes, CutSound.Soft, Palette.Material);
-    public static readonly Substance Metal = new(Burst.Sparks, CutSound.Metal, Palette.Metal);
-    public static readonly Substance Enamel = new(Burst.Sparks, CutSound.Metal, Palette.Glossy);
-    public static readonly Substance Glass = new(Burst.Shards, CutSound.Glass, Palette.Glossy);
+    public static readonly Substance Fruit = new(Burst.Juice, CutSound.Wet, Finish.Glossy);
+    public static readonly Substance Jelly = new(Burst.Juice, CutSound.Soft, Finish.Glossy);
+    public static readonly Substance Cream = new(Burst.Juice, CutSound.Soft, Finish.Matte);
+    public static readonly Substance Dough = new(Burst.Crumbs, CutSound.Soft, Finish.Matte);
+    public static readonly Substance Crisp = new(Burst.Crumbs, CutSound.Crunchy, Finish.Matte);
+    public static readonly Substance Candy = new(Burst.Shards, CutSound.Crunchy, Finish.Glossy);
+    public static readonly Substance Wood = new(Burst.Splinters, CutSound.Wooden, Finish.Matte);
+    public static readonly Substance Plastic = new(Burst.Shards, CutSound.Wooden, Finish.Glossy);
+    public static readonly Substance Paper = new(Burst.Flakes, CutSound.Soft, Finish.Matte);
+    public static readonly Substance Metal = new(Burst.Sparks, CutSound.Metal, Finish.Metallic);
+    public static readonly Substance Enamel = new(Burst.Sparks, CutSound.Metal, Finish.Glossy);
+    public static readonly Substance Glass = new(Burst.Shards, CutSound.Glass, Finish.Glossy);
 }
 
 internal enum Burst

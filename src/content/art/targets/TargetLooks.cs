@@ -43,7 +43,7 @@ internal static class TargetLooks
         Look(Kind.Visuals_Gum_, "Bubble Gum", Jelly, Color.Hex(0xFFB3D6), Sweets.Gum),
         Look(Kind.Visuals_GummyBear_, "Gummy Bear", Jelly, [Tangerine, .. Brights], Sweets.GummyBear),
         Look(Kind.Visuals_Magnum_, "Choc Ice", Cream, Milk, Sweets.ChocIce),
-        Look(Kind.Visuals_MagnumVanile_, "Vanilla Ice", Cream, Color.Hex(0xFFA6C4), Sweets.VanillaIce),
+        Look(Kind.Visuals_MagnumVanile_, "Vanilla Ice", Cream, Milk, Sweets.VanillaIce),
         Look(Kind.Visuals_Popsicle_, "Ice Lolly", Candy, Yellow.Lighter(0.3f), Sweets.IceLolly),
         Look(Kind.Visuals_Pudding_, "Pudding", Jelly, Color.Hex(0xFFEB99), Sweets.Pudding),
 
@@ -66,7 +66,7 @@ internal static class TargetLooks
         Look(Kind.Visuals_BowlingPin_, "Bowling Pin", Plastic, Timber.Lighter(0.3f), Toys.BowlingPin),
         Look(Kind.Visuals_Boxingbag_, "Punch Bag", Dough, Crumb, Toys.PunchBag),
         Look(Kind.Visuals_ChessKing_, "Chess King", Wood, Sapwood, Toys.ChessKing),
-        Look(Kind.Visuals_ChessPawn_, "Chess Pawn", Wood, Timber, Toys.ChessPawn),
+        Look(Kind.Visuals_ChessPawn_, "Chess Pawn", Wood, Sapwood, Toys.ChessPawn),
 
         Stack(Look(Kind.LongFlatPlank, "Plank", Wood, Woods, Yard.LongPlank)),
         Stack(Look(Kind.SquarePlank, "Board", Wood, Woods, Yard.SquarePlank)),
@@ -89,11 +89,11 @@ internal static class TargetLooks
         Stack(Look(Kind.Visuals_Sponge_, "Sponge", Dough, PaleGold, Household.Sponge)),
         Look(Kind.Visuals_Key_, "Key", Metal, PaleGold, Household.Key),
 
-        Look(Kind.diamond, "Diamond", Glass, Color.Hex(0xD6F8FF), Treasures.Diamond),
+        Look(Kind.diamond, "Diamond", Glass, Color.Hex(0x9CECFF), Treasures.Diamond),
         Look(Kind.Visuals_DiamondRing_, "Diamond Ring", Metal, PaleGold, Treasures.DiamondRing),
         Look(Kind.Visuals_Throphy_, "Trophy", Metal, PaleGold, Treasures.Trophy),
         Stack(Look(Kind.Money, "Banknotes", Paper, Color.Hex(0xBDF2AE), Treasures.Banknotes)),
-        Stack(Look(Kind.GoldBar, "Gold Bar", Metal, PaleGold, Treasures.GoldBar)),
+        Stack(Look(Kind.GoldBar, "Gold Bar", Enamel, PaleGold, Treasures.GoldBar)),
         Look(Kind.Chest, "Treasure Chest", Wood, Gold, Treasures.Chest),
         Look(Kind.Safecase, "Safe", Enamel, Gold, Treasures.Safe),
     ];
@@ -113,13 +113,13 @@ internal static class TargetLooks
     private static TargetLook Look(
         Kind kind, string name, Substance substance, Color[] colors, Func<Color, Shape> build, Color? inside = null) =>
         new(kind, name, substance,
-            [.. colors.Select(color => new Colorway(Stood(() => build(color), substance), inside ?? color.Lighter(0.55f)))]);
+            [.. colors.Select(color => new Colorway(Stood(() => build(color), substance), inside ?? color.Lighter(0.45f)))]);
 
     private static TargetLook Stack(TargetLook look) => look with { Stackable = true };
 
     private static Model Stood(Func<Shape> build, Substance substance) => new(() =>
     {
         var shape = build();
-        return shape.At(0, 0, -shape.Bounds.Center.Z).Standing();
-    }, substance.Material);
+        return shape.At(0, 0, -shape.Bounds.Center.Z).Standing().Polished(substance.Finish);
+    });
 }

@@ -12,7 +12,7 @@ internal static class Toys
     public static Shape Tile(Color color) => Block(1.3f, 0.24f, 1, color, 0.06f);
 
     public static Shape ToyBrick(Color color) =>
-        Cylinder(0.125f, StudHeight, sides: 8).Standing(0.3f).Row(3, 0.42f, 0, 0).Row(2, 0, 0, 0.42f).Solid(color)
+        Slab(Outline.Circle(0.125f, 8), StudHeight, 0).Standing(0.3f).Row(3, 0.42f, 0, 0).Row(2, 0, 0, 0.42f).Solid(color)
         + Block(1.26f, 0.3f, 0.84f, color, 0.03f);
 
     public static Shape Cards(Color suit)
@@ -41,7 +41,7 @@ internal static class Toys
 
     public static Shape PuzzleCube()
     {
-        Color[] colors = [Red, Yellow, Blue, Leaf, Tangerine, Milk];
+        Color[] colors = [Pink, Yellow, Aqua, Lime, Tangerine, Violet];
         Vector3[] sides = [Vector3.Up, Vector3.Back, Vector3.Right, Vector3.Left, Vector3.Forward];
         var tile = Cone(0.175f, 0.03f, 0.145f, sides: 4).Turned(0, 45, 0).Faceted();
         var tiles = Many(45, i => tile.At(0.275f * (i % 3 - 1), 0.44f, 0.275f * (i / 3 % 3 - 1))
@@ -86,12 +86,13 @@ internal static class Toys
         var cross = RoundedBox(0.1f, 0.32f, 0.1f, 0.02f) + RoundedBox(0.3f, 0.1f, 0.11f, 0.02f).At(0, 0.02f, 0);
         var body = Lathe(ChessFoot + Outline.Of((0.125f, 0.72f), (0.24f, 0.76f), (0.24f, 0.82f), (0.14f, 0.86f), (0.25f, 1.12f),
             (0.21f, 1.18f), (0.06f, 1.23f)), 16);
-        return body.Painted(0x3B3F7A).Banded(0.76f, 0.82f, Gold).Banded(0.1f, 0.15f, Gold) + cross.At(0, 1.36f, 0).Solid(Gold);
+        return body.Painted(0x3B3F7A).Banded(0.76f, 0.82f, Gold).Banded(0.1f, 0.15f, Gold) + cross.Posed().At(0, 1.36f, 0).Solid(Gold);
     }
 
     public static Shape ChessPawn() =>
-        (Lathe(ChessFoot + Outline.Of((0.12f, 0.6f), (0.23f, 0.63f), (0.23f, 0.69f), (0.1f, 0.73f)), 16)
-            + Sphere(0.21f).At(0, 0.88f, 0)).Painted(Vanilla).Scaled(0.9f);
+        Lathe(ChessFoot + Outline.Of((0.12f, 0.56f), (0.23f, 0.59f), (0.23f, 0.65f), (0.1f, 0.69f)), 16)
+            .Painted(Timber).Banded(0.59f, 0.65f, Chocolate).Banded(0.1f, 0.15f, Chocolate)
+        + Sphere(0.21f).At(0, 0.84f, 0).Painted(Timber);
 
     public static Shape Book(Color cover) =>
         Extrude(Outline.Of((-0.45f, 0), (0.45f, 0), (0.45f, 0.05f), (-0.41f, 0.05f), (-0.41f, 0.23f), (0.45f, 0.23f),

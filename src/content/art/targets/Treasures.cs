@@ -11,22 +11,23 @@ internal static class Treasures
     {
         Color[] facets = [Color.Hex(0x2FC4FF), Color.Hex(0x86E8FF)];
         return Lathe(8, (0, 0), (0.46f, 0.5f), (0.46f, 0.54f), (0.28f, 0.74f)).Faceted().Sectored(8, facets)
-            .Painted(face => face.Center.Y > 0.52f ? face.Color.Lighter(face.Normal.Y > 0.99f ? 0 : 0.25f) : face.Color)
-            .Painted(Color.Hex(0xC9F6FF), face => face.Normal.Y > 0.99f).WithRind((0.04f, facets[0]));
+            .Painted(face => face.Center.Y > 0.52f ? face.Color.Lighter(0.15f) : face.Color)
+            .Painted(Color.Hex(0xC9F6FF), face => face.Normal.Y > 0.99f).WithRind((0.04f, facets[0]))
+            + Inlay(Outline.Star(4, 0.2f, 0.05f).At(0, 0.45f)).Solid(Color.White);
     }
 
     public static Shape DiamondRing() =>
-        (Torus(0.3f, 0.065f, 18).Scaled(1, 1.6f, 1).Fronting() + Cone(0.09f, 0.14f, 0.19f, sides: 8).At(0, 0.4f, 0)).Painted(Gold)
+        (Torus(0.3f, 0.065f, 18).Scaled(1, 1.6f, 1).Fronting() + Cone(0.09f, 0.14f, 0.19f, sides: 8).At(0, 0.4f, 0)).Painted(Gold).Posed()
         + Diamond().Scaled(0.6f).At(0, 0.3f, 0).Filled(Color.Hex(0xC9F6FF));
 
     public static Shape Coin() =>
         Slab(Outline.Star(5, 0.3f, 0.14f), 0.03f, 0).At(0, 0.075f, 0).Painted(0xFFE670)
-        + Lathe(16, (0.55f, -0.09f), (0.55f, 0.06f), (0.52f, 0.09f), (0.45f, 0.09f), (0.42f, 0.06f)).Painted(Gold)
-            .Painted(Color.Hex(0xF5A314), face => face.Center.Y > 0 && (face.Center with { Y = 0 }).Length() < 0.44f);
+        + Lathe(16, (0.5f, -0.09f), (0.55f, -0.04f), (0.55f, 0.09f), (0.45f, 0.09f), (0.42f, 0.06f)).Painted(face =>
+            face.Center.Y < -0.04f || (face.Center with { Y = 0 }).Length() < 0.44f ? Color.Hex(0xF09A12) : Gold);
 
     public static Shape GoldBar() =>
         Box(0.5f, 0.01f, 0.2f).At(0, 0.15f, 0).Painted(0xE8990F)
-        + RoundedBox(1.25f, 0.3f, 0.62f, 0.03f).Tapered(0.8f).Painted(Gold).WithRind((0.03f, Gold));
+        + RoundedBox(1.25f, 0.3f, 0.62f, 0.03f).Tapered(0.8f).Painted(Gold).PaintedFacing(Vector3.Up, Color.Hex(0xFFE04D)).WithRind((0.03f, Gold));
 
     public static Shape Banknotes()
     {
@@ -44,7 +45,7 @@ internal static class Treasures
         var handle = Sweep([new(0.3f, 0.94f, 0), new(0.52f, 0.96f, 0), new(0.5f, 0.74f, 0), new(0.22f, 0.61f, 0)], 0.04f, 9, 6);
         return RoundedBox(0.56f, 0.21f, 0.56f).Standing().Solid(Chocolate)
             + Decal(Outline.Rectangle(0.3f, 0.09f), Gold).At(0, 0.105f, -0.28f)
-            + Decal(Outline.Star(5, 0.12f, 0.055f), Milk).At(0, 0.85f, -0.315f).Posed() + (cup + handle.Mirrored()).Painted(Gold);
+            + Decal(Outline.Star(5, 0.12f, 0.055f), Milk).At(0, 0.85f, -0.315f).Posed() + (cup + handle.Mirrored().Posed()).Painted(Gold);
     }
 
     public static Shape Chest()
@@ -53,8 +54,8 @@ internal static class Treasures
         var strap = Extrude(side.Shrunk(-0.025f), 0.13f, 0.02f).Turned(0, 90, 0).At(0.44f, 0, 0).Mirrored();
         var wood = Extrude(side, 1.1f).Turned(0, 90, 0).Painted(Toffee).Banded(-0.25f, -0.23f, Chocolate);
         return (strap + RoundedBox(1.14f, 0.08f, 0.8f, 0.02f) + RoundedBox(0.22f, 0.26f, 0.08f, 0.03f).At(0, -0.04f, -0.4f))
-            .Solid(Gold) + Spot(0.045f, Ink).Fronting().At(0, -0.04f, -0.44f) + wood.WithRind((0.06f, Toffee))
-            + Many(7, i => Core(0.07f, i % 3 == 0 ? Red : Vanilla, 8).At(0, 0.085f * i - 0.31f, 0.17f * MathF.Cos(2.4f * i)));
+            .Solid(Gold).Metallic() + Spot(0.045f, Ink).Fronting().At(0, -0.04f, -0.44f) + wood.WithRind((0.06f, Toffee))
+            + Hoard().At(0, -0.08f, 0) + Core(0.09f, Red, 4).At(0, -0.08f, 0);
     }
 
     public static Shape Safe()
@@ -77,9 +78,17 @@ internal static class Treasures
             + Cone(0.12f, 0.2f, sides: 6).Scaled(1, 1, 0.5f).Turned(-20, 0, -28).At(0.23f, 0.37f, -0.22f).Painted(Pink)
             + Sphere(0.042f, 6).At(0.16f, 0.15f, -0.41f).Painted(Ink);
         var tail = Torus(0.055f, 0.022f, 8, 4).Lying().At(0, 0.12f, 0.53f).Solid(Pink);
-        var coin = Cylinder(0.16f, 0.05f, sides: 12).Lying().At(0, 0.45f, 0.04f).Solid(Gold);
+        var coin = Cylinder(0.16f, 0.05f, sides: 12).Lying().At(0, 0.45f, 0.04f).Solid(Gold).Metallic();
         return (pairs.Mirrored() + snout.Fronting().At(0, -0.02f, -0.5f) + tail + coin).Posed()
             + Ellipsoid(0.42f, 0.39f, 0.5f, 16).Posed().Painted(pink).WithRind((0.05f, pink))
-            + Core(0.085f, Vanilla, 8).At(0, -0.18f, 0).Around(5, Vector3.Right);
+            + Hoard();
+    }
+
+    /// <summary>Coins for a cut to reveal.</summary>
+    private static Shape Hoard()
+    {
+        var coin = Inlay(Outline.Circle(0.095f, 8)).At(0, 0.19f, 0);
+        var stamp = Inlay(Outline.Circle(0.06f, 6)).At(0, 0.19f, 0);
+        return coin.Around(6, Vector3.Right).Solid(Color.Hex(0xE8890F)) + stamp.Around(6, Vector3.Right).Solid(Vanilla);
     }
 }

@@ -88,14 +88,16 @@ internal static class Yard
 
     public static Shape StoneHead()
     {
-        var stone = Color.Hex(0x5FC4C0);
+        var stone = Color.Hex(0x3FCBC0);
         var nose = RoundedBox(0.24f, 0.42f, 0.26f, 0.04f).Tapered(0.45f).At(0, 0.68f, -0.33f);
         var features = nose + RoundedBox(0.66f, 0.13f, 0.2f).At(0, 0.92f, -0.29f)
             + RoundedBox(0.1f, 0.42f, 0.16f).At(0.36f, 0.68f, 0.03f).Mirrored()
             + RoundedBox(0.38f, 0.07f, 0.14f, 0.03f).Row(2, 0, 0.085f, 0).At(0, 0.29f, -0.33f);
         var eyes = (Spot(0.085f, Milk) + Spot(0.045f, Ink).At(0, 0.012f, 0)).Fronting().At(0.18f, 0.76f, -0.315f).Mirrored();
-        return eyes + features.Solid(stone.Lighter(0.2f))
-            + RoundedBox(0.76f, 1.2f, 0.68f, 0.11f, 2).Tapered(0.86f).Standing().Painted(stone).WithRind((0.04f, stone));
+        var skull = RoundedBox(0.76f, 1.2f, 0.68f, 0.11f, 2).Tapered(0.86f).Standing().Painted(stone);
+        var crystals = Inlay(Outline.Star(9, 1, 0.72f).Scaled(0.25f, 0.42f).At(0, 0.6f)).Solid(Violet);
+        return (eyes + features.Solid(stone.Lighter(0.25f))).Posed() + skull.Posed().WithRind((0.04f, stone)) + crystals
+            + Core(0.12f, Violet.Lighter(0.6f), 6).Scaled(1, 1.8f, 1).At(0, 0.6f, 0);
     }
 
     private static Shape Grain(float width, float depth, Color color)
