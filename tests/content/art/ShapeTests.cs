@@ -39,14 +39,17 @@ public sealed class ShapeTests
         Assert.Equal(0, mesh.OpenEdges);
         Assert.InRange(mesh.Volume / Solids[name].Volume, 0.96f, 1.02f);
         Assert.All(mesh.Normals, normal => Assert.Equal(1, normal.Length(), 0.001f));
-        Assert.All(mesh.Triangles, t => Assert.All(t, i => Assert.True(Vector3.Dot(mesh.Facing(t), mesh.Normals[i]) > 0)));
+        Assert.All(mesh.Triangles, t =>
+            Assert.All(t, i => Assert.True(Vector3.Dot(mesh.Facing(t), mesh.Normals[i]) > 0)));
     }
 
-    [Fact]
-    public void A_band_shows_its_colour_through_the_palette_and_ends_at_its_edges()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_band_shows_its_colour_through_either_palette_and_ends_at_its_edges(bool allMetal)
     {
-        var mesh = Shape.Box(1, 2, 1).Painted(0x2080F0).Banded(0.2f, 0.5f, Color.Hex(0xFF4D10)).ToMesh();
-        var palette = Palette.Material.Texture!;
+        var mesh = Shape.Box(1, 2, 1).Painted(0x2080F0).Banded(0.2f, 0.5f, Color.Hex(0xFF4D10)).Metallic().ToMesh();
+        var palette = (allMetal ? Palette.Metal : Palette.Material).Texture!;
 
         foreach (var triangle in mesh.Triangles)
         {

@@ -10,8 +10,8 @@ public sealed class TargetLookTests : EngineTest
     public static TheoryData<string> Names => [.. Looks.Keys];
 
     [Fact]
-    public void Every_kind_has_one_look() =>
-        Assert.Equal(Enum.GetValues<MissionSliceTargetType>().Skip(1), TargetLooks.All.Select(look => look.Kind).Order());
+    public void Every_kind_has_one_look() => Assert.Equal(
+        Enum.GetValues<MissionSliceTargetType>().Skip(1), TargetLooks.All.Select(look => look.Kind).Order());
 
     [Theory]
     [MemberData(nameof(Names))]

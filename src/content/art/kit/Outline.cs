@@ -1,6 +1,6 @@
 namespace Kerf.Content;
 
-/// <summary>A flat drawing to extrude or to turn on the lathe. Gentle corners shade smoothly, sharp ones crease.</summary>
+/// <summary>A flat drawing to extrude or to turn. Gentle corners shade smoothly, sharp ones crease.</summary>
 internal sealed class Outline(IEnumerable<Vector2> points)
 {
     private const float CreaseCosine = 0.6f;

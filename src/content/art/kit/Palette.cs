@@ -46,13 +46,13 @@ internal static class Palette
         var pixels = new byte[Side * Side * alphas.Length * 4];
         for (int cell = 0, at = 0; cell < Side * Side; cell++)
         {
-            var (red, green, blue) = (Level(cell / Shades / Shades), Level(cell / Shades % Shades), Level(cell % Shades));
+            var (red, green, blue) = (Level(cell / Shades / Shades), Level(cell / Shades), Level(cell));
             foreach (var alpha in alphas)
                 (pixels[at++], pixels[at++], pixels[at++], pixels[at++]) = (red, green, blue, (byte)(alpha * 255));
         }
 
         return pixels;
 
-        static byte Level(int shade) => (byte)(shade * 255 / (Shades - 1));
+        static byte Level(int shade) => (byte)(shade % Shades * 255 / (Shades - 1));
     }
 }

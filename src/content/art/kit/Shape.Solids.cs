@@ -179,7 +179,7 @@ internal sealed partial class Shape
             return Patch([pair.First[i], pair.Second[i], pair.Second[next], pair.First[next]]);
         }));
 
-    /// <summary>A face through those corners that differ, or none where it has shrunk to a line, as at a pole.</summary>
+    /// <summary>A face through the corners that differ, or none where it has shrunk to a line.</summary>
     private static Face[] Patch(IEnumerable<Corner> corners) =>
         corners.DistinctBy(corner => corner.Position).ToArray() is { Length: > 2 } distinct ? [new(distinct)] : [];
 }

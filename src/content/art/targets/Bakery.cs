@@ -34,8 +34,10 @@ internal static class Bakery
 
     public static Shape ApplePie()
     {
-        var dish = Cone(0.5f, 0.26f, 0.62f, sides: 14).Standing().Painted(Crust).PaintedFacing(Vector3.Up, Color.Hex(0xD8401F));
-        var lattice = Many(4, i => RoundedBox(0.12f, 0.07f, i is 0 or 3 ? 0.86f : 1.14f, 0.025f).At(0.26f * i - 0.39f, 0, 0));
+        var dish = Cone(0.5f, 0.26f, 0.62f, sides: 14).Standing().Painted(Crust)
+            .PaintedFacing(Vector3.Up, Color.Hex(0xD8401F));
+        var lattice = Many(4, i => RoundedBox(0.12f, 0.07f, i is 0 or 3 ? 0.86f : 1.14f, 0.025f)
+            .At(0.26f * i - 0.39f, 0, 0));
         return dish.WithRind((0.055f, Crust))
             + (lattice + lattice.Turned(0, 90, 0).At(0, 0.015f, 0)).At(0, 0.28f, 0).Solid(Color.Hex(0xFFC862))
             + Torus(0.59f, 0.08f, 28, 5).Fluted(14, 0.03f).At(0, 0.28f, 0).Solid(Crust);
@@ -64,7 +66,8 @@ internal static class Bakery
     public static Shape Doughnut()
     {
         var icing = Ring(Outline.Arc(0.2f, 38, 150, 4).At(0.32f, 0), 18).Solid(Pink);
-        var sprinkles = Many(16, i => Box(0.1f, 0.03f, 0.032f).Turned(0, 67 * i, 0).Painted(Brights[1 + i % 3].Lighter(0.3f))
+        var sprinkles = Many(16, i => Box(0.1f, 0.03f, 0.032f).Turned(0, 67 * i, 0)
+            .Painted(Brights[1 + i % 3].Lighter(0.3f))
             .At(0.32f + 0.075f * (i % 3 - 1), i % 3 == 1 ? 0.2f : 0.19f, 0).Turned(0, 22.5f * i + 10, 0));
         var ring = sprinkles + icing + Torus(0.33f, 0.2f, 18, 8).At(0, -0.015f, 0).Painted(0xF6B44C);
         return (ring + Torus(0.32f, 0.07f, 10, 6).At(0, -0.03f, 0).Solid(Red)).Turned(-55, 0, 0).Posed();

@@ -14,7 +14,8 @@ internal static class Deli
     public static Shape CheeseWedge()
     {
         var wedge = Extrude(Outline.Of((-0.6f, 0), (0.5f, 0), (0.5f, 0.64f), (-0.6f, 0.12f)), 0.7f, 0.04f);
-        var front = Hole(0.1f, 0.25f, 0.33f) + Hole(0.07f, -0.12f, 0.15f) + Hole(0.05f, 0.37f, 0.12f) + Hole(0.04f, -0.38f, 0.1f);
+        var front = Hole(0.1f, 0.25f, 0.33f) + Hole(0.07f, -0.12f, 0.15f) + Hole(0.05f, 0.37f, 0.12f)
+            + Hole(0.04f, -0.38f, 0.1f);
         var side = Hole(0.11f, -0.1f, 0.22f) + Hole(0.07f, 0.15f, 0.44f) + Hole(0.045f, -0.16f, 0.48f);
         var top = Hole(0.1f, 0.22f, 0.1f) + Hole(0.07f, -0.3f, -0.1f) + Hole(0.05f, 0.38f, -0.17f);
         return front.Fronting().At(0, 0, -0.35f) + side.Fronting().Turned(0, -90, 0).At(0.5f, 0, 0)
@@ -25,7 +26,8 @@ internal static class Deli
     {
         var wheel = Slab(Outline.Of((0.08f, -0.06f)) + Outline.Arc(0.7f, -5, 290, 16), 0.5f, 0.06f).Painted(face =>
             Vector3.Dot(face.Normal, (face.Center with { Y = 0 }).Normalized) > 0.5f ? Red : Cheddar);
-        var holes = Hole(0.11f, -0.3f, 0.2f) + Hole(0.08f, 0.2f, 0.35f) + Hole(0.07f, -0.2f, -0.33f) + Hole(0.06f, 0.42f, 0.14f);
+        var holes = Hole(0.11f, -0.3f, 0.2f) + Hole(0.08f, 0.2f, 0.35f) + Hole(0.07f, -0.2f, -0.33f)
+            + Hole(0.06f, 0.42f, 0.14f);
         return holes.At(0, 0.25f, 0) + wheel + Bubbles().Row(2, 0, 0.04f, 0.66f);
     }
 
@@ -48,7 +50,8 @@ internal static class Deli
             + Cylinder(0.27f, 0.08f, sides: 10).Solid(Red).At(0.25f, 0.17f, -0.26f).Around(4)
             + Box(0.9f, 0.05f, 0.9f).Turned(0, 40, 0).Solid(Cheddar).At(0, 0.235f, 0)
             + bread.At(0, 0.335f, 0)
-            + Cylinder(0.015f, 0.3f, sides: 5).Solid(Toffee).At(0, 0.56f, 0) + Sphere(0.07f, 8).Solid(Lime).At(0, 0.62f, 0);
+            + Cylinder(0.015f, 0.3f, sides: 5).Solid(Toffee).At(0, 0.56f, 0)
+            + Sphere(0.07f, 8).Solid(Lime).At(0, 0.62f, 0);
     }
 
     public static Shape Spaghetti()
@@ -58,7 +61,8 @@ internal static class Deli
                 * MathF.Sin(3 * MathF.Tau * t + 2 * i), 0).TurnedBy(Quaternion.Euler(0, 370 * t + 100 * i, 0)),
             _ => 0.048f, 21, 4);
 
-        var bowl = Lathe(14, (0.28f, 0), (0.48f, 0.12f), (0.6f, 0.32f), (0.55f, 0.32f)).Painted(Blue).PaintedAbove(0.27f, Milk);
+        var bowl = Lathe(14, (0.28f, 0), (0.48f, 0.12f), (0.6f, 0.32f), (0.55f, 0.32f)).Painted(Blue)
+            .PaintedAbove(0.27f, Milk);
         return bowl.WithRind((0.05f, Blue)) + Dome(0.46f, 8).Scaled(1, 0.5f, 1).At(0, 0.3f, 0).Painted(0xF0AE35)
             + Many(3, Strand).Painted(0xFFDE6B)
             + Dome(0.24f, 10).Fluted(5, 0.15f).Scaled(1, 0.5f, 1).At(0, 0.49f, 0).Solid(Red)

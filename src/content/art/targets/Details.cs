@@ -6,7 +6,7 @@ namespace Kerf.Content;
 internal static class Details
 {
     /// <summary>A soft box standing on y = 0, whose cut face is edged with its skin colour.</summary>
-    public static Shape Block(float width, float height, float depth, Color color, float bevel = 0.05f, int steps = 1) =>
+    public static Shape Block(float width, float height, float depth, Color color, float bevel, int steps = 1) =>
         RoundedBox(width, height, depth, bevel, steps).Standing().Painted(color).WithRind((0.035f, color));
 
     /// <summary>A painted dot, barely raised, facing up.</summary>

@@ -23,7 +23,8 @@ internal static class Greengrocery
 
     public static Shape Orange()
     {
-        var segment = Inlay(Outline.Of((0, 0.03f), (0.072f, 0.225f), (0.04f, 0.258f), (-0.04f, 0.258f), (-0.072f, 0.225f)));
+        var segment = Inlay(Outline.Of((0, 0.03f), (0.072f, 0.225f), (0.04f, 0.258f), (-0.04f, 0.258f),
+            (-0.072f, 0.225f)));
         var leaves = Blade(0.27f, 0.16f, Leaf).Turned(0, 60, 0).Turned(0, 0, -72) + Sphere(0.04f, 6).Solid(Forest);
         return leaves.At(0, 0.32f, 0)
             + Sphere(0.32f, 18).Painted(Tangerine).Filled(Tangerine)
@@ -81,8 +82,8 @@ internal static class Greengrocery
 
     public static Shape Carrot()
     {
-        var root = Lathe(12, (0, -0.62f), (0.06f, -0.58f), (0.17f, -0.15f), (0.24f, 0.3f), (0.22f, 0.41f), (0.13f, 0.48f),
-            (0, 0.49f)).Painted(Tangerine);
+        var root = Lathe(12, (0, -0.62f), (0.06f, -0.58f), (0.17f, -0.15f), (0.24f, 0.3f), (0.22f, 0.41f),
+            (0.13f, 0.48f), (0, 0.49f)).Painted(Tangerine);
         foreach (var groove in new[] { -0.35f, -0.1f, 0.16f })
             root = root.Banded(groove, groove + 0.025f, Color.Hex(0xE3600D));
 

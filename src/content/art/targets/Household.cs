@@ -10,15 +10,18 @@ internal static class Household
     public static Shape Anvil()
     {
         var waist = Outline.Symmetric((0.44f, 0), (0.44f, 0.12f), (0.24f, 0.2f), (0.17f, 0.34f), (0.28f, 0.5f));
-        var horn = Sweep([new(-0.3f, 0.6f, 0), new(-0.58f, 0.63f, 0), new(-0.85f, 0.7f, 0)], t => 0.14f * MathF.Sqrt(1 - t), 5);
-        var top = Extrude(Outline.Of((-0.36f, 0.47f), (0.34f, 0.47f), (0.64f, 0.64f), (0.64f, 0.76f), (-0.36f, 0.76f)), 0.46f);
+        var horn = Sweep([new(-0.3f, 0.6f, 0), new(-0.58f, 0.63f, 0), new(-0.85f, 0.7f, 0)],
+            t => 0.14f * MathF.Sqrt(1 - t), 5);
+        var top = Extrude(Outline.Of((-0.36f, 0.47f), (0.34f, 0.47f), (0.64f, 0.64f), (0.64f, 0.76f), (-0.36f, 0.76f)),
+            0.46f);
         var body = (Extrude(waist, 0.42f) + horn).Painted(Iron);
         return (body + top.Painted(Iron).PaintedFacing(Vector3.Up, Steel)).Posed();
     }
 
     public static Shape Screwdriver()
     {
-        var handle = Lathe(12, (0.11f, 0), (0.18f, 0.07f), (0.18f, 0.46f), (0.12f, 0.55f), (0.16f, 0.63f), (0.1f, 0.68f))
+        var handle = Lathe(12, (0.11f, 0), (0.18f, 0.07f), (0.18f, 0.46f), (0.12f, 0.55f), (0.16f, 0.63f),
+            (0.1f, 0.68f))
             .Painted(Yellow).Painted(Ink, face => face.Center.Y is > 0.1f and < 0.4f
                 && MathF.Sin(6 * MathF.Atan2(face.Center.Z, face.Center.X)) > 0);
         var tip = Extrude(Outline.Symmetric((0.04f, 1.15f), (0.095f, 1.26f), (0.065f, 1.45f)), 0.06f, 0.02f);
@@ -36,12 +39,15 @@ internal static class Household
 
     public static Shape Toothbrush()
     {
-        var handle = Lathe(10, (0.07f, 0), (0.125f, 0.1f), (0.135f, 0.35f), (0.1f, 0.62f), (0.055f, 0.85f), (0.055f, 1.1f))
+        var handle = Lathe(10, (0.07f, 0), (0.125f, 0.1f), (0.135f, 0.35f), (0.1f, 0.62f), (0.055f, 0.85f),
+            (0.055f, 1.1f))
             .Painted(Violet).Banded(0.3f, 0.38f, Milk).Banded(0.45f, 0.53f, Milk);
-        var tufts = Many(4, i => RoundedBox(0.2f, 0.085f, 0.15f, 0.02f).At(0.15f, 1.1f + 0.09f * i, 0).Solid(i % 2 == 0 ? Milk : Aqua));
+        var tufts = Many(4, i => RoundedBox(0.2f, 0.085f, 0.15f, 0.02f).At(0.15f, 1.1f + 0.09f * i, 0)
+            .Solid(i % 2 == 0 ? Milk : Aqua));
         var paste = Sweep([new(0.29f, 1.05f, 0), new(0.31f, 1.2f, 0), new(0.3f, 1.35f, 0), new(0.37f, 1.47f, 0)],
             t => 0.075f * MathF.Sqrt(MathF.Sin(MathF.PI * (0.05f + 0.94f * t))), 7, 6).Solid(Color.Hex(0x5BF0B4));
-        return (tufts + paste + handle + RoundedBox(0.13f, 0.44f, 0.2f, 0.05f).At(0, 1.23f, 0).Painted(Violet)).Posed().Scaled(1.15f, 1, 1.15f);
+        var head = RoundedBox(0.13f, 0.44f, 0.2f, 0.05f).At(0, 1.23f, 0).Painted(Violet);
+        return (tufts + paste + handle + head).Posed().Scaled(1.15f, 1, 1.15f);
     }
 
     public static Shape Lipstick()

@@ -23,7 +23,8 @@ internal static class Sweets
     public static Shape ChocolateBar()
     {
         var square = Cone(0.15f, 0.07f, 0.11f, sides: 4).Turned(0, 45, 0).Faceted().Fronting().At(0, 0.83f, -0.11f);
-        var bar = RoundedBox(0.74f, 1.15f, 0.17f, 0.03f).Standing(0.03f) + square.Row(3, 0.235f, 0, 0).Row(3, 0, 0.228f, 0);
+        var bar = RoundedBox(0.74f, 1.15f, 0.17f, 0.03f).Standing(0.03f)
+            + square.Row(3, 0.235f, 0, 0).Row(3, 0, 0.228f, 0);
         var wrapper = RoundedBox(0.79f, 0.52f, 0.32f).Standing().Solid(Violet)
             + RoundedBox(0.83f, 0.13f, 0.35f, 0.03f).Turned(0, 0, 7).At(0, 0.53f, 0).Solid(Steel.Lighter(0.5f))
             + Decal(Outline.Circle(1, 12).Scaled(0.22f, 0.12f), Gold).At(0, 0.24f, -0.16f);
@@ -49,15 +50,18 @@ internal static class Sweets
     {
         var limbs = Sphere(0.095f, 8).At(0.18f, 0.95f, 0) + Ellipsoid(0.1f, 0.095f, 0.15f, 8).At(0.235f, 0.5f, -0.1f)
             + Ellipsoid(0.125f, 0.125f, 0.18f, 8).At(0.17f, 0.125f, -0.1f);
-        var body = Ellipsoid(0.28f, 0.33f, 0.23f, 10).At(0, 0.35f, 0) + Ellipsoid(0.25f, 0.215f, 0.21f, 10).At(0, 0.77f, 0);
-        var pale = Ellipsoid(0.11f, 0.085f, 0.09f, 8).At(0, 0.72f, -0.18f) + Ellipsoid(0.16f, 0.19f, 0.08f, 8).At(0, 0.35f, -0.175f);
+        var body = Ellipsoid(0.28f, 0.33f, 0.23f, 10).At(0, 0.35f, 0)
+            + Ellipsoid(0.25f, 0.215f, 0.21f, 10).At(0, 0.77f, 0);
+        var pale = Ellipsoid(0.11f, 0.085f, 0.09f, 8).At(0, 0.72f, -0.18f)
+            + Ellipsoid(0.16f, 0.19f, 0.08f, 8).At(0, 0.35f, -0.175f);
         var features = Sphere(0.03f, 5).At(0.1f, 0.83f, -0.18f).Mirrored() + Sphere(0.035f, 5).At(0, 0.75f, -0.265f);
-        return ((limbs.Mirrored() + body).Painted(flavour) + pale.Painted(flavour.Lighter(0.45f)) + features.Solid(Ink)).Posed();
+        var jelly = (limbs.Mirrored() + body).Painted(flavour) + pale.Painted(flavour.Lighter(0.45f));
+        return (jelly + features.Solid(Ink)).Posed();
     }
 
     public static Shape ChocIce() => IceOnStick(Chocolate, Crumb);
 
-    public static Shape VanillaIce() => IceOnStick(Color.Hex(0xFFE38F), Pink);
+    public static Shape VanillaIce() => IceOnStick(Color.Hex(0xFFE070), Chocolate);
 
     public static Shape IceLolly()
     {

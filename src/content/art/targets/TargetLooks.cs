@@ -112,8 +112,8 @@ internal static class TargetLooks
     /// <summary>A thing in several colours. Unless told otherwise, each is a paler shade of itself inside.</summary>
     private static TargetLook Look(
         Kind kind, string name, Substance substance, Color[] colors, Func<Color, Shape> build, Color? inside = null) =>
-        new(kind, name, substance,
-            [.. colors.Select(color => new Colorway(Stood(() => build(color), substance), inside ?? color.Lighter(0.45f)))]);
+        new(kind, name, substance, Array.ConvertAll(colors, color =>
+            new Colorway(Stood(() => build(color), substance), inside ?? color.Lighter(0.45f))));
 
     private static TargetLook Stack(TargetLook look) => look with { Stackable = true };
 

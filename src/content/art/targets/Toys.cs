@@ -12,12 +12,14 @@ internal static class Toys
     public static Shape Tile(Color color) => Block(1.3f, 0.24f, 1, color, 0.06f);
 
     public static Shape ToyBrick(Color color) =>
-        Slab(Outline.Circle(0.125f, 8), StudHeight, 0).Standing(0.3f).Row(3, 0.42f, 0, 0).Row(2, 0, 0, 0.42f).Solid(color)
+        Slab(Outline.Circle(0.125f, 8), StudHeight, 0).Standing(0.3f).Row(3, 0.42f, 0, 0).Row(2, 0, 0, 0.42f)
+            .Solid(color)
         + Block(1.26f, 0.3f, 0.84f, color, 0.03f);
 
     public static Shape Cards(Color suit)
     {
-        var heart = Outline.Symmetric((0, -0.27f), (0.24f, 0.02f), (0.26f, 0.15f), (0.19f, 0.24f), (0.08f, 0.24f), (0, 0.14f));
+        var heart = Outline.Symmetric((0, -0.27f), (0.24f, 0.02f), (0.26f, 0.15f), (0.19f, 0.24f), (0.08f, 0.24f),
+            (0, 0.14f));
         var corner = Slab(Outline.Star(2, 0.11f, 0.07f), 0.01f, 0).At(0.48f, 0, -0.26f).Around(2);
         return Slab(Outline.Rectangle(1.3f, 0.9f).Rounded(0.1f), 0.16f, 0).Painted(Milk).Banded(-0.04f, 0.04f, suit)
             + Inlay(Outline.Rectangle(0.89f, 0.05f)).Solid(suit)
@@ -56,7 +58,8 @@ internal static class Toys
         var smile = Sweep(t => new Vector3(0, 0, -0.418f).TurnedBy(
             Quaternion.Euler(3 - 24 * MathF.Sin(MathF.PI * t), 38 * MathF.Cos(MathF.PI * t), 0)), _ => 0.026f, 10, 5);
         var cheeks = Spot(0.06f, Color.Hex(0xFF8F6B)).OnBall(0.414f, 47, 13).Mirrored();
-        return ((eye + smile).Solid(Ink) + cheeks).Posed() + Sphere(0.42f, 18).Painted(Yellow).WithRind((0.04f, Yellow));
+        return ((eye + smile).Solid(Ink) + cheeks).Posed()
+            + Sphere(0.42f, 18).Painted(Yellow).WithRind((0.04f, Yellow));
     }
 
     public static Shape BowlingBall()
@@ -67,8 +70,8 @@ internal static class Toys
     }
 
     public static Shape BowlingPin() =>
-        Lathe(14, (0.13f, 0), (0.2f, 0.15f), (0.24f, 0.35f), (0.21f, 0.55f), (0.125f, 0.74f), (0.095f, 0.86f), (0.11f, 0.96f),
-            (0.145f, 1.07f), (0.13f, 1.17f), (0.07f, 1.23f), (0, 1.245f))
+        Lathe(14, (0.13f, 0), (0.2f, 0.15f), (0.24f, 0.35f), (0.21f, 0.55f), (0.125f, 0.74f), (0.095f, 0.86f),
+            (0.11f, 0.96f), (0.145f, 1.07f), (0.13f, 1.17f), (0.07f, 1.23f), (0, 1.245f))
         .Painted(Milk).Banded(0.74f, 0.8f, Red).Banded(0.86f, 0.92f, Red);
 
     public static Shape PunchBag()
@@ -84,9 +87,10 @@ internal static class Toys
     public static Shape ChessKing()
     {
         var cross = RoundedBox(0.1f, 0.32f, 0.1f, 0.02f) + RoundedBox(0.3f, 0.1f, 0.11f, 0.02f).At(0, 0.02f, 0);
-        var body = Lathe(ChessFoot + Outline.Of((0.125f, 0.72f), (0.24f, 0.76f), (0.24f, 0.82f), (0.14f, 0.86f), (0.25f, 1.12f),
-            (0.21f, 1.18f), (0.06f, 1.23f)), 16);
-        return body.Painted(0x3B3F7A).Banded(0.76f, 0.82f, Gold).Banded(0.1f, 0.15f, Gold) + cross.Posed().At(0, 1.36f, 0).Solid(Gold);
+        var body = Lathe(ChessFoot + Outline.Of((0.125f, 0.72f), (0.24f, 0.76f), (0.24f, 0.82f), (0.14f, 0.86f),
+            (0.25f, 1.12f), (0.21f, 1.18f), (0.06f, 1.23f)), 16);
+        return body.Painted(0x3B3F7A).Banded(0.76f, 0.82f, Gold).Banded(0.1f, 0.15f, Gold)
+            + cross.Posed().At(0, 1.36f, 0).Solid(Gold);
     }
 
     public static Shape ChessPawn() =>
@@ -96,13 +100,15 @@ internal static class Toys
 
     public static Shape Book(Color cover) =>
         Extrude(Outline.Of((-0.45f, 0), (0.45f, 0), (0.45f, 0.05f), (-0.41f, 0.05f), (-0.41f, 0.23f), (0.45f, 0.23f),
-            (0.45f, 0.28f), (-0.45f, 0.28f), (-0.49f, 0.2f), (-0.49f, 0.08f)), 1.25f, 0.012f).Turned(0, -90, 0).Solid(cover)
+            (0.45f, 0.28f), (-0.45f, 0.28f), (-0.49f, 0.2f), (-0.49f, 0.08f)), 1.25f, 0.012f).Turned(0, -90, 0)
+            .Solid(cover)
         + Box(0.07f, 0.2f, 0.05f).At(0.4f, 0.14f, -0.473f).Mirrored().Solid(Gold)
         + Box(0.6f, 0.01f, 0.36f).At(0, 0.28f, 0.03f).Solid(Vanilla)
         + Box(1.17f, 0.18f, 0.83f).At(0, 0.14f, 0).Solid(Milk);
 
     private static Outline ChessFoot =>
-        Outline.Of((0.33f, 0), (0.35f, 0.04f), (0.34f, 0.1f), (0.28f, 0.15f), (0.28f, 0.21f), (0.2f, 0.28f), (0.15f, 0.44f));
+        Outline.Of((0.33f, 0), (0.35f, 0.04f), (0.34f, 0.1f), (0.28f, 0.15f), (0.28f, 0.21f), (0.2f, 0.28f),
+            (0.15f, 0.44f));
 
     /// <summary>The dots of a die's side, facing up.</summary>
     private static Shape Pips(int count, float spread, Color color)

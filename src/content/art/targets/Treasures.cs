@@ -17,7 +17,8 @@ internal static class Treasures
     }
 
     public static Shape DiamondRing() =>
-        (Torus(0.3f, 0.065f, 18).Scaled(1, 1.6f, 1).Fronting() + Cone(0.09f, 0.14f, 0.19f, sides: 8).At(0, 0.4f, 0)).Painted(Gold).Posed()
+        (Torus(0.3f, 0.065f, 18).Scaled(1, 1.6f, 1).Fronting() + Cone(0.09f, 0.14f, 0.19f, sides: 8).At(0, 0.4f, 0))
+            .Painted(Gold).Posed()
         + Diamond().Scaled(0.6f).At(0, 0.3f, 0).Filled(Color.Hex(0xC9F6FF));
 
     public static Shape Coin() =>
@@ -27,7 +28,8 @@ internal static class Treasures
 
     public static Shape GoldBar() =>
         Box(0.5f, 0.01f, 0.2f).At(0, 0.15f, 0).Painted(0xE8990F)
-        + RoundedBox(1.25f, 0.3f, 0.62f, 0.03f).Tapered(0.8f).Painted(Gold).PaintedFacing(Vector3.Up, Color.Hex(0xFFE04D)).WithRind((0.03f, Gold));
+        + RoundedBox(1.25f, 0.3f, 0.62f, 0.03f).Tapered(0.8f).Painted(Gold)
+            .PaintedFacing(Vector3.Up, Color.Hex(0xFFE04D)).WithRind((0.03f, Gold));
 
     public static Shape Banknotes()
     {
@@ -42,10 +44,12 @@ internal static class Treasures
     {
         var cup = Lathe(14, (0.2f, 0.2f), (0.17f, 0.26f), (0.06f, 0.32f), (0.06f, 0.46f), (0.2f, 0.55f), (0.3f, 0.72f),
             (0.33f, 1), (0.37f, 1.05f), (0.3f, 1.05f), (0.24f, 0.9f));
-        var handle = Sweep([new(0.3f, 0.94f, 0), new(0.52f, 0.96f, 0), new(0.5f, 0.74f, 0), new(0.22f, 0.61f, 0)], 0.04f, 9, 6);
+        var handle = Sweep([new(0.3f, 0.94f, 0), new(0.52f, 0.96f, 0), new(0.5f, 0.74f, 0), new(0.22f, 0.61f, 0)],
+            0.04f, 9, 6);
         return RoundedBox(0.56f, 0.21f, 0.56f).Standing().Solid(Chocolate)
             + Decal(Outline.Rectangle(0.3f, 0.09f), Gold).At(0, 0.105f, -0.28f)
-            + Decal(Outline.Star(5, 0.12f, 0.055f), Milk).At(0, 0.85f, -0.315f).Posed() + (cup + handle.Mirrored().Posed()).Painted(Gold);
+            + Decal(Outline.Star(5, 0.12f, 0.055f), Milk).At(0, 0.85f, -0.315f).Posed()
+            + (cup + handle.Mirrored().Posed()).Painted(Gold);
     }
 
     public static Shape Chest()
@@ -53,9 +57,10 @@ internal static class Treasures
         var side = Outline.Of((-0.34f, -0.46f), (0.34f, -0.46f)) + Outline.Arc(0.38f, 0, 180, 8);
         var strap = Extrude(side.Shrunk(-0.025f), 0.13f, 0.02f).Turned(0, 90, 0).At(0.44f, 0, 0).Mirrored();
         var wood = Extrude(side, 1.1f).Turned(0, 90, 0).Painted(Toffee).Banded(-0.25f, -0.23f, Chocolate);
-        return (strap + RoundedBox(1.14f, 0.08f, 0.8f, 0.02f) + RoundedBox(0.22f, 0.26f, 0.08f, 0.03f).At(0, -0.04f, -0.4f))
-            .Solid(Gold).Metallic() + Spot(0.045f, Ink).Fronting().At(0, -0.04f, -0.44f) + wood.WithRind((0.06f, Toffee))
-            + Hoard().At(0, -0.08f, 0) + Core(0.09f, Red, 4).At(0, -0.08f, 0);
+        var fittings = strap + RoundedBox(1.14f, 0.08f, 0.8f, 0.02f)
+            + RoundedBox(0.22f, 0.26f, 0.08f, 0.03f).At(0, -0.04f, -0.4f);
+        return fittings.Solid(Gold).Metallic() + Spot(0.045f, Ink).Fronting().At(0, -0.04f, -0.44f)
+            + wood.WithRind((0.06f, Toffee)) + Hoard().At(0, -0.08f, 0) + Core(0.09f, Red, 4).At(0, -0.08f, 0);
     }
 
     public static Shape Safe()

@@ -116,7 +116,7 @@ internal sealed partial class MeshCut
         Add(far, Lifted(far, first), VertexAt(c), Lifted(far, second), color, submesh);
     }
 
-    /// <summary>Always measured from the right end, so that both triangles at an edge find the very same point.</summary>
+    /// <summary>Measured from the right end, so that both triangles at an edge find the very same point.</summary>
     private Vertex Crossing(int a, int b)
     {
         var (right, left) = heights[a] > 0 ? (b, a) : (a, b);
