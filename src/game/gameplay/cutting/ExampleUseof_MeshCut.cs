@@ -5,7 +5,7 @@ internal sealed class ExampleUseof_MeshCut : Component
 {
     public Material? CapMaterial { get; set; }
 
-    public Component? Collider { get; set; }
+    public Collider? Collider { get; set; }
 
     public float ExplosionForce { get; set; }
 }
