@@ -27,6 +27,14 @@ internal sealed unsafe class GlGeometry : IDisposable
 
     public static GlGeometry ForMeshVertices(GL gl) => new(gl, 3, 3, 2, 4);
 
+    /// <summary>One triangle, in clip space, that covers the whole picture.</summary>
+    public static GlGeometry CoveringScreen(GL gl)
+    {
+        var triangle = new GlGeometry(gl, 2);
+        triangle.Fill<Vector2>([new(-1, -1), new(-1, 3), new(3, -1)], usage: BufferUsageARB.StaticDraw);
+        return triangle;
+    }
+
     public static GlGeometry Of(GL gl, Mesh mesh)
     {
         var vertices = new MeshVertex[mesh.Positions.Length];

@@ -13,13 +13,14 @@ public sealed class GlRenderer : IDisposable
     private readonly GlCache cache;
     private readonly WorldPass worldPass;
     private readonly UiPass uiPass;
+    private readonly EdgeSmoother smoother;
     private readonly RenderTarget sampled, resolved, modelSampled, modelResolved;
 
     public GlRenderer(GL gl)
     {
         this.gl = gl;
         cache = new(gl);
-        (worldPass, uiPass) = (new(gl, cache), new(gl, cache));
+        (worldPass, uiPass, smoother) = (new(gl, cache), new(gl, cache), new(gl));
         (sampled, resolved, modelSampled, modelResolved) = (new(gl), new(gl), new(gl), new(gl));
         Device = Describe(gl.GetStringS(StringName.Renderer));
     }
@@ -50,10 +51,9 @@ public sealed class GlRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in new IDisposable[] { worldPass, uiPass, sampled, resolved, modelSampled, modelResolved })
-            owned.Dispose();
-
-        cache.Dispose();
+        IDisposable[] owned = [worldPass, uiPass, smoother, sampled, resolved, modelSampled, modelResolved, cache];
+        foreach (var each in owned)
+            each.Dispose();
     }
 
     private static Device Describe(string graphics)
@@ -72,17 +72,16 @@ public sealed class GlRenderer : IDisposable
         var scale = MathF.Min(1, MathF.Sqrt(quality.MostPixels / (Screen.Size.X * Screen.Size.Y)));
         var (width, height) = ((int)MathF.Ceiling(Screen.Width * scale), (int)MathF.Ceiling(Screen.Height * scale));
         resolved.Resize(width, height);
-        if (quality.Samples > 1)
-        {
-            sampled.Resize(width, height, quality.Samples);
-            worldPass.DrawScene(world, sampled);
-            sampled.CopyTo(resolved.Framebuffer, width, height);
-        }
-        else
+        if (quality.Samples == 1)
         {
             worldPass.DrawScene(world, resolved);
+            smoother.Copy(resolved, output);
+            return;
         }
 
+        sampled.Resize(width, height, quality.Samples);
+        worldPass.DrawScene(world, sampled);
+        sampled.CopyTo(resolved.Framebuffer, width, height);
         resolved.CopyTo(output, Screen.Width, Screen.Height);
     }
 

@@ -18,14 +18,24 @@ internal sealed unsafe class GlTexture : IDisposable
         (this.gl, handle) = (gl, gl.GenTexture());
         var wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.BindTexture(Target, handle);
-        gl.TexParameter(Target, GLEnum.TextureWrapS, (int)wrap);
-        gl.TexParameter(Target, GLEnum.TextureWrapT, (int)wrap);
-        gl.TexParameter(Target, GLEnum.TextureMagFilter, (int)(source.Smooth ? GLEnum.Linear : GLEnum.Nearest));
+        if (!source.Smooth)
+        {
+            SetSampling(gl, GLEnum.Nearest, GLEnum.Nearest, wrap);
+            return;
+        }
 
         // The larger of the two nearest mipmaps: sharper than a blend of both, and half the work.
-        var shrinking = source.Smooth ? GLEnum.LinearMipmapNearest : GLEnum.Nearest;
+        SetSampling(gl, GLEnum.LinearMipmapNearest, GLEnum.Linear, wrap);
+        gl.TexParameter(Target, GLEnum.TextureLodBias, -0.5f);
+    }
+
+    /// <summary>Sets how the bound texture is read.</summary>
+    public static void SetSampling(GL gl, GLEnum shrinking, GLEnum enlarging, GLEnum wrap)
+    {
         gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)shrinking);
-        gl.TexParameter(Target, GLEnum.TextureLodBias, source.Smooth ? -0.5f : 0);
+        gl.TexParameter(Target, GLEnum.TextureMagFilter, (int)enlarging);
+        gl.TexParameter(Target, GLEnum.TextureWrapS, (int)wrap);
+        gl.TexParameter(Target, GLEnum.TextureWrapT, (int)wrap);
     }
 
     public void Bind(Texture source)

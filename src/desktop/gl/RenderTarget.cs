@@ -3,8 +3,9 @@ using Silk.NET.OpenGL;
 namespace Kerf.Desktop;
 
 /// <summary>A framebuffer with colour and depth.</summary>
-internal sealed class RenderTarget(GL gl) : IDisposable
+internal sealed unsafe class RenderTarget(GL gl) : IDisposable
 {
+    private readonly uint picture = gl.GenTexture();
     private readonly uint color = gl.GenRenderbuffer();
     private readonly uint depth = gl.GenRenderbuffer();
     private int samples;
@@ -22,8 +23,11 @@ internal sealed class RenderTarget(GL gl) : IDisposable
 
         (Width, Height, this.samples) = (width, height, samples);
         Bind();
-        Attach(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         Attach(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        if (samples > 1)
+            Attach(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        else
+            AttachPicture();
     }
 
     public void Bind()
@@ -32,7 +36,14 @@ internal sealed class RenderTarget(GL gl) : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Copies the colour, stretched to the given size. Several samples can only be copied unstretched.</summary>
+    /// <summary>Binds the colour as a texture. Only a target with one sample has one.</summary>
+    public void BindPicture()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, picture);
+    }
+
+    /// <summary>Copies the colour, stretched to the given size. Several samples cannot be stretched.</summary>
     public void CopyTo(uint framebuffer, int width, int height)
     {
         var filter = (width, height) == (Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
@@ -45,6 +56,17 @@ internal sealed class RenderTarget(GL gl) : IDisposable
     {
         gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteRenderbuffers([color, depth]);
+        gl.DeleteTexture(picture);
+    }
+
+    private void AttachPicture()
+    {
+        const TextureTarget target = TextureTarget.Texture2D;
+        BindPicture();
+        var (width, height) = ((uint)Width, (uint)Height);
+        gl.TexImage2D(target, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        GlTexture.SetSampling(gl, GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, target, picture, 0);
     }
 
     private void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)

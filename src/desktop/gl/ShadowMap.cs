@@ -58,10 +58,7 @@ internal sealed unsafe class ShadowMap(GL gl, GlCache cache) : IDisposable
         size = newSize;
         gl.TexImage2D(
             Target, 0, InternalFormat.DepthComponent32f, size, size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
-        gl.TexParameter(Target, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Target, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Target, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(Target, GLEnum.TextureWrapT, (int)GLEnum.ClampToEdge);
+        GlTexture.SetSampling(gl, GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexParameter(Target, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, Target, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);

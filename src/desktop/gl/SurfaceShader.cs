@@ -23,7 +23,11 @@ internal sealed class SurfaceShader(GL gl) : IDisposable
     private const string Source = ViewUniforms.Source + """
         between vec4 tint; // alpha is 0 on a cut face
         between vec3 normal, place, inShadowMap;
-        between vec2 uv, fog;
+        between vec2 fog;
+        between float sheen;
+
+        // At the edge of a triangle a UV must not stray outside it, into some other colour of the palette.
+        centroid between vec2 uv;
 
         #ifdef VERTEX
         layout(location = 0) in vec3 vertexPosition;
@@ -42,6 +46,7 @@ internal sealed class SurfaceShader(GL gl) : IDisposable
             tint = vertexColor * vec4(mix(vec3(1), color.rgb, vertexColor.a), 1);
             uv = vertexUv + uvOffset.xy;
             fog = fogAt(place, gl_Position.w);
+            sheen = dot(axes * vertexPosition + normal * 0.6 + model[3].xyz * 0.1, vec3(0.25, 0.7, -0.55));
 
             // Looking the shadow up a little off the surface keeps the surface from shading itself.
             inShadowMap = (toShadow * vec4(place + normal * sizes.y * 1.3, 1)).xyz * 0.5 + 0.5;
@@ -74,18 +79,19 @@ internal sealed class SurfaceShader(GL gl) : IDisposable
             vec3 sight = normalize(place);
             float facing = -dot(n, sight);
             float sunward = dot(n, toSun.xyz);
-            float lit = smoothstep(-0.12, 0.42, sunward) * sunlight();
+            float lit = smoothstep(-0.15, 0.4, sunward) * sunlight();
 
             // Shade deepens a colour as well as cooling it, or yellows would turn to mud.
             vec3 dark = paint * (0.8 + 0.2 * paint) * shadowColor.rgb * (1.0 + 0.07 * n.y);
-            vec3 shaded = mix(dark, paint * sunColor.rgb * (0.84 + 0.18 * min(sunward, 0.88)), lit);
+            vec3 shaded = mix(dark, paint * sunColor.rgb, lit * min(1.0, 0.35 + 0.8 * sunward));
 
-            vec3 mirrored = sight + 2.0 * facing * n;
-            float sweep = abs(fract(mirrored.y * 1.1 + mirrored.z * 0.7) * 2.0 - 1.0);
-            vec3 steel = paint * mix(shadowColor.rgb * 0.6 + horizon.rgb * 0.36, vec3(1.14), smoothstep(0.1, 0.8, sweep));
-            shaded = mix(shaded, steel * (0.88 + 0.12 * lit), clamp(gloss * 3.0 - 1.9, 0.0, 0.9) * tint.a);
+            // Steel mirrors bands of light and sky, which slide along a blade as it turns.
+            float bands = abs(fract(sheen) * 2.0 - 1.0);
+            vec3 dull = shadowColor.rgb * 0.6 + horizon.rgb * 0.42;
+            vec3 steel = paint * mix(dull, vec3(1.1), smoothstep(0.0, 0.75, bands)) * (0.88 + 0.12 * lit);
+            shaded = mix(shaded, steel, clamp(gloss * 3.5 - 2.2, 0.0, 0.9) * tint.a);
 
-            float glint = smoothstep(0.8 + 0.14 * gloss, 1.0, dot(mirrored, toSun.xyz));
+            float glint = smoothstep(0.8 + 0.14 * gloss, 1.0, dot(reflect(sight, n), toSun.xyz));
             float edge = clamp(1.0 - facing * 2.6, 0.0, 1.0);
             float shine = glint * glint * gloss * lit + edge * edge * (0.2 + 0.25 * gloss);
             return mix(shaded, vec3(1), min(shine, 0.85) * tint.a);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Kerf.Desktop;
 
-/// <summary>What all the world's shaders know about a view. The fields match the block in <see cref="Source"/>.</summary>
+/// <summary>What the world's shaders know about a view. The fields match the block in <see cref="Source"/>.</summary>
 [StructLayout(LayoutKind.Sequential)]
 internal struct ViewUniforms
 {
@@ -37,9 +37,11 @@ internal struct ViewUniforms
     public static ViewUniforms ForScene(WorldDrawList list, int height)
     {
         var (sky, shadows) = (Atmosphere.Sky, list.Shadows.GetValueOrDefault());
-        var eyeHeight = list.View.Position.Y;
         var byDepth = Atmosphere.Fog ? Ramp(Atmosphere.FogStart, Atmosphere.FogEnd) : default;
-        var byHeight = Atmosphere.HeightFog is { } low ? -Ramp(low.Bottom - eyeHeight, low.Top - eyeHeight) : -Vector2.UnitY;
+        var eye = list.View.Position.Y;
+        var byHeight = Atmosphere.HeightFog is { } low
+            ? Vector2.UnitY - Ramp(low.Bottom - eye, low.Top - eye)
+            : default;
         return new()
         {
             toClip = ClipSpace.Projection(list.View, upsideDown: false),
@@ -51,7 +53,7 @@ internal struct ViewUniforms
             horizon = sky.Horizon.ToVector(),
             ground = sky.Ground.ToVector(),
             fogColor = Atmosphere.FogColor.ToVector(),
-            fogRamps = new(byDepth.X, byDepth.Y, byHeight.X, byHeight.Y + 1),
+            fogRamps = new(byDepth.X, byDepth.Y, byHeight.X, byHeight.Y),
             sizes = new(1f / height, shadows.TexelSize, 1f / Math.Max(1, shadows.MapSize), 0),
         };
     }

@@ -43,7 +43,7 @@ internal sealed class WorldPass(GL gl, GlCache cache) : IDisposable
     private readonly ShadowMap shadowMap = new(gl, cache);
     private readonly GlProgram skyProgram = new(gl, SkyShader);
     private readonly GlProgram effectProgram = new(gl, EffectShader);
-    private readonly GlGeometry skyTriangle = CoverScreen(gl);
+    private readonly GlGeometry skyTriangle = GlGeometry.CoveringScreen(gl);
     private readonly GlGeometry bits = GlGeometry.ForMeshVertices(gl);
     private readonly GlGeometry effects = new(gl, 3, 2, 4);
     private readonly uint viewBuffer = gl.GenBuffer();
@@ -84,13 +84,6 @@ internal sealed class WorldPass(GL gl, GlCache cache) : IDisposable
             each.Dispose();
 
         gl.DeleteBuffer(viewBuffer);
-    }
-
-    private static GlGeometry CoverScreen(GL gl)
-    {
-        var triangle = new GlGeometry(gl, 2);
-        triangle.Fill<Vector2>([new(-1, -1), new(-1, 3), new(3, -1)], usage: BufferUsageARB.StaticDraw);
-        return triangle;
     }
 
     private void Begin(ViewUniforms view, bool flipped)

@@ -44,9 +44,9 @@ public static class Atmosphere
         public Color FogColor = Color.Hex(0xD4F0FF);
         public float FogStart = 25, FogEnd = 90;
         public HeightFog? HeightFog;
-        public Vector3 SunDirection = new(-0.5f, -0.82f, 0.2f);
+        public Vector3 SunDirection = new(-0.5f, -0.85f, 0.03f);
         public Color SunColor = Color.Hex(0xFFFDF7);
-        public Color ShadowColor = Color.Hex(0xB4B4E0);
+        public Color ShadowColor = Color.Hex(0xB9B8EC);
         public float ShadowDistance = 36;
     }
 }

@@ -3,7 +3,11 @@ using System.Runtime.InteropServices;
 namespace Kerf.Engine;
 
 /// <summary>A corner of an unlit triangle. Its colour is premultiplied; with no alpha it only adds light.</summary>
-public readonly record struct EffectVertex(Vector3 Position, Vector2 Uv, Vector4 Color);
+public readonly record struct EffectVertex(Vector3 Position, Vector2 Uv, Vector4 Color)
+{
+    internal static Vector4 Tint(Color color, bool additive = false) =>
+        (color with { A = additive ? 0 : 1 }).ToVector() * color.A;
+}
 
 public readonly record struct EffectBatch(Texture Texture, bool OnTop, int First, int Count);
 
@@ -35,12 +39,16 @@ public sealed class EffectBatches
         batch = batch with { Count = vertices.Count - batch.First };
     }
 
-    /// <summary>Adds the whole texture, reaching <paramref name="right"/> and <paramref name="up"/> each way.</summary>
-    internal void AddPicture(Vector3 center, Vector3 right, Vector3 up, Vector4 color) => Add(
-        new(center - right + up, new(0, 0), color),
-        new(center + right + up, new(1, 0), color),
-        new(center + right - up, new(1, 1), color),
-        new(center - right - up, new(0, 1), color));
+    /// <summary>Adds the whole texture, as wide as one vector and as high as the other.</summary>
+    internal void AddPicture(Vector3 center, Vector3 width, Vector3 height, Vector4 tint)
+    {
+        var (right, up) = (width / 2, height / 2);
+        Add(
+            new(center - right + up, new(0, 0), tint),
+            new(center + right + up, new(1, 0), tint),
+            new(center + right - up, new(1, 1), tint),
+            new(center - right - up, new(0, 1), tint));
+    }
 
     internal void Clear(Viewpoint view)
     {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Kerf.Engine;
 
-/// <summary>Items to be sorted by a number given with each. Equals keep their order, so that they never flicker.</summary>
+/// <summary>Items to be sorted by a number given with each. Equals keep their order, so never flicker.</summary>
 internal sealed class OrderedList<T>
 {
     private readonly List<T> items = [];

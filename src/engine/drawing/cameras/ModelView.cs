@@ -20,13 +20,13 @@ public sealed class ModelView(SceneObject? model, int width = 256, int height = 
         }
     } = model;
 
-    /// <summary>Euler angles of the view's camera. Unless set it looks from the side that the game is seen from.</summary>
+    /// <summary>Euler angles of the view's camera. It starts on the side that the game is seen from.</summary>
     public Vector3 Angles { get; init; } = new(18, -60, 0);
 
     /// <summary>How much of the picture the model fills. One that moves needs room to.</summary>
     public float Fill { get; init; } = 0.92f;
 
-    /// <summary>The box to keep in view, measured from the model's position; without one its meshes are fitted.</summary>
+    /// <summary>The box to show, measured from the model's position; without one its meshes are fitted.</summary>
     public Bounds? Focus { get; init; }
 
     /// <summary>Paints every frame in which it shows, keeping its framing.</summary>

@@ -36,6 +36,8 @@ public sealed class WorldDrawList
 
     public EffectBatches Effects { get; } = new();
 
+    internal Ribbon Ribbon { get; } = new();
+
     /// <summary>Replaces the list's content with what a camera sees now; without one, with nothing.</summary>
     public void Gather(Camera? camera)
     {
