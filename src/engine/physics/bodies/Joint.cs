@@ -18,6 +18,11 @@ public sealed class Joint : Component
     /// <summary>None pins the body to the world.</summary>
     public Body? ConnectedBody { get; set; }
 
+    private Vector3 FarAnchorInWorld => ConnectedBody?.Owner.ToWorld(farAnchor) ?? farAnchor;
+
+    /// <summary>After a teleport the pin is set afresh, instead of catapulting the body back.</summary>
+    private bool WasTornApart => Vector3.Distance(Owner.ToWorld(Anchor), FarAnchorInWorld) > RigidPose.LongestMove;
+
     protected internal override void OnEnable() => PhysicsWorld.Current.Joints.Add(this);
 
     protected internal override void OnDisable()
@@ -30,7 +35,7 @@ public sealed class Joint : Component
     {
         var near = Owner.Get<Body>()?.Simulated?.Rigid;
         var far = ConnectedBody is null ? solver.NullBody : ConnectedBody.Simulated?.Rigid;
-        if (pin is not null && (pin.Body1 != near || pin.Body2 != far))
+        if (pin is not null && (pin.Body1 != near || pin.Body2 != far || WasTornApart))
             Release();
 
         if (near is null || far is null || near == far)
@@ -46,7 +51,7 @@ public sealed class Joint : Component
 
         // The solver measures from the centres of mass, which shift as colliders come and go.
         pin.Anchor1 = anchor;
-        pin.Anchor2 = ConnectedBody?.Owner.ToWorld(farAnchor) ?? farAnchor;
+        pin.Anchor2 = FarAnchorInWorld;
     }
 
     private void Release()
