@@ -5,6 +5,9 @@ internal static class Events
 {
     public static GameEvent Save => Assets.Shared(() => new GameEvent());
 
+    /// <summary>Follows the start-up step that saves the A/B flags.</summary>
+    public static GameEvent AbSetupDone => Assets.Shared(() => new GameEvent());
+
     public static GameEvent LevelGenerated => Assets.Shared(() => new GameEvent());
 
     public static GameEvent BonusWorldReady => Assets.Shared(() => new GameEvent());

@@ -9,6 +9,7 @@ internal sealed partial class GameScene : SceneBuilder
         var scene = new GameScene();
 
         StartupContent.AddTo(scene);
+        AbSetupContent.AddTo(scene);
 
         SettingsContent.AddTo(scene);
 

@@ -6,7 +6,8 @@ internal sealed class LoaderScene : SceneBuilder
     public static IEnumerable<SceneObject> Build()
     {
         var scene = new LoaderScene();
-        Scenes.Load(1);
+        ServicesContent.AddTo(scene);
+        RemoteConfigLoader.OnInitFinishedEvent += () => Scenes.Load(1);
         return scene.Finish();
     }
 }

@@ -8,9 +8,10 @@ namespace Kerf.Host;
 /// </summary>
 internal sealed record Configuration
 {
-    public Switches Switches { get; init; } = new();
+    /// <summary>The stored feature switches, spelt as in <see cref="FeatureConfiguration"/>.</summary>
+    public Switches Switches { get; init; } = [];
 
-    public Flags Flags { get; init; } = new();
+    public AbFlags Flags { get; init; } = new();
 
     /// <summary>The remote configuration in its wire format: an array for each class.</summary>
     public JsonObject Remote { get; init; } = [];
@@ -27,11 +28,7 @@ internal sealed record Configuration
     public static Configuration Load(params IEnumerable<string> layers) => ConfigurationFiles.Read(layers);
 }
 
-/// <summary>The stored feature switches. Files spell them as here; all other members start in lower case.</summary>
-internal sealed record Switches;
-
-/// <summary>The A/B controller's fields.</summary>
-internal sealed record Flags;
+internal sealed class Switches : Dictionary<string, bool>;
 
 /// <summary>How the local stand-ins for the publisher and the phone behave.</summary>
 internal sealed record HostSettings;

@@ -15,7 +15,8 @@ internal static class ConfigurationFiles
         IncludeFields = true,
         RespectNullableAnnotations = true,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NameMembers } },
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     public static Configuration Read(IEnumerable<string> layers)
@@ -70,6 +71,9 @@ internal static class ConfigurationFiles
 
     private static IEnumerable<string> UnknownMembers(JsonNode? node, Type type)
     {
+        if (node is JsonObject switches && type == typeof(Switches))
+            return switches.Select(each => each.Key).Except(FeatureConfiguration.Names);
+
         if (node is not JsonObject members || Json.GetTypeInfo(type) is not { Kind: JsonTypeInfoKind.Object } known)
             return [];
 
@@ -88,12 +92,6 @@ internal static class ConfigurationFiles
             else
                 under[name] = value?.DeepClone();
         }
-    }
-
-    private static void NameMembers(JsonTypeInfo type)
-    {
-        foreach (var member in type.Properties.Where(_ => type.Type != typeof(Switches)))
-            member.Name = JsonNamingPolicy.CamelCase.ConvertName(member.Name);
     }
 
     private static StartupException Fault(string path, string what) => StartupException.Usage($"{path}: {what}");

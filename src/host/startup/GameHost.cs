@@ -21,7 +21,15 @@ internal sealed class GameHost : IDisposable
     /// <summary>Installs the game and has the next frame load a scene: the first, unless another is named.</summary>
     public void Launch(string? scene = null)
     {
+        GameSetup.Current = new()
+        {
+            Switches = Configuration.Switches,
+            Flags = Configuration.Flags,
+            Developer = Configuration.Developer,
+        };
+
         GameContent.Install();
+        LocalPublisher.Install(Configuration);
 
         var names = Scenes.Recipes.ConvertAll(recipe => recipe.Name);
         var index = scene is null ? 0 : names.IndexOf(scene);

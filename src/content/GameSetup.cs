@@ -1,0 +1,17 @@
+namespace Kerf.Content;
+
+/// <summary>What the configuration has to say about how the scenes are built.</summary>
+internal sealed record GameSetup
+{
+    private static readonly PerRun<GameSetup> Chosen = new(() => new());
+
+    public static ref GameSetup Current => ref Chosen.Value;
+
+    /// <summary>The feature switches by name. One that is not listed is off.</summary>
+    public IReadOnlyDictionary<string, bool> Switches { get; init; } = new Dictionary<string, bool>();
+
+    public AbFlags Flags { get; init; } = new();
+
+    /// <summary>Shows the developer panels.</summary>
+    public bool Developer { get; init; }
+}

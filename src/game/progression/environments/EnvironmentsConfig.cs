@@ -1,0 +1,13 @@
+namespace Kerf.Game;
+
+/// <summary>Remote tuning of how environments are unlocked.</summary>
+internal sealed class EnvironmentsConfig
+{
+    public bool Enabled;
+    public int WorldInterval = 5;
+    public bool PopUpToUnlock;
+    public bool FSUnlock;
+
+    /// <summary>Unlocking costs a video, whatever <see cref="FSUnlock"/> says.</summary>
+    public bool RVUnlock;
+}

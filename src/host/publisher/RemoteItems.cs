@@ -1,0 +1,63 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kerf.Host;
+
+/// <summary>A remote configuration, read from its wire format: an array of objects under the name of each class.</summary>
+internal sealed class RemoteItems
+{
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+    };
+
+    private readonly Dictionary<Type, object?> items;
+    private readonly JsonObject? assignment;
+
+    public RemoteItems(JsonObject wire)
+    {
+        assignment = wire["Quorvan_Config"] as JsonObject;
+        items = RemoteConfigLoader.Records.Append(typeof(FlightModeConfig))
+            .ToDictionary(record => record, record => ReadAll(wire[KeyOf(record)], record).FirstOrDefault());
+    }
+
+    public string? CohortName => Assigned("con");
+
+    public object? Find(Type record) => items.GetValueOrDefault(record);
+
+    /// <summary>A member of the player's A/B assignment.</summary>
+    public string? Assigned(string member) =>
+        assignment?[member] is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+
+    // The publisher knows the classes of the game's own namespace by their bare names.
+    private static string KeyOf(Type record) =>
+        record.Namespace == typeof(Kestrum).Namespace ? record.Name : record.FullName!;
+
+    private static List<object> ReadAll(JsonNode? delivered, Type record)
+    {
+        if (delivered is JsonArray objects)
+            return [.. objects.Select(each => Read(each, record)).OfType<object>()];
+
+        if (delivered is not null)
+            Skip(delivered, $"{KeyOf(record)} must be an array.");
+
+        return [];
+    }
+
+    private static object? Read(JsonNode? item, Type record)
+    {
+        try
+        {
+            return item.Deserialize(record, Json) ?? throw new JsonException("It is not an object.");
+        }
+        catch (JsonException wrong)
+        {
+            Skip(item, wrong.Message);
+            return null;
+        }
+    }
+
+    private static void Skip(JsonNode? item, string why) =>
+        Log.Error($"Error when deserializing object: {why}\n{item?.ToJsonString()}");
+}
