@@ -12,6 +12,7 @@ internal sealed partial class GameScene : SceneBuilder
         AbSetupContent.AddTo(scene);
 
         SettingsContent.AddTo(scene);
+        HapticsContent.AddTo(scene);
 
         return scene.Finish();
     }

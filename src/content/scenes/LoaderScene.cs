@@ -7,7 +7,9 @@ internal sealed class LoaderScene : SceneBuilder
     {
         var scene = new LoaderScene();
         ServicesContent.AddTo(scene);
-        RemoteConfigLoader.OnInitFinishedEvent += () => Scenes.Load(1);
+        HapticsContent.AddTo(scene);
+        scene.Add(new TimeController());
+        RemoteConfigLoader.OnInitFinishedEvent += () => Scenes.Load(SceneIndexes.Game);
         return scene.Finish();
     }
 }

@@ -11,6 +11,8 @@ public sealed class SceneLoad
 
     internal SceneLoad(int index) => this.index = index;
 
+    public event Action? Completed;
+
     public bool AllowActivation { get; set; } = true;
 
     public bool IsDone { get; private set; }
@@ -27,6 +29,7 @@ public sealed class SceneLoad
         {
             Scenes.Create(index, roots);
             IsDone = true;
+            Completed?.Invoke();
         }
 
         return IsDone;
