@@ -1,0 +1,42 @@
+namespace Kerf.Game;
+
+/// <summary>A slab at the finish: the knife that sticks in it multiplies the level's score.</summary>
+internal sealed class SlabHandler : Component
+{
+    internal required IntValue ingamescore;
+    internal required IntValue mainScore;
+    internal required IntValue extraScore;
+    internal int myScore;
+    internal OnSlabHit? IAmHit;
+
+    private int? oldScore;
+
+    internal delegate void OnSlabHit(SlabHandler slab);
+
+    public bool hit { get; private set; }
+
+    /// <summary>The balance that the hit promises. Paying it is the score manager's job.</summary>
+    public int wonScore { get; private set; }
+
+    /// <summary>A second hit works from the same score as the first, so it does not multiply twice.</summary>
+    public void SlabHit()
+    {
+        hit = true;
+        IAmHit?.Invoke(this);
+
+        oldScore ??= ingamescore.Value;
+        var product = int.CreateSaturating((long)oldScore.Value * myScore);
+        (ingamescore.MyValue, extraScore.MyValue) = (product, product);
+        wonScore = int.CreateSaturating((long)product + mainScore.Value);
+        Blip();
+    }
+
+    public void Blip() => Owner.Get<BlipManager>()?.ColorBlippingRepeatedly();
+
+    /// <summary>The winning slab stops calling attention to itself once its coins are on their way.</summary>
+    public void OnCoinCollectionStarted()
+    {
+        if (hit)
+            Owner.Get<BlipManager>()?.StopColorBlipRepeatedly();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Kerf.Game;
+
+/// <summary>The tap area of the home screen: an accepted tap leaves it for the level.</summary>
+internal sealed class TapTOStartLogic : Control
+{
+    private const float DeafSeconds = 0.5f;
+    private const float FadeSeen = 0.9f;
+
+    internal required Animator fadeOutAnimator;
+    internal Action? OnPointerDownEvent;
+
+    private float tapDelay;
+    private bool startListenForTap;
+    private bool _canSkip;
+
+    public static bool IsAnyS5FeatureActive => FeatureManager.Config is var switches
+        && (switches.CommunityEvents || switches.CommunityEventsV1_1 || switches.TapTapMiniGame
+            || switches.ReviveMakeover || switches.FollowerSystem);
+
+    public void StartListenForTap() => startListenForTap = true;
+
+    protected override void OnEnable() => tapDelay = Time.Now + DeafSeconds;
+
+    protected override void OnPointerDown(Vector2 point)
+    {
+        _canSkip |= !IsAnyS5FeatureActive || fadeOutAnimator is { State.Name: "fade", NormalizedTime: >= FadeSeen };
+        if (!_canSkip || !startListenForTap || Time.Now < tapDelay)
+            return;
+
+        OnPointerDownEvent?.Invoke();
+    }
+}

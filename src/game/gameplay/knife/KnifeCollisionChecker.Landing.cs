@@ -1,0 +1,77 @@
+namespace Kerf.Game;
+
+// What the blade lands in.
+internal sealed partial class KnifeCollisionChecker
+{
+    private const int CheckpointScore = 100;
+
+    private int lastCheckPointid;
+
+    /// <summary>A blade in two colliders reports both on every step, but an ending must count once per stick.</summary>
+    private bool endReported;
+
+    /// <summary>Called by the blade, after <see cref="CheckCut"/>, for each collider that it comes to touch.</summary>
+    public void ReportCut(Collider touched)
+    {
+        if (gameOver.Value || DiesOn(touched))
+            return;
+
+        switch (touched.Owner.Tag)
+        {
+            case Tags.SafeSpot when !safeSpotTouched && !ignoreCollision:
+                Land(touched);
+                break;
+            case Tags.Finish when !endReported:
+                endReported = true;
+                Finish(touched, withEffects: !AbTestController.Instance?.HorizontalBonusEnd ?? true);
+                break;
+            case Tags.InvisibleFinish when !endReported:
+                (endReported, safeSpotTouched) = (true, true);
+                stopper.StopKnife();
+                SafePointAbove(touched)?.OnCheckPointReached();
+                OnSafeSpotStab?.Invoke();
+                break;
+        }
+    }
+
+    private static SafePointReached? SafePointAbove(Collider touched) => touched.Owner.GetInParents<SafePointReached>();
+
+    private void Land(Collider spot)
+    {
+        Stick();
+        if (SafePointAbove(spot) is { } checkpoint && spot.Id != lastCheckPointid)
+        {
+            lastCheckPointid = spot.Id;
+            checkpoint.OnCheckPointReached();
+            checkpoint.PlayCheckpointReachedEffects();
+            scoreManager?.OnTargetCutCustomScore(CheckpointScore, Owner.Position);
+        }
+
+        Stab(spot);
+    }
+
+    private void Finish(Collider spot, bool withEffects)
+    {
+        Stick();
+        var finish = SafePointAbove(spot);
+        finish?.OnCheckPointReached();
+        if (withEffects)
+            finish?.PlayCheckpointReachedEffects();
+
+        Stab(spot);
+    }
+
+    private void Stick()
+    {
+        safeSpotTouched = true;
+        stopper.StopKnife();
+        myRigid.IsKinematic = true;
+        CallHaptic.aInstance?.HapticMedium();
+    }
+
+    private void Stab(Collider spot)
+    {
+        spot.Owner.Get<SlabHandler>()?.SlabHit();
+        OnSafeSpotStab?.Invoke();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Kerf.Game;
+
+// What the knife tells the rest of the game about its level.
+internal sealed partial class KnifeMover
+{
+    private const float WithinReach = 2;
+
+    internal required GameEvent OnLevelCutPercentage;
+    internal required IntValue ingameScore;
+
+    private readonly HashSet<ITargetable> targets = [];
+
+    private int targetCount => targets.Count;
+
+    public void OnITargetReceive(ITargetable target)
+    {
+        if (MathF.Abs(target.GetMyTarget().Position.X) < WithinReach)
+            targets.Add(target);
+    }
+
+    /// <summary>The percentage is of the score, so multipliers take it past 100.</summary>
+    public void OnGameSuccess() => OnLevelCutPercentage.RaiseInt(
+        ingameScore.Value > 0 && targetCount > 0 ? (int)(ingameScore.Value / (float)targetCount * 100) : 0);
+}

@@ -1,0 +1,34 @@
+namespace Kerf.Game;
+
+// The bonus world, which is played once between two worlds.
+internal sealed partial class LevelGeneration
+{
+    public const string BonusWorldPath = "GameSettings/Worlds/BonusWorld";
+
+    internal required WorldHolder BONUSLEVEL;
+    internal required BoolValue UseBonusLevel;
+    internal required BoolValue BonusLevelActive;
+
+    /// <summary>The player level whose bonus world has been played.</summary>
+    internal required IntValue CurrentBonusLevel;
+
+    private bool IsBonusWorldDue() =>
+        UseBonusLevel.Value && Level > 1 && Level != CurrentBonusLevel.Value
+        && worldChangeInterval.Value > 0 && Level % worldChangeInterval.Value == 0;
+
+    private IEnumerator<Wait> GenerateBonusLevel()
+    {
+        currentWorldHolder = Assets.Load<WorldHolder>(BonusWorldPath) ?? BONUSLEVEL;
+        targetElements = newLevelSettings.defaultLevelChunksRef;
+        BonusLevelActive.MyValue = true;
+
+        var end = EndOf(Place(targetElements[0], targetsHolder.Position));
+        ChunkPoints = [targetsHolder.Position, end];
+        yield return Wait.Frame;
+
+        BONUSLEVEL.finishCheckPointRef.Instantiate(end);
+        initializedDOne?.Invoke();
+        GlobalEventHolder._aInstance.OnBonusWorldReady.RaiseEmpty();
+        AnnounceLevel();
+    }
+}
