@@ -33,3 +33,5 @@ global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.Strings;
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.Transforms;
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.Tweens;
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.Vectors;
+global using Quorvan.Optimisation.NewLevels.Config;
+global using ZandrelManagers;

@@ -28,6 +28,14 @@ internal sealed partial class GameScene
     /// <summary>The coin counter and whatever flies to it, never dimmed.</summary>
     public UiObject Foreground { get; } = Ui.Canvas("Foreground", 60);
 
+    public UiObject CoinCounter => field ??= Foreground.AddChild(new UiObject("CoinCounter"))
+        .At(Anchor.TopRight, -186, -Theme.TopBarHeight);
+
+    /// <summary>The coin on the counter, which flying coins aim for.</summary>
+    public UiObject CoinGoal => field ??= CoinCounter.AddChild(new UiObject("CoinGoal").At(-114, 9));
+
+    public WinScreen WinScreen { get; set; } = null!;
+
     protected override IEnumerable<SceneObject> Canvases =>
         [PlayArea, Hud, Home, TopBar, Endings, Pages, Tabs, Overlay, Foreground];
 }

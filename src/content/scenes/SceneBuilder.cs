@@ -41,6 +41,9 @@ internal abstract class SceneBuilder
 
     public void On(GameEvent raised, EventITargetable call) => On(new() { Event = raised, OnRaiseITargetable = call });
 
+    /// <summary>Binds to a value: called with it when the scene starts, and again at every write.</summary>
+    public void Watch<T>(ValueAsset<T> value, Action<T> changed) => wiring.Add(new ValueWatcher<T>(value, changed));
+
     protected IEnumerable<SceneObject> Finish()
     {
         // An event tells its newest listener first.

@@ -26,6 +26,14 @@ internal static class Skins
             FadeOutwards(canvas, Figure.Path("M50 50 L43 0 H57 Z").Turned(ray * 30));
     });
 
+    public static Sprite Sky { get; } = new(4, 1920, canvas =>
+    {
+        using var sky = SKShader.CreateLinearGradient(
+            default, new(0, 1920), [Theme.Sky.ToSkia(), Theme.Sky.Lighter(0.7f).ToSkia()], SKShaderTileMode.Clamp);
+        Figure.Box(-4, -4, 12, 1928).PaintOn(canvas, sky);
+    })
+    { Border = 1 };
+
     public static Sprite Rounded(float radius = Theme.CornerRadius) => Sliced("rounded", default, radius, radius + 1,
         (canvas, side) => Figure.Box(0, 0, side, side, radius).Flat().PaintOn(canvas));
 

@@ -39,6 +39,9 @@ internal static class Lettering
     public static readonly TextStyle Medium = Large with { Size = 60 };
     public static readonly TextStyle Small = Large with { Size = 42 };
 
+    /// <summary>For the game's name and the countdown.</summary>
+    public static readonly TextStyle Logo = Large with { Size = 264, OutlineWidth = 0.07f };
+
     public static readonly TextStyle LargeInk = new(96, Theme.Navy);
     public static readonly TextStyle MediumInk = LargeInk with { Size = 60 };
     public static readonly TextStyle SmallInk = LargeInk with { Size = 42, Weight = 0.03f };

@@ -49,6 +49,10 @@ internal static partial class Ui
     public static Image Blocker(string name, Color? color = null) =>
         With(name, new Image { Color = color ?? Color.Clear, BlocksPointer = true, FillsWindow = true }).Stretched();
 
+    /// <summary>Covers the whole window with the sky, and swallows taps.</summary>
+    public static Image Backdrop() =>
+        With("Backdrop", new Image(Skins.Sky) { BlocksPointer = true, FillsWindow = true }).Stretched();
+
     /// <summary>A slowly turning sunburst to put behind a prize.</summary>
     public static Image Rays(float size, Color? color = null)
     {

@@ -34,4 +34,10 @@ internal static class Layers
 
     /// <summary>The box that travels with the knife, and the pieces of the level that it switches on.</summary>
     public const int Activator = 7;
+
+    /// <summary>Targets that are falling: the blade still cuts them, but they do not push the knife about.</summary>
+    public const int LooseTarget = 8;
+
+    /// <summary>Models that are seen only in the interface.</summary>
+    public const int Showcase = 9;
 }

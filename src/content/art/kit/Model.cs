@@ -10,4 +10,7 @@ internal sealed class Model(Func<Shape> build, Material? material = null)
     public Material Material => material ?? Palette.Material;
 
     public MeshRenderer NewRenderer() => new(Mesh, Material);
+
+    public SceneObject NewObject(string name, Vector3 localPosition = default) =>
+        new SceneObject(name) { LocalPosition = localPosition }.Add(NewRenderer()).Owner;
 }

@@ -1,0 +1,29 @@
+namespace Kerf.Content;
+
+/// <summary>The view: from behind, above and to the right, with the knife a third in from the near edge.</summary>
+internal static class CameraContent
+{
+    public static void AddTo(GameScene scene)
+    {
+        var camera = scene.Add(new Camera { Sees = LayerMask.All.Without(Layers.Showcase) }).Owner;
+        camera.Add(new CameraDirector { BlendSeconds = 0.9f });
+
+        var knife = scene.Get<KnifeMover>().Owner;
+        var follow = scene.AddRoot(new SceneObject("cmv_FollowCam") { Angles = new(21, -44, 0) }).Add(new VirtualCamera
+        {
+            Follow = knife,
+            Distance = 13.5f,
+            FieldOfView = 52,
+            ScreenPosition = new(0.3f, 0.52f),
+            Damping = new(0.2f, 0.42f, 0.16f),
+        });
+
+        var shake = follow.Owner.Add(new CameraShake());
+        scene.On(Events.KnifeStuck, () => shake.ShakeCamera(0.7f, 0.09f));
+        scene.On(Events.KnifeDied, () => shake.ShakeCamera(2.2f, 0.25f));
+
+        // A dead knife is left to tumble out of the picture.
+        scene.On(Events.KnifeDied, () => follow.Follow = null);
+        scene.Watch(Values.GameOver, isOver => follow.Follow ??= isOver ? null : knife);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Kerf.Content;
+
+/// <summary>The course of a level: the curtain lifts, a tap leaves the home screen, the next starts the level.</summary>
+internal static class FlowContent
+{
+    private const float CurtainSeconds = 0.3f;
+
+    public static void AddTo(GameScene scene)
+    {
+        var manager = scene.Add(new GameManager
+        {
+            GameStarted = Values.GameStarted,
+            GameOver = Values.GameOver,
+            UseBonusLevel = AbValues.UseBonusLevel,
+            BonusLevelActive = Values.BonusLevelActive,
+            currentBonusLevel = Values.CurrentBonusLevel,
+            playerlevel = Values.PlayerLevel,
+        });
+
+        var play = AddPlayArea(scene);
+        AddHomeArea(scene, play);
+
+        var outcome = scene.Add(new LevelOutcome { OnGameSuccess = Events.LevelWon });
+        outcome.OnDecided += () => Values.GameStarted.MyValue = false;
+        outcome.OnDecided += play.DisableTabListening;
+
+        scene.On(Events.LevelStarted, () => Values.GameStarted.MyValue = true);
+        scene.On(Events.LevelStarted, scene.Hud.Show);
+        scene.On(Events.LevelStarted, scene.CoinCounter.Show);
+        scene.On(Events.LevelWon, manager.PlayerLevelControll);
+        foreach (var end in new[] { Events.LevelWon, Events.LevelFailed })
+        {
+            scene.On(end, scene.Hud.Hide);
+            scene.On(end, scene.TopBar.Hide);
+        }
+    }
+
+    private static TapLogic AddPlayArea(GameScene scene)
+    {
+        var area = scene.PlayArea.AddChild(Ui.Blocker("TapArea")).Owner;
+        area.AddChild(Hint("TapHint", "Tap to flip!").Hidden());
+        return area.Add(new TapLogic
+        {
+            KnifeStopper = scene.Get<KnifeStopper>(),
+            LevelStartRequestEvent = Events.LevelStarted,
+            PreStartScreen = scene.Home,
+            InGameScreen = scene.Hud,
+            Money = scene.CoinCounter,
+        });
+    }
+
+    private static void AddHomeArea(GameScene scene, TapLogic play)
+    {
+        var curtain = AddCurtain(scene);
+        var area = scene.PlayArea.AddChild(Ui.Blocker("StartArea")).Owner;
+        var start = area.Add(new TapTOStartLogic { fadeOutAnimator = curtain, OnPointerDownEvent = Events.HomeLeft.RaiseEmpty });
+        var ready = area.Add(new ReadyToStart { OnButtonInteractible = start.StartListenForTap });
+        scene.Home.AddChild(Hint("StartHint", "Tap to play"));
+
+        var step = scene.AddStartupStep(new PreStartCanvasHandler(), StartupOrder.HomeScreen);
+        scene.On(Events.LevelGenerated, step.InitializedAndReady);
+        scene.On(Events.GameInitialized, () => curtain.Play("fade"));
+        scene.On(Events.GameInitialized, ready.MakeStartButtonInteractible);
+        scene.On(Events.HomeLeft, area.Hide);
+        scene.On(Events.HomeLeft, play.StartListenForTap);
+    }
+
+    /// <summary>Hides the level while it is being built.</summary>
+    private static Animator AddCurtain(GameScene scene)
+    {
+        var screen = scene.AddRoot(Ui.Canvas("Curtain", BootContent.LoaderOrder - 1));
+        var cloth = screen.AddChild(Ui.Backdrop());
+        var fade = new AnimatorState("fade", CurtainSeconds, t => (cloth.Alpha, cloth.Owner.Active) = (1 - t, t < 1));
+        return screen.Add(new Animator(new("closed"), fade) { Unscaled = true });
+    }
+
+    private static UiObject Hint(string name, string text)
+    {
+        var hint = new UiObject(name).At(Anchor.Bottom, 0, 500);
+        var words = hint.AddChild(Ui.Text(text, Lettering.Large, 840)).Owner;
+        words.Add(new BreatheEffect { scaleCurve = Curve.Smooth((0, 1), (0.5f, 1.07f), (1, 1)), duration = 1.1f });
+        words.Add(new OnShown(words.Require<BreatheEffect>().Play));
+
+        var hand = hint.AddChild(Ui.Icon("Hand", Icons.Hand, 168).At(24, 170)).Owner;
+        hand.Add(Motion.Pulse(hand, -0.16f));
+        return hint;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Kerf.Content;
+
+/// <summary>The places of the win screen's steps, in the order they are shown.</summary>
+internal enum WinStep
+{
+    /// <summary>The video multipliers come first, since they overwrite the winnings.</summary>
+    FinishMultiplierV2,
+    FinishMultiplier,
+    ChestRoom,
+    WordQuest,
+    CommunityEvent,
+    Followers,
+    Achievements,
+    Mission,
+    WorldProgress,
+
+    /// <summary>Last, since a later tap would replace the button that it records.</summary>
+    PiggyBank,
+}
+
+/// <summary>What follows a won level: a heading, the winnings, room for each feature's step, and the way on.</summary>
+internal sealed class WinScreen : UiObject
+{
+    private WinScreen() : base("WinScreen")
+    {
+        this.Stretched().Hide();
+        var dim = this.AddChild(Ui.Blocker("Dim", Theme.Dim));
+        dim.Owner.Add(Motion.Once(0.25f, t => dim.Alpha = Theme.Dim.A * t));
+
+        Summary = AddChild(new UiObject("Summary").At(Anchor.Top, 0, -480));
+        Summary.Add(Motion.PopIn(Summary));
+        Summary.AddChild(Ui.Rays(1100).At(0, -60));
+        Summary.AddChild(Ui.Card("Banner", Theme.Violet, 876, 192).At(0, 130))
+            .AddChild(Ui.Text("Level complete!", Lettering.Large.On(Theme.Violet)).Stretched(48, 12, 48, 36));
+
+        var winnings = Summary.AddChild(Ui.Card("Winnings", Theme.Cream, 528, 180).At(0, -90));
+        winnings.AddChild(Ui.Icon("Coin", Icons.Coin, 168).At(Anchor.Left, 54, 10));
+        Winnings = winnings.AddChild(Ui.Value("Amount", "0", Lettering.LargeInk).Stretched(150, 0, 36, 24));
+
+        Steps = AddChild(Ui.Group("Steps"));
+        Continue = AddChild(Ui.GoButton("Continue", "Continue").At(Anchor.Bottom, 0, 264).Hidden());
+    }
+
+    /// <summary>The heading and the winnings, which fill the top third.</summary>
+    public UiObject Summary { get; }
+
+    public Label Winnings { get; }
+
+    /// <summary>Covers the screen. Between the summary and the button, 0 ± 420 from 60 below its middle is free.</summary>
+    public UiObject Steps { get; }
+
+    public KitButton Continue { get; }
+
+    public EndScreenManager Manager { get; private set; } = null!;
+
+    public static void AddTo(GameScene scene)
+    {
+        var screen = scene.WinScreen = scene.Endings.AddChild(new WinScreen());
+        screen.Manager = scene.Add(new EndScreenManager
+        {
+            features = new EndScreenFeature?[Enum.GetValues<WinStep>().Length],
+            mainContinueButton = screen.Continue,
+        });
+
+        var button = screen.Continue.Add(new ContinueButton { _triggerSaveEvent = Events.Save, _objectsToDisable = [screen.Continue] });
+        screen.Continue.OnTap(button.OnClick);
+
+        // The winnings are zeroed as they are paid, which is no reason to show 0.
+        scene.Watch(Values.ExtraScore, coins => screen.Winnings.Text = coins > 0 ? $"{coins}" : screen.Winnings.Text);
+        scene.On(Events.LevelWon, screen.Manager.CALLBACK_OnGameSuccess);
+        scene.On(Events.InterstitialCompleted, screen.Show);
+        scene.On(Events.InterstitialCompleted, screen.Manager.CALLBACK_OnInterstitialComplete);
+    }
+
+    public T AddStep<T>(WinStep place, T step) where T : EndScreenFeature
+    {
+        Manager.features[(int)place] = step;
+        return step;
+    }
+}

@@ -1,0 +1,41 @@
+namespace Kerf.Content;
+
+/// <summary>The middle of a level: a pad whose flag goes up when the knife sticks in it.</summary>
+internal static class Checkpoint
+{
+    private const float Length = 9;
+    private const float PadFrom = 1.5f, PadTo = 7.5f;
+
+    private static readonly Model Pad = new(() =>
+        Shape.RoundedBox(Track.Width + 0.3f, 0.5f, PadTo - PadFrom, 0.16f, 2).Standing(-0.38f).Painted(0x7BE06A));
+
+    private static readonly Model Pole = new(() =>
+        Shape.Cylinder(0.07f, 2.8f).Standing() + Shape.Sphere(0.16f).At(0, 2.85f, 0).Painted(Theme.Gold).Metallic());
+
+    private static readonly Model Flag = new(() =>
+        Shape.Extrude(Outline.Of((0, -0.45f), (1.4f, 0), (0, 0.45f)).Rounded(0.08f), 0.08f).Turned(0, -90, 0).Painted(Theme.Green));
+
+    public static Template Template { get; } = ChunkBuilder.Chunk("Checkpoint", Length, chunk =>
+    {
+        var pad = chunk.Floor(0, Length).Root.AddChild(Pad.NewObject("Pad"));
+        (pad.Tag, pad.Layer, pad.LocalPosition) = (Tags.SafeSpot, Layers.SafeSpot, Vector3.Forward * Length / 2);
+        pad.Add(new BoxCollider());
+
+        var pole = pad.AddChild(Pole.NewObject("Pole", new(-Track.Width / 2 + 0.2f, 0, 0)));
+        var flag = pole.AddChild(Flag.NewObject("Flag").Hidden());
+        flag.Add(Motion.Once(0.5f, t => flag.LocalPosition = Vector3.Up * (0.5f + 1.75f * Ease.OutBack.Evaluate(t))));
+
+        var words = pole.AddChild("Words", new(0.6f, 3.6f, 0.6f)).Hidden();
+        words.Add(new WorldText(Ui.Translated("Checkpoint!"), Lettering.Large) { FacesCamera = true, Size = 0.62f });
+        words.Add(Motion.PopIn(words));
+
+        pad.Add(new SafePointReached
+        {
+            OnCheckPointReachedEvent = Events.CheckpointReached,
+            restartPosition = pad.AddChild("Restart", new(0, 1.6f, -1)),
+            arrivalFlag = flag,
+            conffeti = pole.AddChild(Bursts.Confetti()),
+            text = words,
+        });
+    });
+}

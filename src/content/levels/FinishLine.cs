@@ -1,0 +1,35 @@
+namespace Kerf.Content;
+
+/// <summary>The chequered floor under every ending, so that a miss still wins, and the wall behind it.</summary>
+internal static class FinishLine
+{
+    public const float FloorHeight = -1.2f;
+
+    private const float Length = 15;
+    private const float Square = 1;
+
+    private static readonly Model Chequers = new(() => Shape.Many(3 * (int)Length, i =>
+        Shape.RoundedBox(Square, 0.2f, Square, 0.03f).At(i % 3 - 1, -0.06f, i / 3 - (Length - Square) / 2)
+            .Painted(i % 2 == 0 ? Color.White : Theme.Navy.Lighter(0.2f))));
+
+    public static Template Template { get; } = new(() =>
+    {
+        var finish = new SceneObject("FinishLine");
+        var floor = finish.AddChild(Track.Platform(Worlds.CurrentLook, 0, Length, FloorHeight));
+        floor.Tag = Tags.Finish;
+        floor.AddChild(Chequers.NewObject("Chequers"));
+        floor.Multiplying(1);
+        floor.Add(Winning());
+
+        var confetti = finish.AddChild(Bursts.Confetti());
+        finish.Add(new GameEventListeners { Event = Events.LevelWon, OnRaiseEmpty = () => Celebrate(confetti) });
+        finish.AddChild("Backstop", new(0, 0, Length + 1)).Add(new BoxCollider { Size = new(20, 60, 4) });
+        return finish;
+    });
+
+    /// <summary>Belongs on or above every collider that ends the level.</summary>
+    public static SafePointReached Winning() => new() { OnSafePointReached = () => LevelOutcome.Instance?.Win() };
+
+    private static void Celebrate(SceneObject confetti) =>
+        (confetti.Position, confetti.Active) = (Scenes.Find<KnifeMover>()!.Owner.Position + Vector3.Down, true);
+}

@@ -1,0 +1,91 @@
+namespace Kerf.Content;
+
+/// <summary>The level: its generator, the start, the bounds that keep the knife in it, and the sky over it.</summary>
+internal static class LevelContent
+{
+    /// <summary>Below this the knife is lost; the tracks' pillars fade into the sky a little further down.</summary>
+    private const float LostBelow = -3.5f;
+
+    private const float Endless = 4000;
+
+    public static void AddTo(GameScene scene)
+    {
+        Assets.Provide(LevelGeneration.BonusWorldPath, () => Worlds.Bonus);
+        var holder = scene.AddRoot(new SceneObject("Level"));
+        var level = scene.AddStartupStep(Generator(holder, new(() => Finish(scene))), StartupOrder.LevelGeneration);
+        scene.AddRoot(Limits());
+        AddStart(scene);
+        AddActivator(scene);
+        Bursts.AddTo(scene);
+
+        var sky = scene.Add(new SkyBoxChanger { skyboxPerWorldSettings = [.. Worlds.All.Select(world => world.skyBoxSetting)] });
+        scene.On(Events.LevelGenerated, sky.ChangeSkyBox);
+        scene.On(Events.LevelGenerated, () => Atmosphere.HeightFog = new(LostBelow + 1.5f, LostBelow - 7));
+
+        // The endings did not exist yet when the variants were chosen.
+        scene.On(Events.LevelGenerated, () => holder.GetAllInChildren<CheckMyAbTest>(true).ForEach(gate => gate.OnAbSetup()));
+    }
+
+    private static LevelGeneration Generator(SceneObject holder, Template finish) => new()
+    {
+        targetsHolder = holder,
+        finish = finish,
+        playerLevel = Values.PlayerLevel,
+        levelSeed = Values.PlayerLevel,
+        currentWorld = Values.CurrentWorld,
+        worldChangeIntervalNormal = Values.WorldChangeInterval,
+        worldChangeInterval_WorldProgression = Values.WorldChangeInterval,
+        worldNames_Base = Worlds.Base,
+        newLevelSettings = new() { defaultLevelChunksRef = Chunks.Pool },
+        minNumberOfTargetsInPool = 4,
+        minMaxNumberOfTargetsInLevel = new(6, 9),
+        maxPlayerLevel = 11,
+        OnLevelGeneratedGameEvent = Events.LevelGenerated,
+        BONUSLEVEL = Worlds.Bonus,
+        UseBonusLevel = AbValues.UseBonusLevel,
+        BonusLevelActive = Values.BonusLevelActive,
+        CurrentBonusLevel = Values.CurrentBonusLevel,
+    };
+
+    private static SceneObject Finish(GameScene scene)
+    {
+        var holder = new SceneObject("EndsHolder") { Tag = Tags.Finish };
+        scene.EndingVariants.ForEach(build => holder.AddChild(build()));
+        return holder;
+    }
+
+    /// <summary>A ceiling to bounce off, a floor that kills, and under it a deep net in case the blade missed it.</summary>
+    private static SceneObject Limits()
+    {
+        var limits = new SceneObject("Limits");
+        limits.AddChild("Ceiling", new(0, Track.Ceiling + 2, 0)).Add(new BoxCollider { Size = new(20, 4, Endless) });
+
+        var ground = limits.AddChild("Ground", new(0, LostBelow - 1, 0));
+        ground.Tag = Tags.Ground;
+        ground.Add(new BoxCollider { Size = new(20, 2, Endless), IsTrigger = true });
+
+        var net = limits.AddChild("Net", new(0, LostBelow - 8, 0));
+        net.Add(new BoxCollider { Size = new(20, 10, Endless), IsTrigger = true });
+        net.Add(new TriggerDeath());
+        return limits;
+    }
+
+    // The world is not known until the level is generated, so the start takes its colours then.
+    private static void AddStart(GameScene scene)
+    {
+        scene.StartPlatform = scene.AddRoot(Track.Solid("Start", Track.StartZ - 6, 0, 0));
+        scene.On(Events.LevelGenerated, () => Track.Dress(scene.StartPlatform, Worlds.CurrentLook));
+    }
+
+    private static void AddActivator(GameScene scene)
+    {
+        var box = scene.AddRoot(new SceneObject("Activator") { Layer = Layers.Activator });
+        box.Add(new Body { IsKinematic = true });
+        box.Add(new FollowMe { objectToFollow = scene.Get<KnifeMover>().Owner, folowAxes = Vector3.One, smoothFollow = 30 });
+        box.Add(new ObjectActivatorHandler
+        {
+            bc = box.Add(new BoxCollider { Center = new(0, 0, 22), Size = new(10, 60, 76), IsTrigger = true }),
+            useCutProgressionPercentage = AbTests.UseCutProgression,
+        });
+    }
+}

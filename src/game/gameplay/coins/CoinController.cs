@@ -1,0 +1,76 @@
+namespace Kerf.Game;
+
+/// <summary>Pays coins out of a point in the world: they pop up there and fly to the counter as it counts up.</summary>
+internal sealed class CoinController : SingletonMB<CoinController>
+{
+    private const float SecondsBetweenWrites = 0.1f;
+
+    internal required Canvas canvas;
+    internal required UiObject UITarget;
+    internal required IntValue MainScore;
+
+    /// <summary>Children of this object.</summary>
+    internal required IReadOnlyList<UiObject> Coins;
+
+    internal required Curve ScaleCurve, MoveCurve;
+
+    /// <summary>A share of half the canvas.</summary>
+    internal float SpreadRange;
+
+    /// <summary>The slowest coin's times; each takes a random share of them.</summary>
+    internal float ScaleDuration, MoveDuration;
+
+    private bool animating;
+    private int unpaid;
+
+    /// <summary>A call during a run is dropped: nothing is paid for it, and its callback never comes.</summary>
+    public void AnimateFromWorldPosition(int incrementAmount, Vector3 sourcePosition, Action? callback = null)
+    {
+        if (animating)
+            return;
+
+        (animating, canvas.Enabled, unpaid) = (true, true, incrementAmount);
+        canvas.SetScreenPosition((UiObject)Owner, sourcePosition);
+        foreach (var coin in Coins)
+            Fly(coin, Rng.Value);
+
+        CountUp(incrementAmount);
+        CallAfter(ScaleDuration + MoveDuration, () =>
+        {
+            Pay(unpaid);
+            (animating, canvas.Enabled) = (false, false);
+            callback?.Invoke();
+        }, unscaled: true);
+    }
+
+    protected override void OnCreate() => canvas.Enabled = false;
+
+    // The level may be left in the middle of a run.
+    protected override void OnDisable() => Pay(unpaid);
+
+    private void Fly(UiObject coin, float pace)
+    {
+        coin.AnchoredPosition = Rng.Shared.InsideCircle() * Canvas.DesignSize / 2 * SpreadRange;
+        coin.ScaleTo(1, ScaleDuration * pace).From(Vector3.Zero).Eased(ScaleCurve).Then(() =>
+            coin.MoveTo(UITarget.Position, MoveDuration * pace).Eased(MoveCurve).Then(() => coin.LocalScale = default));
+    }
+
+    private void CountUp(int amount)
+    {
+        var nextWrite = Time.Now + SecondsBetweenWrites;
+        Tween.Number(this, 1, 0, (ScaleDuration + MoveDuration) / 2, shareLeft =>
+        {
+            if (Time.Now < nextWrite && shareLeft > 0)
+                return;
+
+            nextWrite += SecondsBetweenWrites;
+            Pay(Math.Max(0, unpaid - (int)(amount * (double)shareLeft)));
+        });
+    }
+
+    private void Pay(int coins)
+    {
+        unpaid -= coins;
+        MainScore.Add(coins);
+    }
+}

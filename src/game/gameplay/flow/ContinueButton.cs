@@ -1,0 +1,49 @@
+namespace Kerf.Game;
+
+/// <summary>Continues the step that is showing or, after the last, leaves the level by way of the coin shower.</summary>
+internal sealed class ContinueButton : Component
+{
+    private const float CoinsSeconds = 1;
+
+    /// <summary>A win screen can have several of these buttons, but is left only once.</summary>
+    private static readonly PerRun<Scene?> SceneLeft = new();
+
+    internal required GameEvent _triggerSaveEvent;
+    internal IReadOnlyList<SceneObject> _objectsToDisable = [];
+
+    private static CoinEffectHandler Shower => CoinEffectHandler.Instance!;
+
+    public void OnClick()
+    {
+        if (EndScreenManager.Instance.FeatureListExhausted)
+            ContinueGameFlow();
+        else
+            EndScreenManager.Instance.OnContinueClicked(this);
+    }
+
+    public void ContinueGameFlow()
+    {
+        if (SceneLeft.Value == Scene)
+            return;
+
+        SceneLeft.Value = Scene;
+        Continue(raiseEvent: true);
+        foreach (var each in _objectsToDisable)
+            each.Active = false;
+    }
+
+    /// <summary>Without <paramref name="raiseEvent"/> it is for the caller to say when the level is left.</summary>
+    public void Continue(bool raiseEvent)
+    {
+        _triggerSaveEvent.RaiseEmpty();
+        Shower.StartSpread(raiseEvent);
+    }
+
+    /// <summary>Starts the shower, and resolves when something else may take the screen.</summary>
+    public Promise WaitUntilCoinsAreFinished()
+    {
+        Owner.Get<Button>()?.Interactable = false;
+        Continue(raiseEvent: false);
+        return PromiseTools.Duration(CoinsSeconds, scaledTime: true);
+    }
+}
