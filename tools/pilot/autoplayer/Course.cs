@@ -1,0 +1,82 @@
+namespace Kerf.Piloting;
+
+internal enum Stuff
+{
+    Wall,
+    Platform,
+    Target,
+    Deadly,
+    Finish,
+}
+
+/// <summary>A collider seen from the side: X runs along the level and Y up.</summary>
+internal readonly record struct Block(Rect Box, Stuff Stuff, bool IsSolid, bool IsStacked, float Worth, Vector2 Velocity)
+{
+    /// <summary>Nobody can tell for longer than this where a moving thing is going.</summary>
+    private const float Foresight = 0.6f;
+
+    public Rect At(float seconds)
+    {
+        var shift = Velocity * MathF.Min(seconds, Foresight);
+        return new(Box.Min + shift, Box.Max + shift);
+    }
+}
+
+/// <summary>What lies in the knife's way for the next few seconds.</summary>
+internal sealed class Course
+{
+    /// <summary>As many as one bit each can be kept for.</summary>
+    private const int MostTargets = 128;
+
+    private const float Behind = 3, Ahead = 12;
+
+    private static readonly LayerMask Felt = LayerMask.Of(Layers.Default, Layers.SafeSpot, Layers.Target);
+
+    private readonly List<Collider> found = [];
+    private Dictionary<Collider, Vector2> lastSeen = [];
+    private float lastLook;
+
+    /// <summary>The targets come first, nearest first.</summary>
+    public Block[] Blocks { get; private set; } = [];
+
+    public void Look(Vector3 knife)
+    {
+        var middle = knife + Vector3.Forward * (Ahead - Behind) / 2;
+        Physics.OverlapBox(middle, new(0.05f, 20, (Ahead + Behind) / 2), Quaternion.Identity, Felt, found);
+
+        var blocks = found.Select(Describe).OfType<Block>().OrderBy(block => block.Box.Min.X).ToList();
+        Blocks =
+        [
+            .. blocks.Where(block => block.Stuff == Stuff.Target).Take(MostTargets),
+            .. blocks.Where(block => block.Stuff != Stuff.Target),
+        ];
+        (lastSeen, lastLook) = (found.ToDictionary(each => each, each => Side(each.Bounds.Center)), Time.Now);
+    }
+
+    public static Vector2 Side(Vector3 point) => new(point.Z, point.Y);
+
+    private Block? Describe(Collider collider)
+    {
+        var owner = collider.Owner;
+        Stuff? stuff = owner.Tag switch
+        {
+            Tags.SafeSpot => Stuff.Platform,
+            Tags.KnifeTarget => Stuff.Target,
+            Tags.Ground or Tags.Obstacle => Stuff.Deadly,
+            Tags.Finish or Tags.InvisibleFinish => Stuff.Finish,
+            _ => collider.IsTrigger ? null : Stuff.Wall,
+        };
+        if (stuff is null)
+            return null;
+
+        var box = new Rect(Side(collider.Bounds.Min), Side(collider.Bounds.Max));
+        var velocity = lastSeen.TryGetValue(collider, out var before) && Time.Now > lastLook
+            ? (box.Center - before) / (Time.Now - lastLook)
+            : default;
+        var isStacked = owner.GetInParents<Taggable>() is { } marks && marks.ContainTag(TagsHolder.Stack);
+        return new(box, stuff.Value, !collider.IsTrigger, isStacked, WorthOf(owner), velocity);
+    }
+
+    private static float WorthOf(SceneObject thing) =>
+        thing.Get<SlabHandler>()?.myScore ?? (thing.Get<KnifeTarget>() is { diamond: true } ? 3 : 1);
+}

@@ -1,0 +1,63 @@
+using Kerf.Content;
+
+namespace Kerf.Piloting;
+
+/// <summary>Chooses what to tap on a screen as a player does: by how the buttons look.</summary>
+internal sealed class ScreenReader(bool accepts)
+{
+    /// <summary>A button that has been tried this often gives way to the others.</summary>
+    private const int Persistence = 3;
+
+    private readonly Dictionary<Control, int> tries = [];
+    private readonly List<string> panels = [];
+
+    private enum Role
+    {
+        Video,
+        WayOn,
+        Decline,
+        Other,
+    }
+
+    public static bool IsPlayAreaCovered =>
+        Pointer.HitTest(Input.PlayPoint)?.Owner.Get<Control>() is not (TapLogic or TapTOStartLogic);
+
+    /// <summary>The screens that have needed a tap, in order.</summary>
+    public IReadOnlyList<string> Panels => panels;
+
+    /// <summary>Where to tap; nowhere while the screen offers nothing that this player wants.</summary>
+    public Vector2? Choose()
+    {
+        var sight = new Sight();
+        var (control, point) = sight.Controls
+            .Where(each => each.IsUsable && each is not (TapLogic or TapTOStartLogic or Slider) && each.Owner.Name != "Quit")
+            .Where(each => accepts || RoleOf(each) != Role.Video)
+            .OrderBy(each => tries.GetValueOrDefault(each) / Persistence)
+            .ThenBy(RoleOf)
+            .ThenBy(tries.GetValueOrDefault)
+            .Select(each => (Control: each, Point: sight.PointOn(each.Owner)))
+            .FirstOrDefault(each => each.Point is not null);
+        if (point is null)
+            return null;
+
+        tries[control] = tries.GetValueOrDefault(control) + 1;
+        if (ScreenOf(control.Owner) is var screen && panels.LastOrDefault() != screen)
+            panels.Add(screen);
+
+        return point;
+    }
+
+    private static string ScreenOf(SceneObject part) => part.Parent?.Parent is null ? part.Name : ScreenOf(part.Parent);
+
+    private static Role RoleOf(Control control)
+    {
+        var sprites = control.Owner.GetAllInChildren<Image>().Where(each => each.IsVisible).Select(each => each.Sprite).ToList();
+        return control.Owner switch
+        {
+            _ when sprites.Contains(Icons.Video) => Role.Video,
+            _ when sprites.Contains(Skins.Raised(Theme.Green)) => Role.WayOn,
+            KitButton when sprites is [] || sprites.Contains(Icons.Close) => Role.Decline,
+            _ => Role.Other,
+        };
+    }
+}

@@ -1,0 +1,41 @@
+using Kerf.Content;
+
+namespace Kerf.Piloting;
+
+// What needs the game's own rules.
+internal sealed partial class Pilot
+{
+    public GameState State => GameState.Take();
+
+    public Pilot Until(Phase phase, float seconds = Patience) =>
+        Until(() => GameState.CurrentPhase == phase, $"the phase {phase}", seconds);
+
+    public Pilot GiveLevel(int level) => Give(Values.PlayerLevel, level);
+
+    public Pilot GiveCoins(int coins) => Give(Values.Coins, coins);
+
+    /// <summary>Taps through the home screen, and whatever covers it, until the knife waits for its first flip.</summary>
+    public Pilot Start()
+    {
+        new Autoplayer(this, accepts: false).LeaveHome();
+        return this;
+    }
+
+    /// <summary>The autoplayer plays this level until it is won or lost, or until it is told to let go.</summary>
+    public Pilot Finish(Func<bool>? letGo = null)
+    {
+        new Autoplayer(this, accepts: false).Finish(letGo);
+        return this;
+    }
+
+    /// <summary>The autoplayer wins levels, through every screen between them, and stops on the home screen.</summary>
+    public IReadOnlyList<LevelReport> Play(int levels, bool accepts = false) =>
+        [.. Enumerable.Range(0, levels).Select(_ => new Autoplayer(this, accepts).WinLevel())];
+
+    private Pilot Give(IntValue asset, int value)
+    {
+        asset.MyValue = value;
+        SceneChanges.Restart.LoadPlayScene();
+        return Frames(1).Until(Phase.Home);
+    }
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Kerf.Content;
+
+namespace Kerf.Piloting;
+
+/// <summary>Playing the game, and asking how it stands.</summary>
+internal static class GameCommands
+{
+    public static readonly Command[] All =
+    [
+        Command.Do("give level N", (pilot, words) => pilot.GiveLevel(Whole(words, 2))),
+        Command.Do("give coins N", (pilot, words) => pilot.GiveCoins(Whole(words, 2))),
+        Command.Do("until phase PHASE [SECONDS]", (pilot, words) =>
+            pilot.Until(words.Choice<Phase>(2), words.Number(3, Pilot.Patience))),
+        Command.Do("start", (pilot, _) => pilot.Start()),
+        Command.Do("finish", (pilot, _) => pilot.Finish()),
+        new("play N [OFFERS]", (pilot, words) => new
+        {
+            Levels = pilot.Play(Whole(words, 1), words.Count > 2 && words.Choice<Offers>(2) == Offers.Accept),
+        }),
+        new("state", (pilot, _) => pilot.State),
+        Command.Do("expect FIELD OP VALUE", Compare),
+        new("value NAME", (_, words) => new { Value = SharedValue(words.Text(1)) }),
+    ];
+
+    private enum Offers
+    {
+        Decline,
+        Accept,
+    }
+
+    private static int Whole(Words words, int index) =>
+        int.TryParse(words[index], CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new PilotException($"{words[index]} is not a whole number.");
+
+    /// <summary>A field is a path into the state, such as <c>coins</c> or <c>knife.position.2</c>.</summary>
+    private static Pilot Compare(Pilot pilot, Words words)
+    {
+        var state = JsonSerializer.SerializeToNode(pilot.State, Script.Json);
+        var field = words[1].Split('.').Aggregate(state, (node, step) =>
+            node is JsonArray list ? list[int.Parse(step, CultureInfo.InvariantCulture)] : node?[step]);
+        var actual = field?.ToString() ?? throw new PilotException($"The state has no field {words[1]}.");
+
+        var order = words.IsNumber(3) && field.GetValueKind() == JsonValueKind.Number
+            ? double.Parse(actual, CultureInfo.InvariantCulture).CompareTo(double.Parse(words[3], CultureInfo.InvariantCulture))
+            : string.Compare(actual, words.Text(3), StringComparison.OrdinalIgnoreCase);
+        var holds = words[2] switch
+        {
+            "==" => order == 0,
+            "<" => order < 0,
+            ">" => order > 0,
+            _ => throw new PilotException($"{words[2]} is not ==, < or >."),
+        };
+        return holds ? pilot : throw pilot.Failure($"{words[1]} is {actual}.");
+    }
+
+    private static object? SharedValue(string name)
+    {
+        var asset = typeof(Values).Assembly.GetTypes()
+            .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .FirstOrDefault(each => each.Name == name && each.PropertyType.GetField("MyValueChanged") is not null)
+            ?.GetValue(null) ?? throw new PilotException($"There is no shared value {name}.");
+        return asset.GetType().GetField(nameof(IntValue.Value))!.GetValue(asset);
+    }
+}
