@@ -3,6 +3,12 @@ namespace Kerf.Content;
 /// <summary>The scene in which a level is played, from the home screen to the win screen. It loads anew for each.</summary>
 internal sealed partial class GameScene : SceneBuilder
 {
+    /// <summary>What the knife waits in.</summary>
+    public SceneObject StartPlatform { get; set; } = null!;
+
+    /// <summary>Each builds one way of ending a level, at the finish. Each decides for itself whether it shows.</summary>
+    public List<Func<SceneObject>> EndingVariants { get; } = [];
+
     /// <summary>The features, in the order in which their objects are created and their bindings are called.</summary>
     public static IEnumerable<SceneObject> Build()
     {
@@ -10,6 +16,16 @@ internal sealed partial class GameScene : SceneBuilder
 
         StartupContent.AddTo(scene);
         AbSetupContent.AddTo(scene);
+
+        KnifeContent.AddTo(scene);
+        CameraContent.AddTo(scene);
+        LevelContent.AddTo(scene);
+        SlabEnding.AddTo(scene);
+        CoinsContent.AddTo(scene);
+        ScoreContent.AddTo(scene);
+        FlowContent.AddTo(scene);
+        ReviveContent.AddTo(scene);
+        WinScreen.AddTo(scene);
 
         SettingsContent.AddTo(scene);
         HapticsContent.AddTo(scene);

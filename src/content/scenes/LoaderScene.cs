@@ -9,7 +9,7 @@ internal sealed class LoaderScene : SceneBuilder
         ServicesContent.AddTo(scene);
         HapticsContent.AddTo(scene);
         scene.Add(new TimeController());
-        RemoteConfigLoader.OnInitFinishedEvent += () => Scenes.Load(SceneIndexes.Game);
+        BootContent.AddTo(scene);
         return scene.Finish();
     }
 }

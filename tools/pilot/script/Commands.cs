@@ -8,6 +8,7 @@ internal static class Commands
         .. RunCommands.All,
         .. WorldCommands.All,
         .. InputCommands.All,
+        .. GameCommands.All,
         .. ScreenCommands.All,
         .. ReportCommands.All,
     ];

@@ -8,7 +8,7 @@ namespace Kerf.Piloting;
 /// <summary>Runs a script's lines on a pilot, and answers each command with one line of JSON.</summary>
 internal sealed class Script(Pilot pilot, TextWriter output)
 {
-    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    public static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
