@@ -9,12 +9,12 @@ internal static class CameraContent
         camera.Add(new CameraDirector { BlendSeconds = 0.9f });
 
         var knife = scene.Get<KnifeMover>().Owner;
-        var follow = scene.AddRoot(new SceneObject("cmv_FollowCam") { Angles = new(21, -44, 0) }).Add(new VirtualCamera
+        var follow = scene.AddRoot(new SceneObject("cmv_FollowCam") { Angles = new(22, -36, 0) }).Add(new VirtualCamera
         {
             Follow = knife,
-            Distance = 13.5f,
-            FieldOfView = 52,
-            ScreenPosition = new(0.3f, 0.52f),
+            Distance = 11.5f,
+            FieldOfView = 54,
+            ScreenPosition = new(0.33f, 0.56f),
             Damping = new(0.2f, 0.42f, 0.16f),
         });
 

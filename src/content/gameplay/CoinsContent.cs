@@ -12,7 +12,7 @@ internal static class CoinsContent
     public static void AddTo(GameScene scene)
     {
         var balance = scene.CoinCounter.AddChild(Ui.Counter("Coins", Icons.Coin, 300));
-        balance.Owner.Add(LiveValues.Number(Values.Coins));
+        balance.Amount.Owner.Add(LiveValues.Number(Values.Coins));
 
         var shower = scene.Foreground.AddChild(new UiObject("CoinShower"));
         shower.Add(new CoinEffectHandler

@@ -66,13 +66,8 @@ internal static partial class Ui
     public static KitBar Bar(string name, Color color, float width = 600, float height = 48) =>
         new KitBar(name, color, height).Sized(width, height);
 
-    /// <summary>A cream pill with an icon on its left end and a number.</summary>
-    public static Label Counter(string name, Sprite icon, float width = 288)
-    {
-        var pill = With(name, new Image(Skins.Raised(Theme.Cream, 44))).Owner.Sized(width, 112);
-        pill.AddChild(Icon("Icon", icon, 104).At(Anchor.Left, 36, 9));
-        return pill.AddChild(Value("Amount", "0", Lettering.MediumInk).Stretched(96, 0, Theme.Step, Skins.Lip + 6));
-    }
+    public static KitCounter Counter(string name, Sprite icon, float width = 288) =>
+        new KitCounter(name, icon).Sized(width, 112);
 
     public static TextInput Input(string name, float width = 288)
     {

@@ -12,6 +12,7 @@ internal enum SurfaceFeatures
     SeeThrough = 8,
     Shadowed = 16,
     SoftShadows = 32,
+    Palette = 64,
 }
 
 /// <summary>
@@ -25,9 +26,14 @@ internal sealed class SurfaceShader(GL gl) : IDisposable
         between vec3 normal, place, inShadowMap;
         between vec2 fog;
         between float sheen;
+        uniform sampler2D picture;
 
-        // At the edge of a triangle a UV must not stray outside it, into some other colour of the palette.
-        centroid between vec2 uv;
+        // A palette is read once for each face: across a sliver a UV would stray into some other colour.
+        #ifdef Palette
+        flat between vec4 texel;
+        #else
+        between vec2 uv;
+        #endif
 
         #ifdef VERTEX
         layout(location = 0) in vec3 vertexPosition;
@@ -44,7 +50,11 @@ internal sealed class SurfaceShader(GL gl) : IDisposable
             place = (model * vec4(vertexPosition, 1)).xyz;
             gl_Position = toClip * vec4(place, 1);
             tint = vertexColor * vec4(mix(vec3(1), color.rgb, vertexColor.a), 1);
+        #ifdef Palette
+            texel = textureLod(picture, vertexUv, 0.0);
+        #else
             uv = vertexUv + uvOffset.xy;
+        #endif
             fog = fogAt(place, gl_Position.w);
             sheen = dot(axes * vertexPosition + normal * 0.6 + model[3].xyz * 0.1, vec3(0.25, 0.7, -0.55));
 
@@ -52,7 +62,6 @@ internal sealed class SurfaceShader(GL gl) : IDisposable
             inShadowMap = (toShadow * vec4(place + normal * sizes.y * 1.3, 1)).xyz * 0.5 + 0.5;
         }
         #else
-        uniform sampler2D picture;
         uniform sampler2DShadow shadowMap;
         uniform vec4 emission; // and opacity
         uniform vec4 finish;   // gloss
@@ -102,14 +111,18 @@ internal sealed class SurfaceShader(GL gl) : IDisposable
             float gloss = finish.x;
             float opacity = 1.0;
         #ifdef Textured
-            vec4 texel = texture(picture, uv);
-            #if defined(GlossInAlpha)
-            gloss = texel.a;
-            #elif defined(SeeThrough)
-            texel.rgb /= max(texel.a, 0.004);
-            opacity = mix(1.0, texel.a, tint.a);
+            #ifdef Palette
+            vec4 skin = texel;
+            #else
+            vec4 skin = texture(picture, uv);
             #endif
-            paint *= mix(vec3(1), texel.rgb, tint.a);
+            #if defined(GlossInAlpha)
+            gloss = skin.a;
+            #elif defined(SeeThrough)
+            skin.rgb /= max(skin.a, 0.004);
+            opacity = mix(1.0, skin.a, tint.a);
+            #endif
+            paint *= mix(vec3(1), skin.rgb, tint.a);
         #endif
         #ifdef Lit
             paint = shade(paint, gloss);
@@ -132,6 +145,7 @@ internal sealed class SurfaceShader(GL gl) : IDisposable
     {
         var features = (material.Lit ? SurfaceFeatures.Lit | shadows : 0)
             | (material.Texture is null ? 0 : SurfaceFeatures.Textured)
+            | (material.Texture is { Smooth: false } ? SurfaceFeatures.Palette : 0)
             | (material.Texture is { AlphaIsGloss: true } ? SurfaceFeatures.GlossInAlpha : 0)
             | (material.Color.A < 1 ? SurfaceFeatures.SeeThrough : 0);
         if (!programs.TryGetValue(features, out var program))

@@ -9,7 +9,7 @@ public class Texture(int width, int height, byte[] pixels)
 
     public byte[] Pixels => pixels;
 
-    /// <summary>False keeps hard pixel edges, as a palette needs.</summary>
+    /// <summary>False makes it a palette: each face takes the one colour that its UVs point at.</summary>
     public bool Smooth { get; init; } = true;
 
     public bool Repeats { get; init; }

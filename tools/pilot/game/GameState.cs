@@ -25,23 +25,23 @@ internal sealed record KnifeState(float[] Position, float[] Velocity, float Angl
 
 /// <summary>Where the game stands. The level counts from 0.</summary>
 internal sealed record GameState(
-    string Scene, Phase Phase, int Level, int Coins, int Score, float Time, float TimeScale, KnifeState? Knife)
+    string Scene, string Phase, int Level, int Coins, int Score, float Time, float TimeScale, KnifeState? Knife)
 {
     public static Phase CurrentPhase => SceneName switch
     {
-        "map" => Phase.Won,
-        not "game" => Phase.Loading,
-        _ when Shows("Curtain/Backdrop") => Phase.Loading,
-        _ when LevelOutcome.Instance is { IsWon: true } => Phase.Won,
-        _ when Shows("FailPanel") => Phase.Lost,
-        _ when Shows("StartArea") => Phase.Home,
-        _ => Phase.Playing,
+        "map" => Piloting.Phase.Won,
+        not "game" => Piloting.Phase.Loading,
+        _ when Shows("Curtain/Backdrop") => Piloting.Phase.Loading,
+        _ when LevelOutcome.Instance is { IsWon: true } => Piloting.Phase.Won,
+        _ when Shows("FailPanel") => Piloting.Phase.Lost,
+        _ when Shows("StartArea") => Piloting.Phase.Home,
+        _ => Piloting.Phase.Playing,
     };
 
     private static string SceneName => Scenes.Loaded is [var oldest, ..] ? oldest.Name.ToLowerInvariant() : "loader";
 
     public static GameState Take() => new(
-        SceneName, CurrentPhase, Values.PlayerLevel.Value, Values.Coins.Value, Values.LevelScore.Value,
+        SceneName, $"{CurrentPhase}".ToLowerInvariant(), Values.PlayerLevel.Value, Values.Coins.Value, Values.LevelScore.Value,
         Engine.Time.Now, Engine.Time.Scale, Scenes.Find<KnifeMover>() is { } knife ? KnifeState.Of(knife.myRigid) : null);
 
     private static bool Shows(string path) => Scenes.FindNamed(path) is not null;

@@ -38,7 +38,7 @@ internal static class GameCommands
             : throw new PilotException($"{words[index]} is not a whole number.");
 
     /// <summary>A field is a path into the state, such as <c>coins</c> or <c>knife.position.2</c>.</summary>
-    private static Pilot Compare(Pilot pilot, Words words)
+    private static void Compare(Pilot pilot, Words words)
     {
         var state = JsonSerializer.SerializeToNode(pilot.State, Script.Json);
         var field = words[1].Split('.').Aggregate(state, (node, step) =>
@@ -55,7 +55,8 @@ internal static class GameCommands
             ">" => order > 0,
             _ => throw new PilotException($"{words[2]} is not ==, < or >."),
         };
-        return holds ? pilot : throw pilot.Failure($"{words[1]} is {actual}.");
+        if (!holds)
+            throw pilot.Failure($"{words[1]} is {actual}.");
     }
 
     private static object? SharedValue(string name)
