@@ -14,7 +14,7 @@ internal static class CameraContent
             Follow = knife,
             Distance = 11.5f,
             FieldOfView = 54,
-            ScreenPosition = new(0.33f, 0.56f),
+            ScreenPosition = new(0.33f, 0.52f),
             Damping = new(0.2f, 0.42f, 0.16f),
         });
 

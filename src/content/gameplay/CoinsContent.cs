@@ -11,7 +11,7 @@ internal static class CoinsContent
 
     public static void AddTo(GameScene scene)
     {
-        var balance = scene.CoinCounter.AddChild(Ui.Counter("Coins", Icons.Coin, 300));
+        var balance = scene.CoinCounter.AddChild(Ui.Counter("Coins", Icons.Coin, 276));
         balance.Amount.Owner.Add(LiveValues.Number(Values.Coins));
 
         var shower = scene.Foreground.AddChild(new UiObject("CoinShower"));

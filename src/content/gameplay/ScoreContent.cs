@@ -56,7 +56,7 @@ internal static class ScoreContent
 
     private static void AddProgress(GameScene scene)
     {
-        var bar = scene.Hud.AddChild(Ui.Bar("LevelProgress", Theme.Gold, 312, 32).At(Anchor.Top, -12, -168));
+        var bar = scene.Hud.AddChild(Ui.Bar("LevelProgress", Theme.Gold, 288, 32).At(Anchor.Top, -12, -168));
         bar.AddChild(Ui.Icon("Goal", Icons.Flag, 60).At(Anchor.Right, 12, 10));
         scene.Watch(Progress, share => bar.Fill.FillAmount = share);
 

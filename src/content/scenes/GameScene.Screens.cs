@@ -29,10 +29,10 @@ internal sealed partial class GameScene
     public UiObject Foreground { get; } = Ui.Canvas("Foreground", 60);
 
     public UiObject CoinCounter => field ??= Foreground.AddChild(new UiObject("CoinCounter"))
-        .At(Anchor.TopRight, -186, -Theme.TopBarHeight);
+        .At(Anchor.TopRight, -168, -Theme.TopBarHeight);
 
     /// <summary>The coin on the counter, which flying coins aim for.</summary>
-    public UiObject CoinGoal => field ??= CoinCounter.AddChild(new UiObject("CoinGoal").At(-114, 9));
+    public UiObject CoinGoal => field ??= CoinCounter.AddChild(new UiObject("CoinGoal").At(-102, 9));
 
     public WinScreen WinScreen { get; set; } = null!;
 

@@ -65,8 +65,8 @@ internal static class Icons
         Path("M47 50 V16").Stroked(4).Turned(45).Flat(Color.White));
 
     public static Sprite BrokenKnife { get; } = Icon(
-        Path("M46 30 V-4 Q68 8 71 34 L63 27 L56 36 Z").Softened(1.5f).Turned(72).In(Steel),
-        Path("M38 64 V42 L47 47 L54 38 L63 46 V64 Z").Softened(1.5f).Turned(35).In(Steel),
+        Path("M31 34 V8 Q53 16 56 38 L48 31 L41 40 Z").Softened(1.5f).Turned(62).In(Steel),
+        Path("M38 64 V50 L47 54 L54 46 L63 53 V64 Z").Softened(1.5f).Turned(35).In(Steel),
         Box(38, 66, 16, 32, 8).Turned(35).In(Theme.Danger),
         Box(32, 61, 37, 9, 4.5f).Turned(35).In(Theme.Gold));
 

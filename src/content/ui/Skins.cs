@@ -43,7 +43,7 @@ internal static class Skins
         {
             var bottom = side - 6;
             Figure.Box(2, 8, side - 4, side - 8, radius).Flat(Theme.Navy.WithAlpha(0.18f)).PaintOn(canvas);
-            Figure.Box(0, Lip, side, bottom - Lip, radius).Flat(color.Darker(0.3f)).PaintOn(canvas);
+            Figure.Box(0, Lip, side, bottom - Lip, radius).Flat(LipOf(color)).PaintOn(canvas);
             Figure.Box(0, 0, side, bottom - Lip, radius).Flat(color.Lighter(0.45f)).PaintOn(canvas);
             Figure.Box(0, 7, side, bottom - Lip - 7, radius).Flat(color).PaintOn(canvas);
         });
@@ -55,6 +55,9 @@ internal static class Skins
             Figure.Box(0, 0, side, side - 1, radius).Flat(color.Darker(0.16f)).PaintOn(canvas);
             Figure.Box(0, 6, side, side - 6, radius).Flat(color).PaintOn(canvas);
         });
+
+    // Darkening would turn cream grey.
+    private static Color LipOf(Color color) => color == Theme.Cream ? Color.Hex(0xE2C99A) : color.Darker(0.3f);
 
     private static Sprite Sliced(string kind, Color color, float radius, float border, Action<SKCanvas, float> paint)
     {

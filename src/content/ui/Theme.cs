@@ -29,7 +29,7 @@ internal static class Theme
     /// <summary>Whatever is off, locked or spent.</summary>
     public static readonly Color Slate = Color.Hex(0xA9B6CE);
 
-    public static readonly Color Dim = Color.Hex(0x111F45).WithAlpha(0.72f);
+    public static readonly Color Dim = Color.Hex(0x0B1F5C).WithAlpha(0.78f);
 }
 
 /// <summary>The three sizes of type, each white and outlined for use over the world or a colour, or navy for panels.</summary>

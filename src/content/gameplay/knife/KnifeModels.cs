@@ -10,7 +10,7 @@ internal static class KnifeModels
         var guard = Shape.RoundedBox(0.17f, 0.09f, 0.44f, 0.04f, 2).At(0, 0, 0.03f).Painted(Theme.Gold).Metallic();
         var grip = Shape.RoundedBox(0.15f, 0.56f, 0.21f, 0.07f, 3).At(0, -0.29f, -0.02f).Painted(0x2B4FA8).Glossy();
         var rivets = Shape.Cylinder(0.032f, 0.17f, 0.01f, 8).Turned(0, 0, 90).Row(2, 0, 0.22f, 0).At(0, -0.3f, -0.02f);
-        return blade + guard + grip + rivets.Painted(Theme.Gold).Metallic();
+        return (blade + guard + grip).Outlined(Theme.Navy) + rivets.Painted(Theme.Gold).Metallic();
     });
 
     public static Template Default { get; } = new(() => Chef.NewObject("Knife"));
