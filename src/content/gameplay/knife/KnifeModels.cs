@@ -13,5 +13,9 @@ internal static class KnifeModels
         return (blade + guard + grip).Outlined(Theme.Navy) + rivets.Painted(Theme.Gold).Metallic();
     });
 
-    public static Template Default { get; } = new(() => Chef.NewObject("Knife"));
+    public static Template Default { get; } = Of("Knife", Chef);
+
+    /// <summary>It casts no shadow from the sun: the spot beneath it is the one to go by.</summary>
+    public static Template Of(string name, Model model) =>
+        new(() => new SceneObject(name).Add(new MeshRenderer(model.Mesh, model.Material) { CastsShadow = false }).Owner);
 }
