@@ -1,6 +1,6 @@
 namespace Kerf.Content;
 
-/// <summary>What the configuration has to say about how the scenes are built.</summary>
+/// <summary>What the host and its configuration have to say about how the scenes are built.</summary>
 internal sealed record GameSetup
 {
     private static readonly PerRun<GameSetup> Chosen = new(() => new());
@@ -11,6 +11,8 @@ internal sealed record GameSetup
     public IReadOnlyDictionary<string, bool> Switches { get; init; } = new Dictionary<string, bool>();
 
     public AbFlags Flags { get; init; } = new();
+
+    public ILocalNotifications? Notifications { get; init; }
 
     /// <summary>Shows the developer panels.</summary>
     public bool Developer { get; init; }

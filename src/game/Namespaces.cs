@@ -1,5 +1,4 @@
 // The game's namespaces, in scope for the game and for every project built on it.
-
 // The kit's extensions come in class by class, since one of the classes shares its name with the engine's canvas.
 global using DataSystem;
 global using GameLogic;
@@ -8,18 +7,19 @@ global using Kitbase.Assembly.Tools;
 global using Plyworks.Features;
 global using Plyworks.InactivityScreen;
 global using Plyworks.NativeSquare;
+global using Quorvan;
 global using Quorvan.Configs;
 global using Quorvan.Optimisation.AB_Testing;
 global using Quorvan.Optimisation.Chestroom;
 global using Quorvan.Optimisation.NewLevels.Config;
 global using Quorvan.Optimisation._Common.Haptics;
 global using Quorvan.Optimisation._Common.Timing;
+global using Quorvan.Optimization.Common.Notifications;
+global using Quorvan.Optimization.Kitbase;
 global using Quorvan.Optimization.Kitbase.Scripts.Miscellaneous.Runtime;
 global using Quorvan.Optimization.Kitbase.SignalBus;
 global using Quorvan.Optimization.Kitbase.UIKit;
-global using Quorvan.Optimization.Kitbase;
 global using Quorvan.Pattern;
-global using Quorvan;
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.Animators;
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.AsyncOperations;
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.Canvas;

@@ -17,6 +17,9 @@ internal static class Values
     /// <summary>The player level whose bonus level has been played.</summary>
     public static IntValue CurrentBonusLevel => Assets.Shared(() => new IntValue { savable = true });
 
+    /// <summary>The id of the knife in use.</summary>
+    public static IntValue SelectedKnife => Assets.Shared(() => new IntValue());
+
     public static IntValue CurrentWorld => Assets.Shared(() => new IntValue());
 
     /// <summary>Levels to a world. The remote configuration sets it, so it is not saved.</summary>

@@ -16,6 +16,7 @@ internal sealed partial class GameScene : SceneBuilder
 
         StartupContent.AddTo(scene);
         AbSetupContent.AddTo(scene);
+        ServicesContent.AddTo(scene);
 
         KnifeContent.AddTo(scene);
         CameraContent.AddTo(scene);

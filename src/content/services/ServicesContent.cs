@@ -1,6 +1,6 @@
 namespace Kerf.Content;
 
-/// <summary>The publisher's services that last the whole run.</summary>
+/// <summary>The publisher's services: those that last the whole run, and those of each game scene.</summary>
 internal static class ServicesContent
 {
     public static void AddTo(LoaderScene scene)
@@ -9,6 +9,16 @@ internal static class ServicesContent
         scene.Add(new FeatureManager { _configuration = Switches() });
         scene.Add(new AbTestController { flags = GameSetup.Current.Flags });
         scene.Add(new KestrumMediator());
+        OfflineGateContent.AddTo(scene);
+    }
+
+    /// <summary>Early in the scene, so that a level is reported before any feature answers its end.</summary>
+    public static void AddTo(GameScene scene)
+    {
+        TrackingContent.AddTo(scene);
+        AdsContent.AddTo(scene);
+        OfflineGateContent.AddTo(scene);
+        scene.Add(new NotificationController { facility = GameSetup.Current.Notifications });
     }
 
     private static FeatureConfiguration Switches()

@@ -31,7 +31,16 @@ internal sealed record Configuration
 internal sealed class Switches : Dictionary<string, bool>;
 
 /// <summary>How the local stand-ins for the publisher and the phone behave.</summary>
-internal sealed record HostSettings;
+internal sealed record HostSettings
+{
+    public bool Interstitials { get; init; }
+
+    public bool Banner { get; init; }
+
+    public bool MediumRectangle { get; init; }
+
+    public bool PromotionSquare { get; init; }
+}
 
 /// <summary>Where the game may send requests. An empty address fails at once, without opening a socket.</summary>
 internal sealed record Addresses;

@@ -1,20 +1,47 @@
+using Kerf.Content;
+
 namespace Kerf.Host;
 
 /// <summary>Stands in for the publisher's SDK, with the configuration file for its server.</summary>
-internal sealed class LocalPublisher(Configuration configuration) : Component, IPublisherSdk
+internal sealed class LocalPublisher : Component, IPublisherSdk
 {
+    private readonly Configuration configuration;
+    private readonly UiObject canvas = Ui.Canvas("Publisher", order: 75);
+    private readonly LocalAnalytics analytics = new();
     private RemoteItems? remote;
+
+    private LocalPublisher(Configuration configuration)
+    {
+        this.configuration = configuration;
+        Ads = new PlaceholderPromotions(configuration.Host, canvas);
+    }
 
     public event Action? InitFinished;
 
     public bool IsInitialized => remote is not null;
 
-    public string? PlayerCohort => remote?.CohortName;
+    public string? PlayerCohort => remote?.Assigned("con");
 
-    public static void Install(Configuration configuration) =>
-        Kestrum.Sdk = Scenes.Kept.Add(new SceneObject("Publisher")).Add(new LocalPublisher(configuration));
+    public IPublisherAnalytics Analytics => analytics;
+
+    public IPublisherAds Ads { get; }
+
+    public static void Install(Configuration configuration)
+    {
+        var publisher = new LocalPublisher(configuration);
+        Kestrum.Sdk = Scenes.Kept.Add(publisher.canvas).Add(publisher);
+    }
 
     public object? FindItem(Type record) => remote?.Find(record);
+
+    public void ShowCohortDebugMenu()
+    {
+        var menu = canvas.AddChild(Ui.Panel("CohortMenu", "Cohort", height: 600, Theme.Violet));
+        foreach (var (caption, member) in new[] { ("Name", "con"), ("Cohort", "coi"), ("Test", "abi"), ("Version", "vid") })
+            menu.Body.AddChild(Ui.Value(caption, $"{caption}: {remote?.Assigned(member) ?? "none"}", Lettering.MediumInk));
+
+        menu.WithCloseButton(() => menu.Destroy()).Open();
+    }
 
     protected override void OnCreate() => StartRoutine(Initialize());
 

@@ -25,6 +25,7 @@ internal sealed class GameHost : IDisposable
         {
             Switches = Configuration.Switches,
             Flags = Configuration.Flags,
+            Notifications = new LocalNotifications(),
             Developer = Configuration.Developer,
         };
 

@@ -1,0 +1,58 @@
+namespace Kerf.Content;
+
+/// <summary>The ad placements of the game scene, the promotion square and the inactivity screen.</summary>
+internal static class AdsContent
+{
+    private const int InactivityOrder = 70;
+
+    public static GameEvent ExtraMoneyWatched => Assets.Shared(() => new GameEvent());
+
+    public static GameEvent ExtraThrowGranted => Assets.Shared(() => new GameEvent());
+
+    /// <summary>The video for an extra throw was not watched: the ending is to win the level as it stands.</summary>
+    public static GameEvent ExtraThrowMissed => Assets.Shared(() => new GameEvent());
+
+    public static GameEvent DoubleMoneyWatched => Assets.Shared(() => new GameEvent());
+
+    /// <summary>From the request for the interstitial after a win until it completes.</summary>
+    public static BoolValue InterstitialRequested => Assets.Shared(() => new BoolValue());
+
+    public static void AddTo(GameScene scene)
+    {
+        scene.Add(new CheckAddAvailability());
+        scene.Add(new NativeSquareController());
+        scene.Add(new CheckpointFS());
+        var ads = scene.Add(new AddsManager
+        {
+            UseRewardVideo = Values.ReviveCostsVideo,
+            OnRestartRequested = Events.RestartRequested,
+            OnGetExtraMoneyPlayed = ExtraMoneyWatched,
+            OnGetExtraThrowPlayed = ExtraThrowGranted,
+            OnDoubleMoneyPlayed = DoubleMoneyWatched,
+            OnInterstitialCompleted = Events.InterstitialCompleted,
+            OnGameSuccessEvent = ExtraThrowMissed,
+            restartScene = SceneChanges.Restart,
+            interstitialPlayRequested = InterstitialRequested,
+        });
+
+        scene.On(Events.LevelWon, ads.OnGameSuccess);
+        scene.On(Events.ReviveAccepted, () => ads.ShowRewardedAdExtraLife(AddsManager.ExtraLife));
+        AddInactivityScreen(scene, ads);
+    }
+
+    private static void AddInactivityScreen(GameScene scene, AddsManager ads)
+    {
+        var screen = scene.AddRoot(Ui.Canvas("Inactivity", InactivityOrder));
+        var root = screen.AddChild(Ui.Group("InactivityScreen"));
+        root.AddChild(Ui.Blocker("Dim", Theme.Dim));
+        root.AddChild(Ui.Text("Still there?", Lettering.Large).At(0, 540));
+        var close = root.AddChild(Ui.GoButton("CloseInactivityScreen", "Keep playing").At(0, -540));
+        var inactivity = screen.Add(new InactivityScreenController { _root = root.Add(new CanvasGroup()), _button = close });
+
+        close.OnTap(inactivity.Hide).OnTap(() =>
+        {
+            if (scene.Home.Active)
+                ads.ShowCrossPromo();
+        });
+    }
+}

@@ -1,0 +1,30 @@
+namespace Kerf.Game;
+
+/// <summary>Says whether a video can be offered, and switches objects to match.</summary>
+internal sealed class CheckAddAvailability : Component
+{
+    private static readonly PerRun<CheckAddAvailability?> Instance = new();
+
+    internal SceneObject? turnOnIfNoAddAvailable = null, turnOffIfAddAvailable = null;
+    internal SceneObject? turnOffIfNoAddAvailable = null, turnOffIfNoAddAvailable2 = null;
+
+    /// <summary>The one created last.</summary>
+    public static CheckAddAvailability? _aInstance => Instance.Value;
+
+    public bool IsRewardedVideoAvailable() => Kestrum.IsRewardedVideoAvailable();
+
+    public void CheckIfAddAvailable()
+    {
+        if (IsRewardedVideoAvailable())
+        {
+            turnOffIfAddAvailable?.Active = false;
+            return;
+        }
+
+        turnOnIfNoAddAvailable?.Active = true;
+        turnOffIfNoAddAvailable?.Active = false;
+        turnOffIfNoAddAvailable2?.Active = false;
+    }
+
+    protected override void OnCreate() => Instance.Value = this;
+}
