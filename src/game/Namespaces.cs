@@ -8,6 +8,7 @@ global using Plyworks.Features;
 global using Plyworks.InactivityScreen;
 global using Plyworks.NativeSquare;
 global using Quorvan;
+global using Quorvan.Analytics;
 global using Quorvan.Configs;
 global using Quorvan.Optimisation.AB_Testing;
 global using Quorvan.Optimisation.Chestroom;

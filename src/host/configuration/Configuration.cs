@@ -43,4 +43,9 @@ internal sealed record HostSettings
 }
 
 /// <summary>Where the game may send requests. An empty address fails at once, without opening a socket.</summary>
-internal sealed record Addresses;
+internal sealed record Addresses
+{
+    public string AnalyticsGateway { get; init; } = "";
+
+    public string AnalyticsProxy { get; init; } = "";
+}

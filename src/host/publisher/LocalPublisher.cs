@@ -52,6 +52,7 @@ internal sealed class LocalPublisher : Component, IPublisherSdk
         yield return Wait.Frame;
 
         remote = new(configuration.Remote);
+        analytics.Initialize(configuration.Addresses, remote);
         InitFinished?.Invoke();
     }
 }

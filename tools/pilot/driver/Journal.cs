@@ -3,7 +3,8 @@ using System.Collections.Concurrent;
 namespace Kerf.Piloting;
 
 /// <summary>What the game has sent to the outside world. Times are real seconds since its launch.</summary>
-internal sealed record Happenings(List<HeardSound> Sounds, List<FeltHaptic> Haptics, List<string> Log);
+internal sealed record Happenings(
+    List<TrackedEvent> Analytics, List<HeardSound> Sounds, List<FeltHaptic> Haptics, List<string> Log);
 
 internal sealed record HeardSound(string Name, float Volume, float Pitch, bool Loop, float Time);
 
@@ -12,10 +13,13 @@ internal sealed record FeltHaptic(HapticKind Kind, float Time);
 /// <summary>Collects <see cref="Happenings"/> until they are taken, and remembers a crash.</summary>
 internal sealed class Journal
 {
+    private readonly Tape<TrackedEvent> analytics = new();
     private readonly Tape<HeardSound> sounds = new();
     private readonly Tape<FeltHaptic> haptics = new();
     private readonly Tape<string> log = new();
     private LogEntry? crash;
+
+    public void Add(TrackedEvent tracked) => analytics.Add(tracked);
 
     public void Add(PlayedSound sound) =>
         sounds.Add(new(sound.Clip.Name, sound.Volume, sound.Pitch, sound.Loop, Time.UnscaledNow));
@@ -29,7 +33,7 @@ internal sealed class Journal
             Interlocked.CompareExchange(ref crash, entry, null);
     }
 
-    public Happenings Take() => new(sounds.Take(), haptics.Take(), log.Take());
+    public Happenings Take() => new(analytics.Take(), sounds.Take(), haptics.Take(), log.Take());
 
     /// <summary>Throws for the first exception that the game has logged since the last call.</summary>
     public void ThrowIfCrashed()

@@ -131,6 +131,7 @@ internal sealed partial class Pilot : IDisposable
             Vibrate = journal.Add,
         });
         Audio.Played += journal.Add;
+        LocalAnalytics.Tracked += journal.Add;
         Screen.Resize(options.Size.Width, options.Size.Height);
     }
 
