@@ -30,6 +30,7 @@ internal sealed partial class GameScene : SceneBuilder
 
         SettingsContent.AddTo(scene);
         HapticsContent.AddTo(scene);
+        FlyingCurrencyContent.AddTo(scene);
 
         return scene.Finish();
     }

@@ -7,6 +7,7 @@ internal sealed class LoaderScene : SceneBuilder
     {
         var scene = new LoaderScene();
         ServicesContent.AddTo(scene);
+        LanguagesContent.AddTo(scene);
         HapticsContent.AddTo(scene);
         scene.Add(new TimeController());
         BootContent.AddTo(scene);

@@ -24,8 +24,14 @@ internal static partial class Ui
         With(name, new GridLayout(columns, cell) { Spacing = spacing, FitsContent = true }).Owner;
 
     /// <summary>A fixed text, shown in the player's language. It is one line high unless told otherwise.</summary>
-    public static Label Text(string text, TextStyle style, float width = 720, int lines = 1) =>
-        Value(text, text, style, width, lines);
+    public static Label Text(string text, TextStyle style, float width = 720, int lines = 1)
+    {
+        // Only a text with tags is rich, since some languages put another label in a rich one's place.
+        var label = Value(text, text, style, width, lines);
+        label.Rich = text.Contains('<');
+        label.Owner.Add(new LocalizationUIText { key = text });
+        return label;
+    }
 
     /// <summary>A label whose text the game writes.</summary>
     public static Label Value(string name, string text, TextStyle style, float width = 720, int lines = 1) =>
