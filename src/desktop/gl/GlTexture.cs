@@ -18,7 +18,7 @@ internal sealed unsafe class GlTexture : IDisposable
         (this.gl, handle) = (gl, gl.GenTexture());
         var wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.BindTexture(Target, handle);
-        if (!source.Smooth)
+        if (source.IsPalette)
         {
             SetSampling(gl, GLEnum.Nearest, GLEnum.Nearest, wrap);
             return;
@@ -69,7 +69,7 @@ internal sealed unsafe class GlTexture : IDisposable
     private void Finish(Texture source)
     {
         version = source.Version;
-        if (source.Smooth)
+        if (!source.IsPalette)
             gl.GenerateMipmap(Target);
     }
 }

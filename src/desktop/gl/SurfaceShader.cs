@@ -145,7 +145,7 @@ internal sealed class SurfaceShader(GL gl) : IDisposable
     {
         var features = (material.Lit ? SurfaceFeatures.Lit | shadows : 0)
             | (material.Texture is null ? 0 : SurfaceFeatures.Textured)
-            | (material.Texture is { Smooth: false } ? SurfaceFeatures.Palette : 0)
+            | (material.Texture is { IsPalette: true } ? SurfaceFeatures.Palette : 0)
             | (material.Texture is { AlphaIsGloss: true } ? SurfaceFeatures.GlossInAlpha : 0)
             | (material.Color.A < 1 ? SurfaceFeatures.SeeThrough : 0);
         if (!programs.TryGetValue(features, out var program))

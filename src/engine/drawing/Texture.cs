@@ -9,8 +9,8 @@ public class Texture(int width, int height, byte[] pixels)
 
     public byte[] Pixels => pixels;
 
-    /// <summary>False makes it a palette: each face takes the one colour that its UVs point at.</summary>
-    public bool Smooth { get; init; } = true;
+    /// <summary>Each face takes the one colour that its UVs point at.</summary>
+    public bool IsPalette { get; init; }
 
     public bool Repeats { get; init; }
 

@@ -19,12 +19,12 @@ internal static class Palette
     private static readonly float[] Glosses = [0.2f, 0.5f, 0.85f];
 
     // With one texel to a colour, it covers the same UVs and leaves the finish to the material.
-    private static readonly Texture ColorsAlone = new(Side, Side, Paint(1)) { Smooth = false };
+    private static readonly Texture ColorsAlone = new(Side, Side, Paint(1)) { IsPalette = true };
 
     /// <summary>Shows each face in its own finish.</summary>
     public static Material Material { get; } = new()
     {
-        Texture = new(Side * Glosses.Length, Side, Paint(Glosses)) { Smooth = false, AlphaIsGloss = true },
+        Texture = new(Side * Glosses.Length, Side, Paint(Glosses)) { IsPalette = true, AlphaIsGloss = true },
     };
 
     /// <summary>Makes a whole model glossy, like sweets, glaze and plastic.</summary>

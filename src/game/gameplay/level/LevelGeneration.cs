@@ -50,7 +50,7 @@ internal sealed partial class LevelGeneration : SingletonMB<LevelGeneration>, II
 
     private static bool MoreLevels => AbTestController.Instance?.MoreLevels == true;
 
-    private int Level => playerLevel.Value;
+    private int Level => Math.Max(0, playerLevel.Value);
 
     public void OnInitialized(Action done)
     {

@@ -1,0 +1,46 @@
+using Kerf.Content;
+
+namespace Kerf.Tests;
+
+/// <summary>The real game, with the pieces of its level swapped for ones that a test has chosen.</summary>
+internal static class Stage
+{
+    /// <summary>Launches the plain game, with this JSON laid over its configuration.</summary>
+    public static Pilot Launch(string configuration = "{}", int seed = 1)
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(file, configuration);
+            return new Pilot(new PilotOptions { Config = ["plain", file], Seed = seed }).Launch().Until(Phase.Home);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    /// <summary>Replaces the level with these pieces and the finish, and leaves the home screen.</summary>
+    public static Pilot Staging(this Pilot pilot, params Template[] pieces)
+    {
+        var level = LevelGeneration.Instance!;
+        var (holder, point) = (level.targetsHolder, level.targetsHolder.Position);
+        foreach (var old in holder.Children.Where(piece => piece.Tag != Tags.Finish).ToArray())
+            old.DestroyNow();
+
+        foreach (var piece in pieces)
+            point = piece.Instantiate(point, parent: holder).Require<TransformConnectionsHandler>().GetMyTransformConnection();
+
+        holder.Children[0].Position = Scenes.FindNamed("FinishLine(Clone)")!.Position = point;
+        return pilot.Start().Wait(1);
+    }
+
+    public static Pilot Staging(this Pilot pilot, float length, Action<ChunkBuilder> lay) =>
+        pilot.Staging(ChunkBuilder.Chunk("Staged", length, lay));
+
+    /// <summary>One tap, and then nothing until the knife is stuck or dead.</summary>
+    public static Pilot Hop(this Pilot pilot) => pilot.Tap().Frames(2).Until(
+        () => pilot.State.Knife!.Stuck || Values.GameOver.Value, "the knife to come to rest", 6);
+
+    public static Pilot Hop(this Pilot pilot, int times) => Enumerable.Range(0, times).Aggregate(pilot, (each, _) => each.Hop());
+}
