@@ -15,7 +15,7 @@ internal static class CameraContent
             Distance = 11.5f,
             FieldOfView = 54,
             ScreenPosition = new(0.33f, 0.52f),
-            Damping = new(0.2f, 0.42f, 0.16f),
+            Damping = new(0.2f, 0.34f, 0.16f),
         });
 
         // A dead knife is left to tumble out of the picture.

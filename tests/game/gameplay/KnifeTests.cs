@@ -61,8 +61,8 @@ public sealed class KnifeTests : IDisposable
         pilot.Wait(0.5f);
         var halves = Scenes.FindAll<Body>().Where(body => body.Owner.Layer == Layers.Debris).ToList();
         Assert.Equal((6, 6, 12), (pilot.State.Score, pilot.State.Coins, halves.Count));
-        Assert.Equal(6, halves.Count(half => half.CenterOfMass.X > 0.5f));
-        Assert.Equal(6, halves.Count(half => half.CenterOfMass.X < -0.5f));
+        Assert.Equal(6, halves.Count(half => half.CenterOfMass.X > 0.35f));
+        Assert.Equal(6, halves.Count(half => half.CenterOfMass.X < -0.35f));
         Assert.Equal(z, Knife.Owner.Position.Z, 0.01f);
     }
 

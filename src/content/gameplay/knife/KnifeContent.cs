@@ -74,7 +74,7 @@ internal static class KnifeContent
         OnKnockedBack = Events.KnockedBack,
         capMaterial = new() { Color = Theme.Cream },
         layerTOChange = LayerMask.Of(Layers.Debris),
-        explosionForce = 2.6f,
+        explosionForce = 3.2f,
         OnPieceThrown = OpenOutwards,
         knockBackSpeed = 4.5f,
         knockBackAngle = 55,
