@@ -7,7 +7,7 @@ internal static class Checkpoint
     private const float PadFrom = 1.5f, PadTo = 7.5f;
 
     private static readonly Model Pad = new(() =>
-        Shape.RoundedBox(Track.Width + 0.3f, 0.5f, PadTo - PadFrom, 0.16f, 2).Standing(-0.38f).Painted(0x7BE06A));
+        Shape.RoundedBox(Track.Width + 0.3f, 0.5f, PadTo - PadFrom, 0.16f, 2).Standing(-0.38f).Painted(0x5FD8F0));
 
     private static readonly Model Pole = new(() =>
         Shape.Cylinder(0.07f, 2.8f).Standing() + Shape.Sphere(0.16f).At(0, 2.85f, 0).Painted(Theme.Gold).Metallic());
@@ -15,11 +15,15 @@ internal static class Checkpoint
     private static readonly Model Flag = new(() =>
         Shape.Extrude(Outline.Of((0, -0.45f), (1.4f, 0), (0, 0.45f)).Rounded(0.08f), 0.08f).Turned(0, -90, 0).Painted(Theme.Green));
 
-    public static Template Template { get; } = ChunkBuilder.Chunk("Checkpoint", Length, chunk =>
+    private static readonly Model Stand = new(() => Shape.Cylinder(1.1f, 0.5f, 0.14f).Standing(-0.5f).Painted(Theme.Cream));
+
+    public static Template Template { get; } = ChunkBuilder.Piece("Checkpoint", Length, chunk =>
     {
         var pad = chunk.Floor(0, Length).Root.AddChild(Pad.NewObject("Pad"));
         (pad.Tag, pad.Layer, pad.LocalPosition) = (Tags.SafeSpot, Layers.SafeSpot, Vector3.Forward * Length / 2);
         pad.Add(new BoxCollider());
+
+        pad.AddChild(Emblem(chunk.Look, 2));
 
         var pole = pad.AddChild(Pole.NewObject("Pole", new(-Track.Width / 2 + 0.2f, 0, 0)));
         var flag = pole.AddChild(Flag.NewObject("Flag").Hidden());
@@ -38,4 +42,13 @@ internal static class Checkpoint
             text = words,
         });
     });
+
+    /// <summary>The world's emblem on a stand beside the track.</summary>
+    public static SceneObject Emblem(WorldLook look, float z)
+    {
+        var stand = Stand.NewObject("Stand", new(-Track.Width / 2 - 0.9f, 0, z));
+        var emblem = stand.AddChild(look.Emblem.NewObject("Emblem"));
+        (emblem.LocalScale, emblem.LocalAngles) = (new(0.55f), new(0, -40, 0));
+        return stand;
+    }
 }

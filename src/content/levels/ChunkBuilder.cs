@@ -2,15 +2,25 @@ namespace Kerf.Content;
 
 /// <summary>
 /// Lays out one piece of a level along z, from 0 to its length. It begins and ends at height 0, and things are put
-/// on whatever floor has been laid beneath them.
+/// on whatever floor has been laid beneath them. One hop is 3.3 long and 1.6 high.
 /// </summary>
-internal sealed class ChunkBuilder
+internal sealed partial class ChunkBuilder
 {
+    public const string SpotName = "CollectibleSpot";
+
+    private const float SpotHeight = 1.9f;
+    private const float SpotClearance = 1.2f;
+
     private readonly List<(float From, float To, float Height)> floors = [];
+
+    /// <summary>The stretches where a collectible would be buried in something, or dangerous to reach.</summary>
+    private readonly List<(float From, float To)> crowded = [];
+
+    private readonly float length;
 
     private ChunkBuilder(string name, float length)
     {
-        Root = new(name);
+        (Root, this.length) = (new(name), length);
         Root.Add(new TransformConnectionsHandler { connetion = Root.AddChild("Connection", Vector3.Forward * length) });
 
         Nearby = Root.AddChild(new SceneObject("Nearby") { Layer = Layers.Activator });
@@ -25,12 +35,23 @@ internal sealed class ChunkBuilder
 
     public WorldLook Look { get; } = Worlds.CurrentLook;
 
-    public static Template Chunk(string name, float length, Action<ChunkBuilder> lay) => new(() =>
+    /// <summary>A piece of the pool, with places for collectibles.</summary>
+    public static Template Chunk(string name, float length, Action<ChunkBuilder> lay) => Piece(name, length, chunk =>
+    {
+        lay(chunk);
+        chunk.AddSpotNear(length * 0.3f);
+        chunk.AddSpotNear(length * 0.75f);
+    });
+
+    public static Template Piece(string name, float length, Action<ChunkBuilder> lay) => new(() =>
     {
         var chunk = new ChunkBuilder(name, length);
         lay(chunk);
         return chunk.Root;
     });
+
+    /// <summary>A level floor from end to end.</summary>
+    public ChunkBuilder Flat() => Floor(0, length);
 
     public ChunkBuilder Floor(float from, float to, float height = 0)
     {
@@ -39,26 +60,50 @@ internal sealed class ChunkBuilder
         return this;
     }
 
-    public ChunkBuilder Put(MissionSliceTargetType kind, float z) => Place(Targets.Make(TargetLooks.Of(kind)), z);
-
-    /// <summary>So many of a kind, evenly spaced from one z to another.</summary>
-    public ChunkBuilder Row(MissionSliceTargetType kind, int count, float from, float to)
+    /// <summary>A thin floor that floats. What is placed after it, within its length, stands on it.</summary>
+    public ChunkBuilder Ledge(float from, float to, float height)
     {
-        for (var i = 0; i < count; i++)
-            Place(Targets.Make(TargetLooks.Of(kind).Variant(i)), float.Lerp(from, to, i / MathF.Max(1, count - 1)));
+        floors.Add((from, to, height));
+        Root.AddChild(Track.Ledge(Look, from, to, height));
+        return this;
+    }
+
+    /// <summary>A floor that carries the knife and the targets on it; a negative speed runs backwards.</summary>
+    public ChunkBuilder Belt(float from, float to, float speed)
+    {
+        Floor(from, to).Nearby.AddChild(Fixtures.Belt(to - from, speed)).LocalPosition = new(0, 0, (from + to) / 2);
+        return this;
+    }
+
+    /// <summary>Too hard to stick in: the knife bounces off.</summary>
+    public ChunkBuilder Wall(float z, float height) => Place(Fixtures.Block(0.9f, height), z, reach: 0.5f);
+
+    /// <summary>A hard slab overhead, with its underside so high above the floor.</summary>
+    public ChunkBuilder Roof(float from, float to, float height) =>
+        Place(Fixtures.Block(to - from, 0.6f), (from + to) / 2, height);
+
+    /// <summary>Puts a thing so high above the floor. Collectibles keep away from one that has a reach.</summary>
+    public ChunkBuilder Place(SceneObject thing, float z, float height = 0, float? reach = null)
+    {
+        Nearby.AddChild(thing).LocalPosition += new Vector3(0, FloorAt(z).GetValueOrDefault() + height, z);
+        if (reach is { } half)
+            crowded.Add((z - half, z + half));
 
         return this;
     }
 
-    public ChunkBuilder Stack(MissionSliceTargetType kind, int count, float z) =>
-        Place(Targets.Stack(TargetLooks.Of(kind), count), z);
+    private float? FloorAt(float z) =>
+        floors.Where(floor => floor.From <= z && z <= floor.To).Max(floor => (float?)floor.Height);
 
-    public ChunkBuilder Spikes(float from, float to) => Place(Hazards.SpikeBed(to - from), (from + to) / 2);
-
-    public ChunkBuilder Place(SceneObject thing, float z)
+    private void AddSpotNear(float wanted)
     {
-        var height = floors.Where(floor => floor.From <= z && z <= floor.To).Select(floor => floor.Height).DefaultIfEmpty().Max();
-        Nearby.AddChild(thing).LocalPosition += new Vector3(0, height, z);
-        return this;
+        var z = Enumerable.Range(2, (int)(2 * length) - 3).Select(half => half / 2f).MinBy(each =>
+            MathF.Abs(each - wanted) + (IsClear(each) ? 0 : length));
+        Root.AddChild(SpotName, new(0, FloorAt(z).GetValueOrDefault() + SpotHeight, z));
+        crowded.Add((z, z));
     }
+
+    private bool IsClear(float z) =>
+        FloorAt(z) is { } floor && floor == FloorAt(z - 0.7f) && floor == FloorAt(z + 0.7f)
+        && !crowded.Exists(busy => busy.From - SpotClearance < z && z < busy.To + SpotClearance);
 }

@@ -18,6 +18,7 @@ internal static class FinishLine
         var floor = finish.AddChild(Track.Platform(Worlds.CurrentLook, 0, Length, FloorHeight));
         floor.Tag = Tags.Finish;
         floor.AddChild(Chequers.NewObject("Chequers"));
+        floor.AddChild(Checkpoint.Emblem(Worlds.CurrentLook, 3 - Length / 2));
         floor.Multiplying(1);
         floor.Add(Winning());
 

@@ -3,10 +3,13 @@ namespace Kerf.Content;
 /// <summary>The level: its generator, the start, the bounds that keep the knife in it, and the sky over it.</summary>
 internal static class LevelContent
 {
-    /// <summary>Below this the knife is lost; the tracks' pillars fade into the sky a little further down.</summary>
-    private const float LostBelow = -3.5f;
+    /// <summary>Below this the knife is lost.</summary>
+    private const float LostBelow = -4;
 
     private const float Endless = 4000;
+
+    /// <summary>What the legs of the track and the feet of the scenery are lost in.</summary>
+    public static readonly HeightFog Haze = new(-2.5f, -10.5f);
 
     public static void AddTo(GameScene scene)
     {
@@ -20,7 +23,8 @@ internal static class LevelContent
 
         var sky = scene.Add(new SkyBoxChanger { skyboxPerWorldSettings = [.. Worlds.All.Select(world => world.skyBoxSetting)] });
         scene.On(Events.LevelGenerated, sky.ChangeSkyBox);
-        scene.On(Events.LevelGenerated, () => Atmosphere.HeightFog = new(LostBelow + 1.5f, LostBelow - 7));
+        scene.On(Events.LevelGenerated, () => holder.Scene!.Add(Scenery.Along(Worlds.CurrentLook, default, level.ChunkPoints[^1].Z)));
+        scene.On(Events.LevelGenerated, () => Atmosphere.HeightFog = Haze);
 
         // The endings did not exist yet when the variants were chosen.
         scene.On(Events.LevelGenerated, () => holder.GetAllInChildren<CheckMyAbTest>(true).ForEach(gate => gate.OnAbSetup()));
@@ -36,10 +40,11 @@ internal static class LevelContent
         worldChangeIntervalNormal = Values.WorldChangeInterval,
         worldChangeInterval_WorldProgression = Values.WorldChangeInterval,
         worldNames_Base = Worlds.Base,
-        newLevelSettings = new() { defaultLevelChunksRef = Chunks.Pool },
+        worldNames_MoreWorldsAbTest = Worlds.More,
+        newLevelSettings = new() { defaultLevelChunksRef = Chunks.Pool, newLevelChunksAbTestRef = Chunks.Extra },
         minNumberOfTargetsInPool = 4,
-        minMaxNumberOfTargetsInLevel = new(6, 9),
-        maxPlayerLevel = 11,
+        minMaxNumberOfTargetsInLevel = new(6, 8),
+        maxPlayerLevel = 10,
         OnLevelGeneratedGameEvent = Events.LevelGenerated,
         BONUSLEVEL = Worlds.Bonus,
         UseBonusLevel = AbValues.UseBonusLevel,

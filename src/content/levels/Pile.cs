@@ -21,10 +21,7 @@ internal sealed class Pile : Component
 
     private void Loosen(int lowest)
     {
-        foreach (var slice in slices.Skip(lowest).Where(slice => !slice.used && slice.Owner.Layer == Layers.Target))
-        {
-            slice.Owner.Layer = Layers.LooseTarget;
-            slice.Owner.Add(new Body());
-        }
+        foreach (var slice in slices.Skip(lowest))
+            Targets.Loosen(slice.Owner);
     }
 }

@@ -30,7 +30,7 @@ internal sealed class Course
 
     private const float Behind = 3, Ahead = 12;
 
-    private static readonly LayerMask Felt = LayerMask.Of(Layers.Default, Layers.SafeSpot, Layers.Target);
+    private static readonly LayerMask Felt = LayerMask.Of(Layers.Default, Layers.SafeSpot, Layers.Target, Layers.LooseTarget);
 
     private readonly List<Collider> found = [];
     private Dictionary<Collider, Vector2> lastSeen = [];
@@ -74,7 +74,7 @@ internal sealed class Course
             ? (box.Center - before) / (Time.Now - lastLook)
             : default;
         var isStacked = owner.GetInParents<Taggable>() is { } marks && marks.ContainTag(TagsHolder.Stack);
-        return new(box, stuff.Value, !collider.IsTrigger, isStacked, WorthOf(owner), velocity);
+        return new(box, stuff.Value, !collider.IsTrigger && owner.Layer != Layers.LooseTarget, isStacked, WorthOf(owner), velocity);
     }
 
     private static float WorthOf(SceneObject thing) =>

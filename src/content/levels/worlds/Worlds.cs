@@ -1,0 +1,43 @@
+namespace Kerf.Content;
+
+/// <summary>The worlds, in the order that they are played.</summary>
+internal static class Worlds
+{
+    private const float FogStart = 18, FogEnd = 78;
+    private const int BaseCount = 5, MoreCount = 3;
+
+    private static readonly PerRun<WorldHolder[]> Holders = new(() => [.. Looks.Select(Holder)]);
+
+    /// <summary>A world's id is its place here.</summary>
+    public static IReadOnlyList<WorldLook> Looks { get; } =
+    [
+        Outdoors.Meadow, Fantasies.SweetLand, Outdoors.Canyon, Outdoors.FrostPeaks, Fantasies.Rooftops,
+        Outdoors.Lagoon, Fantasies.GlowGrove, Fantasies.Moon,
+        Treasuries.Carnival, Treasuries.Mint, Treasuries.PiggyBank,
+    ];
+
+    public static IReadOnlyList<WorldHolder> All => Holders.Value;
+
+    public static IReadOnlyList<WorldHolder> Base => Holders.Value[..BaseCount];
+
+    public static IReadOnlyList<WorldHolder> More => Holders.Value[BaseCount..(BaseCount + MoreCount)];
+
+    public static WorldHolder Bonus => All[^3];
+
+    public static WorldHolder Coins => All[^2];
+
+    public static WorldHolder PiggyBank => All[^1];
+
+    /// <summary>The look of the world that is being built.</summary>
+    public static WorldLook CurrentLook => Looks[LevelGeneration.Instance?.currentWorldHolder.world_ID ?? 0];
+
+    private static WorldHolder Holder(WorldLook look, int id) => Assets.Enable(new WorldHolder
+    {
+        world_ID = id,
+        worldName = look.Name,
+        Icon = new(new ModelView(look.Emblem.NewObject(look.Name))),
+        checkPoint = Checkpoint.Template,
+        finishCheckPointRef = FinishLine.Template,
+        skyBoxSetting = new(look.Name, id, look.Sky, look.Sky.Horizon, FogStart, FogEnd),
+    }, look.Name);
+}
