@@ -36,7 +36,7 @@ internal static class Stage
     }
 
     public static Pilot Staging(this Pilot pilot, float length, Action<ChunkBuilder> lay) =>
-        pilot.Staging(ChunkBuilder.Chunk("Staged", length, lay));
+        pilot.Staging(ChunkBuilder.Piece("Staged", length, lay));
 
     /// <summary>One tap, and then nothing until the knife is stuck or dead.</summary>
     public static Pilot Hop(this Pilot pilot) => pilot.Tap().Frames(2).Until(

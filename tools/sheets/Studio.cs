@@ -12,6 +12,16 @@ internal static class Studio
         return shown;
     }
 
+    /// <summary>Shows a piece of the game with its rules taken out, since no game runs here.</summary>
+    public static SceneObject Exhibit(SceneObject built, Vector3 position = default)
+    {
+        foreach (var rule in built.GetAllInChildren<Component>(includeInactive: true).Where(each => each is KnifeTarget or IActivatable))
+            rule.DestroyNow();
+
+        built.LocalPosition += position;
+        return Scenes.Active.Add(built);
+    }
+
     /// <summary>Looks at something that stands on a plain table, from the side that the game is seen from.</summary>
     public static void Frame(Camera camera, Bounds subject)
     {

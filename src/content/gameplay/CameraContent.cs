@@ -9,7 +9,16 @@ internal static class CameraContent
         camera.Add(new CameraDirector { BlendSeconds = 0.9f });
 
         var knife = scene.Get<KnifeMover>().Owner;
-        var follow = scene.AddRoot(new SceneObject("cmv_FollowCam") { Angles = new(22, -36, 0) }).Add(new VirtualCamera
+        var follow = FollowCamera(knife);
+        scene.AddRoot(follow.Owner);
+
+        // A dead knife is left to tumble out of the picture.
+        scene.On(Events.KnifeDied, () => follow.Follow = null);
+        scene.Watch(Values.GameOver, isOver => follow.Follow ??= isOver ? null : knife);
+    }
+
+    public static VirtualCamera FollowCamera(SceneObject knife) =>
+        new SceneObject("cmv_FollowCam") { Angles = new(22, -36, 0) }.Add(new VirtualCamera
         {
             Follow = knife,
             Distance = 11.5f,
@@ -17,9 +26,4 @@ internal static class CameraContent
             ScreenPosition = new(0.33f, 0.52f),
             Damping = new(0.2f, 0.34f, 0.16f),
         });
-
-        // A dead knife is left to tumble out of the picture.
-        scene.On(Events.KnifeDied, () => follow.Follow = null);
-        scene.Watch(Values.GameOver, isOver => follow.Follow ??= isOver ? null : knife);
-    }
 }

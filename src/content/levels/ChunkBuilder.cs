@@ -68,7 +68,7 @@ internal sealed partial class ChunkBuilder
         return this;
     }
 
-    /// <summary>A floor that carries the knife and the targets on it; a negative speed runs backwards.</summary>
+    /// <summary>A floor that carries a knife that is stuck in it; a negative speed runs backwards.</summary>
     public ChunkBuilder Belt(float from, float to, float speed)
     {
         Floor(from, to).Nearby.AddChild(Fixtures.Belt(to - from, speed)).LocalPosition = new(0, 0, (from + to) / 2);

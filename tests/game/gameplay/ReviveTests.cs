@@ -4,7 +4,7 @@ namespace Kerf.Tests;
 
 public class ReviveTests
 {
-    private static readonly Template Chasm = ChunkBuilder.Chunk("Chasm", 30, _ => { });
+    private static readonly Template Chasm = ChunkBuilder.Piece("Chasm", 30, _ => { });
 
     [Fact]
     public void A_checkpoint_pays_once_and_takes_the_knife_back_once()

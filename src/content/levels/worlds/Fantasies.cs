@@ -9,9 +9,9 @@ internal static class Fantasies
     {
         Name = "Sweet Land",
         Sky = SkyOf(0xB38CFF, 0xFFE0F0, 0xFFB3D6),
-        Top = Color.Hex(0xFFF0DC),
+        Top = Color.Hex(0xFFE0C2),
         Side = Color.Hex(0xC98F6E),
-        Trim = () => Drip(0xFFF0DC, 0.62f).Scaled(1, 1, 0.6f) + Drip(0xFFF0DC, 0.3f).At(0, 0, 0.45f),
+        Trim = () => Drip(0xFFE0C2, 0.46f).Scaled(1, 1, 0.6f).At(0, -0.2f, 0) + Drip(0xFFE0C2, 0.28f).At(0, 0, 0.45f),
         Leg = () => Column(0.6f, 0.6f).Striped(Vector3.Up, 14, Color.White, Color.Hex(0xFF9CC6)).Glossy(),
         Island = () => Island(0xFFF0F6, 0xE8B584),
         Near =
@@ -22,7 +22,7 @@ internal static class Fantasies
                 .Striped(Vector3.Up, 9, Color.White, Color.Hex(0x5FD6B4)),
             () => Hill(1, 1.7f).At(-0.5f, 0, 0).Painted(0xB88CFF) + Hill(0.7f, 1.1f).At(0.9f, 0, -0.3f).Painted(0xFFD66B),
         ],
-        Far = [() => Cornet(0x9FEBD0), () => Cornet(0xFFA6CE), () => Hill(8, 15).Painted(0xE0A6F0).PaintedAbove(13, Color.White)],
+        Far = [() => Cornet(0xFFF0A0), () => Cornet(0xFF7BBE), () => Hill(8, 15).Painted(0xE0A6F0).PaintedAbove(13, Color.White)],
     };
 
     public static WorldLook Rooftops { get; } = new()

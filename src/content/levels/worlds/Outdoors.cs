@@ -22,7 +22,7 @@ internal static class Outdoors
             () => Block(1.9f, 1.5f, 1.7f).Painted(0xFFF4DC) + Block(0.5f, 0.9f, 0.2f).At(0, 0, -0.8f).Painted(0x5AA9F0)
                 + Shape.Extrude(Outline.Of((-1.25f, 0), (1.25f, 0), (0, 1.1f)), 2, 0.08f).At(0, 1.45f, 0).Painted(0xF29A62),
         ],
-        Far = [() => Hill(9, 15).Painted(0x7FD48C), () => Hill(7, 18).Painted(0x6CC8A0), () => Cloud(21), () => Cloud(17)],
+        Far = [() => Hill(13, 15).Painted(0x62CC72), () => Hill(11, 17).Painted(0x6CC8A0), () => Cloud(21), () => Cloud(17)],
     };
 
     public static WorldLook Canyon { get; } = new()

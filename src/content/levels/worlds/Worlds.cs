@@ -6,15 +6,15 @@ internal static class Worlds
     private const float FogStart = 18, FogEnd = 78;
     private const int BaseCount = 5, MoreCount = 3;
 
-    private static readonly PerRun<WorldHolder[]> Holders = new(() => [.. Looks.Select(Holder)]);
-
     /// <summary>A world's id is its place here.</summary>
-    public static IReadOnlyList<WorldLook> Looks { get; } =
+    public static readonly IReadOnlyList<WorldLook> Looks =
     [
         Outdoors.Meadow, Fantasies.SweetLand, Outdoors.Canyon, Outdoors.FrostPeaks, Fantasies.Rooftops,
         Outdoors.Lagoon, Fantasies.GlowGrove, Fantasies.Moon,
         Treasuries.Carnival, Treasuries.Mint, Treasuries.PiggyBank,
     ];
+
+    private static readonly PerRun<WorldHolder[]> Holders = new(() => [.. Looks.Select(Holder)]);
 
     public static IReadOnlyList<WorldHolder> All => Holders.Value;
 
