@@ -1,6 +1,6 @@
 namespace Kerf.Content;
 
-/// <summary>The chequered floor under every ending, so that a miss still wins, and the wall behind it.</summary>
+/// <summary>The chequered floor under every ending, and the wall behind it, so that a miss still wins.</summary>
 internal static class FinishLine
 {
     public const float FloorHeight = -1.2f;
@@ -11,6 +11,10 @@ internal static class FinishLine
     private static readonly Model Chequers = new(() => Shape.Many(3 * (int)Length, i =>
         Shape.RoundedBox(Square, 0.2f, Square, 0.03f).At(i % 3 - 1, -0.06f, i / 3 - (Length - Square) / 2)
             .Painted(i % 2 == 0 ? Color.White : Theme.Navy.Lighter(0.2f))));
+
+    private static readonly Model Backstop = new(() =>
+        Shape.RoundedBox(Track.Width, Track.Ceiling + 6, 1.2f, 0.2f, 2).Standing(-2)
+            .Striped(Vector3.Up, 17, Color.White, Theme.Sky.Lighter(0.45f)));
 
     public static Template Template { get; } = new(() =>
     {
@@ -24,7 +28,11 @@ internal static class FinishLine
 
         var confetti = finish.AddChild(Bursts.Confetti());
         finish.Add(new GameEventListeners { Event = Events.LevelWon, OnRaiseEmpty = () => Celebrate(confetti) });
-        finish.AddChild("Backstop", new(0, 0, Length + 1)).Add(new BoxCollider { Size = new(20, 60, 4) });
+
+        var backstop = floor.AddChild(Backstop.NewObject("Backstop", Vector3.Forward * (Length / 2 + 0.6f)));
+        (backstop.Tag, backstop.Layer) = (Tags.Finish, Layers.SafeSpot);
+        backstop.Add(new BoxCollider());
+        backstop.Multiplying(1);
         return finish;
     });
 

@@ -15,10 +15,14 @@ internal readonly record struct Block(Rect Box, Stuff Stuff, bool IsSolid, bool 
     /// <summary>Nobody can tell for longer than this where a moving thing is going.</summary>
     private const float Foresight = 0.6f;
 
+    /// <summary>Where it may be by then: a moving hazard may also have turned back.</summary>
     public Rect At(float seconds)
     {
+        if (Stuff != Stuff.Deadly)
+            return Box;
+
         var shift = Velocity * MathF.Min(seconds, Foresight);
-        return new(Box.Min + shift, Box.Max + shift);
+        return new(Box.Min + Vector2.Min(shift, -shift / 2), Box.Max + Vector2.Max(shift, -shift / 2));
     }
 }
 

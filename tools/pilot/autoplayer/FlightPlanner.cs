@@ -100,7 +100,7 @@ internal sealed class FlightPlanner
         if (flight.IsDead)
             return flight.Position.X - 10_000;
 
-        var progress = flight.Position.X * (IsImpatient ? 12 : 2) + flight.Winnings * 8 - flight.Bounces * 6;
+        var progress = flight.Position.X * (IsImpatient ? 12 : 3.5f) + flight.Winnings * 8 - flight.Bounces * 6;
         if (flight.IsOver)
             return progress + (IsImpatient ? 60 : 12 * (flight.Multiplier - BestMultiplier()) + 12);
 

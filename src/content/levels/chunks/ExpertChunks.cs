@@ -45,6 +45,6 @@ internal static class ExpertChunks
         Chunk("Three spires", 21, c => c.Floor(0, 6).Floor(8.5f, 13).Floor(15.5f, 21)
             .Stack(block, 14, 3.8f).Stack(block, 20, 11).Stack(block, 26, 18.3f)),
         Chunk("Crown jewels", 21, c => c.Floor(0, 4).Floor(4, 7, 2).Ledge(9, 12, 3.8f).Floor(14.5f, 21).Mine(13.2f, 2)
-            .Topped(GoldBar, 5, Visuals_Throphy_, 10.7f).Diamonds((8, 5), (13.3f, 6.6f)).Stack(Money, 28, 17.5f)),
+            .Topped(GoldBar, 5, Visuals_Throphy_, 10.7f).Diamonds((8, 5), (13.3f, 6.6f)).Stack(Money, 22, 17.5f)),
     ];
 }
