@@ -26,6 +26,7 @@ internal sealed class Autoplayer(Pilot pilot, bool accepts)
     {
         var (level, attempts, cuts) = (Values.PlayerLevel.Value, 1, 0);
         Action died = () => attempts++;
+        died += planner.TakeFright;
         Action<ITargetable> cut = _ => cuts++;
         Events.KnifeDied.OnRaiseEmpty += died;
         Events.TargetCut.OnITargetableRaise += cut;

@@ -8,9 +8,6 @@ internal struct Flight
     private const float Step = Time.FixedStep;
     private const float BladeLength = 0.95f, HandleLength = 0.44f, HandleRadius = 0.1f, Reach = 1.3f;
 
-    /// <summary>The berth that it gives to whatever kills, since the model is not exact.</summary>
-    private const float Berth = 0.22f;
-
     public Vector2 Position, Velocity;
     public UInt128 Cut;
     public float Seconds, SinceTap, Winnings, Multiplier;
@@ -20,6 +17,7 @@ internal struct Flight
     private KnifeMover mover;
     private KnifeCollisionChecker checker;
     private float angle, goalAngle, spin, turned, sinceCut, sinceBounce;
+    private float berth;
     private int run;
     private bool dropsStraight, holdsSpin;
 
@@ -27,8 +25,10 @@ internal struct Flight
 
     public readonly float Angle => angle;
 
-    public static Flight Of(KnifeMover mover, float sinceTap) => new()
+    /// <summary>It gives whatever kills a <paramref name="berth"/>, since the model is not exact.</summary>
+    public static Flight Of(KnifeMover mover, float sinceTap, float berth) => new()
     {
+        berth = berth,
         mover = mover,
         checker = mover.Owner.Require<KnifeCollisionChecker>(),
         Position = Course.Side(mover.Owner.Position),
@@ -65,7 +65,7 @@ internal struct Flight
         for (var i = 0; i < blocks.Length && !IsOver; i++)
         {
             var box = blocks[i].At(Seconds);
-            if (box.Grown(Reach).Contains(Position) && (blocks[i].Stuff != Stuff.Target || !HasCut(i)))
+            if (box.Grown(Reach + berth).Contains(Position) && (blocks[i].Stuff != Stuff.Target || !HasCut(i)))
                 Meet(i, blocks[i], box, new(sin, cos));
         }
     }
@@ -113,7 +113,7 @@ internal struct Flight
     {
         if (block.Stuff == Stuff.Deadly)
         {
-            IsDead = Crosses(Position - blade * HandleLength, blade * (HandleLength + BladeLength), box.Grown(Berth));
+            IsDead = Crosses(Position - blade * HandleLength, blade * (HandleLength + BladeLength), box.Grown(berth));
             return;
         }
 

@@ -19,10 +19,14 @@ internal sealed class FlightPlanner
     private readonly Course course = new();
     private readonly HashSet<(int, int, int, int)> kinds = [];
     private readonly List<Future> futures = [], next = [];
+    private float berth = 0.25f;
     private float lastTap = float.MinValue;
     private (float Z, float At) furthest = (float.MinValue, 0);
 
     private bool IsImpatient => Time.Now - furthest.At > Patience;
+
+    /// <summary>After a death it keeps further from danger.</summary>
+    public void TakeFright() => berth = MathF.Min(berth + 0.2f, 0.9f);
 
     public bool WantsTap()
     {
@@ -49,7 +53,7 @@ internal sealed class FlightPlanner
     {
         course.Look(knife.Owner.Position);
         futures.Clear();
-        futures.Add(new(Flight.Of(knife, sinceTap), false, 0, 0));
+        futures.Add(new(Flight.Of(knife, sinceTap, berth), false, 0, 0));
         for (var beat = 0; beat < Beats; beat++)
         {
             next.Clear();
