@@ -62,7 +62,10 @@ internal static class Events
     /// <summary>The player chose to start the level again.</summary>
     public static GameEvent LevelRestarted => Assets.Shared(() => new GameEvent());
 
-    /// <summary>Raised once in a game scene; endings ask for it through <see cref="LevelOutcome"/>.</summary>
+    /// <summary>An ending asks for the win, which <see cref="LevelOutcome"/> grants once.</summary>
+    public static GameEvent WinRequested => Assets.Shared(() => new GameEvent());
+
+    /// <summary>Raised once in a game scene.</summary>
     public static GameEvent LevelWon => Assets.Shared(() => new GameEvent());
 
     /// <summary>With the percentage.</summary>

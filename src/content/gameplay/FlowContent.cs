@@ -24,6 +24,7 @@ internal static class FlowContent
         outcome.OnDecided += () => Values.GameStarted.MyValue = false;
         outcome.OnDecided += play.DisableTabListening;
 
+        scene.On(Events.WinRequested, outcome.Win);
         scene.On(Events.LevelStarted, () => Values.GameStarted.MyValue = true);
         scene.On(Events.LevelStarted, scene.Hud.Show);
         scene.On(Events.LevelStarted, scene.CoinCounter.Show);
@@ -38,7 +39,7 @@ internal static class FlowContent
     private static TapLogic AddPlayArea(GameScene scene)
     {
         var area = scene.PlayArea.AddChild(Ui.Blocker("TapArea")).Owner;
-        area.AddChild(Hint("TapHint", "Tap to flip!").Hidden());
+        area.AddChild(Ui.Hint("TapHint", "Tap to flip!").Hidden());
         return area.Add(new TapLogic
         {
             KnifeStopper = scene.Get<KnifeStopper>(),
@@ -55,7 +56,7 @@ internal static class FlowContent
         var area = scene.PlayArea.AddChild(Ui.Blocker("StartArea")).Owner;
         var start = area.Add(new TapTOStartLogic { fadeOutAnimator = curtain, OnPointerDownEvent = Events.HomeLeft.RaiseEmpty });
         var ready = area.Add(new ReadyToStart { OnButtonInteractible = start.StartListenForTap });
-        scene.Home.AddChild(Hint("StartHint", "Tap to play"));
+        scene.Home.AddChild(Ui.Hint("StartHint", "Tap to play"));
 
         var step = scene.AddStartupStep(new PreStartCanvasHandler(), StartupOrder.HomeScreen);
         scene.On(Events.LevelGenerated, step.InitializedAndReady);
@@ -72,16 +73,5 @@ internal static class FlowContent
         var cloth = screen.AddChild(Ui.Backdrop());
         var fade = new AnimatorState("fade", CurtainSeconds, t => (cloth.Alpha, cloth.Owner.Active) = (1 - t, t < 1));
         return screen.Add(new Animator(new("closed"), fade) { Unscaled = true });
-    }
-
-    private static UiObject Hint(string name, string text)
-    {
-        var hint = new UiObject(name).At(Anchor.Bottom, 0, 500);
-        var words = hint.AddChild(Ui.Text(text, Lettering.Large, 840)).Owner;
-        words.Add(Motion.Pulse(words));
-
-        var hand = hint.AddChild(Ui.Icon("Hand", Icons.Hand, 168).At(24, 170)).Owner;
-        hand.Add(Motion.Pulse(hand, -0.16f));
-        return hint;
     }
 }

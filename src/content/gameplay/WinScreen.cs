@@ -67,6 +67,7 @@ internal sealed class WinScreen : UiObject
 
         // The winnings are zeroed as they are paid, which is no reason to show 0.
         scene.Watch(Values.ExtraScore, coins => screen.Winnings.Text = coins > 0 ? $"{coins}" : screen.Winnings.Text);
+        scene.On(Events.LevelWon, () => screen.Winnings.Text = $"{Math.Max(Values.ExtraScore.Value, Values.LevelScore.Value)}");
         scene.On(Events.LevelWon, screen.Manager.CALLBACK_OnGameSuccess);
         scene.On(Events.InterstitialCompleted, screen.Show);
         scene.On(Events.InterstitialCompleted, screen.Manager.CALLBACK_OnInterstitialComplete);

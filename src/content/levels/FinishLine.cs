@@ -37,7 +37,7 @@ internal static class FinishLine
     });
 
     /// <summary>Belongs on or above every collider that ends the level.</summary>
-    public static SafePointReached Winning() => new() { OnSafePointReached = () => LevelOutcome.Instance?.Win() };
+    public static SafePointReached Winning() => new() { OnSafePointReachedEvent = Events.WinRequested };
 
     private static void Celebrate(SceneObject confetti) =>
         (confetti.Position, confetti.Active) = (Scenes.Find<KnifeMover>()!.Owner.Position + Vector3.Down, true);

@@ -22,6 +22,8 @@ internal sealed partial class GameScene : SceneBuilder
         CameraContent.AddTo(scene);
         LevelContent.AddTo(scene);
         SlabEnding.AddTo(scene);
+        SpinWheelEnding.AddTo(scene);
+        KnivesThrowEnding.AddTo(scene);
         CoinsContent.AddTo(scene);
         ScoreContent.AddTo(scene);
         FlowContent.AddTo(scene);

@@ -69,6 +69,18 @@ internal static partial class Ui
     public static KitCounter Counter(string name, Sprite icon, float width = 288) =>
         new KitCounter(name, icon).Sized(width, 112);
 
+    /// <summary>Asks for a tap anywhere, low on the screen.</summary>
+    public static UiObject Hint(string name, string text)
+    {
+        var hint = new UiObject(name).At(Anchor.Bottom, 0, 500);
+        var words = hint.AddChild(Text(text, Lettering.Large, 840)).Owner;
+        words.Add(Motion.Pulse(words));
+
+        var hand = hint.AddChild(Icon("Hand", Icons.Hand, 168).At(24, 170)).Owner;
+        hand.Add(Motion.Pulse(hand, -0.16f));
+        return hint;
+    }
+
     public static TextInput Input(string name, float width = 288)
     {
         var field = Well(name, width, 96);

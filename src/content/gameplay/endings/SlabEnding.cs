@@ -29,10 +29,13 @@ internal static class SlabEnding
         extraScore = Values.ExtraScore,
     });
 
+    public static BlipManager Pulse(Material look) =>
+        new() { blipToMat = look with { Emission = new(0.4f, 0.4f, 0.35f) }, blipDuration = 3, repeatedBlippingSpeed = 12 };
+
     private static SceneObject Tower()
     {
         var tower = new SceneObject("SlabTower") { LocalPosition = new(0, FinishLine.FloorHeight, Distance + SlabSize.Z / 2) };
-        tower.Add(new CheckMyAbTest { abTest = AbValues.UseBaseEnd });
+        tower.Add(new CheckMyAbTest { abTest = AbValues.UseBaseEnd, secondTest = KnivesThrowEnding.IsOn });
         tower.Add(FinishLine.Winning());
         tower.Add(new SlabManager { myChildren = [.. Slabs.Select(each => tower.AddChild(Block(each.Multiplier, each.Color)))] });
         return tower;
@@ -43,12 +46,7 @@ internal static class SlabEnding
         var slab = new SceneObject($"Slab x{multiplier}") { Tag = Tags.Finish, Layer = Layers.SafeSpot };
         var look = slab.Add(new MeshRenderer(Slab.Mesh, Slab.Material with { Color = color })).Material;
         slab.Add(new BoxCollider());
-        slab.Add(new BlipManager
-        {
-            blipToMat = look with { Emission = new(0.4f, 0.4f, 0.35f) },
-            blipDuration = 3,
-            repeatedBlippingSpeed = 12,
-        });
+        slab.Add(Pulse(look));
 
         var label = slab.AddChild("Label", Vector3.Right * (SlabSize.X / 2 + 0.02f));
         label.LocalAngles = new(0, -90, 0);

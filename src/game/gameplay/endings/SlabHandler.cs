@@ -9,6 +9,11 @@ internal sealed class SlabHandler : Component
     internal int myScore;
     internal OnSlabHit? IAmHit;
 
+    /// <summary>On a wheel the knife turns with the slab, and the wheel all but stops.</summary>
+    internal bool stickKnife;
+
+    internal Rotate? wheelRotation;
+
     private int? oldScore;
 
     internal delegate void OnSlabHit(SlabHandler slab);
@@ -29,6 +34,11 @@ internal sealed class SlabHandler : Component
         (ingamescore.MyValue, extraScore.MyValue) = (product, product);
         wonScore = int.CreateSaturating((long)product + mainScore.Value);
         Blip();
+        if (!stickKnife)
+            return;
+
+        PlayerWeaponChanger.Instance?.Owner.SetParent(Owner);
+        wheelRotation?.speed = 1;
     }
 
     public void Blip() => Owner.Get<BlipManager>()?.ColorBlippingRepeatedly();

@@ -31,7 +31,41 @@ internal sealed partial class KnifeCollisionChecker
                 SafePointAbove(touched)?.OnCheckPointReached();
                 OnSafeSpotStab?.Invoke();
                 break;
+            case Tags.KnivesThrowTarget when !endReported:
+                endReported = true;
+                Finish(touched, withEffects: false);
+                ThrowAgain();
+                break;
+            case Tags.Rope:
+                touched.Owner.Active = false;
+                KniveThrowManager.Instance?.HandlerDeactivated();
+                break;
         }
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Owner.Tag == Tags.AddKnife)
+            PickUpKnives(other.Owner);
+    }
+
+    private static void PickUpKnives(SceneObject pickup)
+    {
+        for (var i = 0; i < pickup.Require<AddKnife>().Value; i++)
+            KniveThrowManager.Instance?.AddKnife();
+
+        pickup.Active = false;
+    }
+
+    private static void ThrowAgain()
+    {
+        if (KniveThrowManager.Instance is not { } throws || LevelOutcome.Instance is { IsWon: true })
+            return;
+
+        if (throws.KnivesLeft > 0)
+            throws.PrepareNextKnife();
+        else
+            throws.ShowExtraThrow();
     }
 
     private static SafePointReached? SafePointAbove(Collider touched) => touched.Owner.GetInParents<SafePointReached>();

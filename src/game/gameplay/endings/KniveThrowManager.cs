@@ -1,0 +1,115 @@
+namespace Kerf.Game;
+
+/// <summary>The ending in which knives gathered along the level are thrown at the ropes that hold a captive.</summary>
+internal sealed class KniveThrowManager : SingletonMB<KniveThrowManager>
+{
+    internal required IntValue ingamescore, extraScore;
+    internal required SceneObject _extraThrowCanvas;
+    internal required GameEvent OnGameSuccessEvent;
+
+    /// <summary>These stand at the finish, which is built later than the manager.</summary>
+    internal IReadOnlyList<SceneObject> _ropeHandlers = [];
+
+    internal IReadOnlyList<KnifeThrowCharacter> _characters = [];
+    internal SpinWheelEndgameKnifeControll? _spinWheelEndgameKnifeControll;
+
+    private KnifeThrowCharacter? _currentcharacter;
+    private int _knivesLeft = 1;
+    private int? _knivesInLevel;
+    private bool _gameEnded;
+
+    public int KnivesLeft => _knivesLeft;
+
+    public int KnivesInLevel => _knivesInLevel ??= Rng.Range(Config.MinKnifeInLevel, Config.MaxKnifeInLevel);
+
+    private static KnivesThrowConfig Config => RemoteConfigLoader.KnivesThrowConfig;
+
+    public void ChooseCharacter()
+    {
+        _currentcharacter = Rng.Pick(_characters);
+        foreach (var character in _characters)
+            character.Owner.Active = character == _currentcharacter;
+    }
+
+    public void AddKnife()
+    {
+        _knivesLeft++;
+        KnifeCounter.Instance?.Increment();
+    }
+
+    public void UseKnife()
+    {
+        _knivesLeft--;
+        KnifeCounter.Instance?.Decrement();
+    }
+
+    public void PrepareNextKnife() => _spinWheelEndgameKnifeControll?.OnExtraThrowPlayed();
+
+    /// <summary>The knives have run out.</summary>
+    public void ShowExtraThrow()
+    {
+        if (!_gameEnded && (Config.UseRV ? Kestrum.IsRewardedVideoAvailable() : Kestrum.IsInterstitialAvailable()))
+            _extraThrowCanvas.Active = true;
+        else
+            OnGameSuccessEvent.RaiseEmpty();
+    }
+
+    public void AcceptedExtraThrow()
+    {
+        _extraThrowCanvas.Active = false;
+        Scenes.Find<AddsManager>()?.ShowRewardedAd(AddsManager.NewExtraThrow);
+    }
+
+    public void RefusedExtraThrow()
+    {
+        _extraThrowCanvas.Active = false;
+        OnGameSuccessEvent.RaiseEmpty();
+    }
+
+    /// <summary>A rope has been cut; with the last one the captive is free.</summary>
+    public void HandlerDeactivated()
+    {
+        if (_gameEnded || _ropeHandlers.Any(rope => rope.ActiveInScene))
+            return;
+
+        _gameEnded = true;
+        _currentcharacter?.FreeTarget();
+        ingamescore.MyValue = int.CreateSaturating((long)ingamescore.Value * Config.RewardMultiplier);
+        extraScore.MyValue = ingamescore.Value;
+        OnGameSuccessEvent.RaiseEmpty();
+    }
+
+    protected override void OnStart()
+    {
+        for (var i = 0; i < _knivesLeft; i++)
+            KnifeCounter.Instance?.Increment();
+    }
+}
+
+internal sealed class KnifeThrowCharacter : Component
+{
+    /// <summary>The knot that it hangs from.</summary>
+    internal required SceneObject _center;
+
+    public void FreeTarget()
+    {
+        _center.Active = false;
+        Owner.SetParent(null);
+    }
+}
+
+/// <summary>A pickup that gives knives to throw.</summary>
+internal sealed class AddKnife : Component
+{
+    internal int Value = 1;
+}
+
+/// <summary>Leaves only the way on in the offer, once its extra throw has been taken.</summary>
+internal sealed class ExtraThrowPlayed : Component
+{
+    internal required SceneObject continueButton, extraThrowObject;
+
+    public bool extraPlayed { get; private set; }
+
+    public void ExtraThrowPlayedHandler() => (extraPlayed, continueButton.Active, extraThrowObject.Active) = (true, true, false);
+}

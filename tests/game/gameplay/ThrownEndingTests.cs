@@ -1,0 +1,68 @@
+using Kerf.Content;
+
+namespace Kerf.Tests;
+
+public class ThrownEndingTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_wheel_waits_for_the_camera_and_pays_the_slab_that_the_knife_sticks_in(int seed)
+    {
+        using var pilot = Reach(new Pilot(new PilotOptions { Config = ["plain", "spin-wheel"], Seed = seed }));
+        var (score, coins) = (pilot.State.Score, pilot.State.Coins);
+        pilot.Tap().Wait(1.5f).Expect("ThrowHint");
+
+        var best = Scenes.FindAll<SlabHandler>().MaxBy(slab => slab.myScore)!;
+        ThrowAt(pilot, best.Owner, degreesPerSecond: 70).Until("Continue").Wait(0.4f);
+        Assert.Equal(best.myScore, Scenes.FindAll<SlabHandler>().Single(slab => slab.hit).myScore);
+
+        pilot.Tap("Continue").Until(Phase.Home);
+        Assert.Equal(coins + score * best.myScore, pilot.State.Coins);
+    }
+
+    [Fact]
+    public void Cutting_every_rope_frees_the_captive_and_wins_fifty_times_the_score_once()
+    {
+        using var pilot = Reach(new Pilot("plain", "knives-throw")).Wait(1.5f);
+        var (score, captive) = (pilot.State.Score, Scenes.FindNamed("Captive")!);
+        var height = captive.Position.Y;
+        Assert.InRange(KniveThrowManager.Instance!.KnivesLeft, 3, 7);
+
+        foreach (var rope in Scenes.FindAllTagged(Tags.Rope).ToList())
+            ThrowAt(pilot, rope, degreesPerSecond: 48).Wait(0.6f);
+
+        pilot.Until("Continue").Wait(0.4f).Expect(Target.Text($"{50 * score}"));
+        Assert.True(captive.Position.Y < height - 1);
+        Assert.Equal(1, pilot.State.Level);
+    }
+
+    [Fact]
+    public void Out_of_knives_one_more_is_offered_once()
+    {
+        using var pilot = Reach(new Pilot("plain", "knives-throw")).Wait(1.5f);
+        Miss(pilot).Wait(0.4f).Tap("ExtraThrow").Until("ThrowHint");
+        Miss(pilot).Wait(0.4f).ExpectNo("ExtraThrow").Tap("EndThrowing").Until("Continue");
+        Assert.Equal(1, pilot.State.Level);
+    }
+
+    private static Pilot Reach(Pilot pilot) => pilot.Launch().Finish(letGo: () => ((Target)"ThrowHint").Shows);
+
+    private static Pilot Miss(Pilot pilot)
+    {
+        var between = Scenes.FindAllTagged(Tags.Rope).First();
+        while (!((Target)"ExtraThrowOffer").Shows)
+            ThrowAt(pilot, between, degreesPerSecond: 48, offset: 60).Wait(0.6f);
+
+        return pilot;
+    }
+
+    /// <summary>Taps so that the knife arrives as the spoke points straight down.</summary>
+    private static Pilot ThrowAt(Pilot pilot, SceneObject spoke, float degreesPerSecond, float offset = 0)
+    {
+        const float flightSeconds = 0.31f;
+        return pilot.Until(
+            () => MathF.Abs(Maths.DeltaAngle(spoke.Angles.Z + degreesPerSecond * flightSeconds + offset, 180)) < 1.5f,
+            "the spoke to come round").Tap();
+    }
+}
