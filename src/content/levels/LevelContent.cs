@@ -11,6 +11,9 @@ internal static class LevelContent
     /// <summary>What the legs of the track and the feet of the scenery are lost in.</summary>
     public static readonly HeightFog Haze = new(-2.5f, -10.5f);
 
+    /// <summary>From over the player's right shoulder, so that both faces that the camera sees get some.</summary>
+    public static readonly Vector3 Sunlight = new(-0.52f, -0.78f, 0.42f);
+
     public static void AddTo(GameScene scene)
     {
         Assets.Provide(LevelGeneration.BonusWorldPath, () => Worlds.Bonus);
@@ -24,7 +27,7 @@ internal static class LevelContent
         var sky = scene.Add(new SkyBoxChanger { skyboxPerWorldSettings = [.. Worlds.All.Select(world => world.skyBoxSetting)] });
         scene.On(Events.LevelGenerated, sky.ChangeSkyBox);
         scene.On(Events.LevelGenerated, () => holder.Scene!.Add(Scenery.Along(Worlds.CurrentLook, default, level.ChunkPoints[^1].Z)));
-        scene.On(Events.LevelGenerated, () => Atmosphere.HeightFog = Haze);
+        (Atmosphere.HeightFog, Atmosphere.SunDirection) = (Haze, Sunlight);
 
         // The endings did not exist yet when the variants were chosen.
         scene.On(Events.LevelGenerated, () => holder.GetAllInChildren<CheckMyAbTest>(true).ForEach(gate => gate.OnAbSetup()));

@@ -43,6 +43,9 @@ internal sealed class Course
     /// <summary>The targets come first, nearest first.</summary>
     public Block[] Blocks { get; private set; } = [];
 
+    /// <summary>The finish that pays most; worth nothing while none is in view.</summary>
+    public Block Prize { get; private set; }
+
     public void Look(Vector3 knife)
     {
         var middle = knife + Vector3.Forward * (Ahead - Behind) / 2;
@@ -54,6 +57,7 @@ internal sealed class Course
             .. blocks.Where(block => block.Stuff == Stuff.Target).Take(MostTargets),
             .. blocks.Where(block => block.Stuff != Stuff.Target),
         ];
+        Prize = blocks.Where(block => block.Stuff == Stuff.Finish).DefaultIfEmpty().MaxBy(block => block.Worth);
         (lastSeen, lastLook) = (found.ToDictionary(each => each, each => Side(each.Bounds.Center)), Time.Now);
     }
 

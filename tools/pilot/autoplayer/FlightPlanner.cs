@@ -106,36 +106,35 @@ internal sealed class FlightPlanner
 
         var progress = flight.Position.X * (IsImpatient ? 12 : 3.5f) + flight.Winnings * 8 - flight.Bounces * 6;
         if (flight.IsOver)
-            return progress + (IsImpatient ? 60 : 12 * (flight.Multiplier - BestMultiplier()) + 12);
+            return progress + (IsImpatient ? 120 : 12 * (flight.Multiplier - course.Prize.Worth) + 40);
 
         return progress + Prospects(flight);
     }
-
-    private float BestMultiplier() => course.Blocks.Max(block => block.Stuff == Stuff.Finish ? block.Worth : 0);
 
     /// <summary>Leaving a target behind costs; so does being too low for what is coming, or needlessly high.</summary>
     private float Prospects(in Flight flight)
     {
         var (position, blocks) = (flight.Position, course.Blocks);
-        var (wanted, floor, missed, best) = (float.MinValue, float.MinValue, 0f, 0f);
+        var (wanted, floor, missed) = (float.MinValue, position.Y - 12, 0f);
         for (var i = 0; i < blocks.Length; i++)
         {
             var (box, stuff) = (blocks[i].Box, blocks[i].Stuff);
-            if (stuff == Stuff.Target && flight.HasCut(i))
+            var distance = MathF.Max(0, box.Min.X - position.X);
+            if (stuff == Stuff.Finish || (stuff == Stuff.Target && flight.HasCut(i)))
                 continue;
 
-            var distance = MathF.Max(0, box.Min.X - position.X);
             if (box.Max.X < position.X - 0.6f)
                 missed += stuff == Stuff.Target ? blocks[i].Worth : 0;
-            else if (stuff == Stuff.Finish && blocks[i].Worth > best && box.Min.X > position.X)
-                (best, wanted) = (blocks[i].Worth, MathF.Max(wanted, box.Center.Y + 1 - distance));
-            else if (stuff != Stuff.Finish && box.Min.Y < position.Y + 6 && (stuff == Stuff.Target || box.Min.Y < position.Y + 0.5f))
-                (wanted, floor) = (MathF.Max(wanted, box.Max.Y + 0.8f - distance), MathF.Max(floor, distance < 6 ? box.Max.Y : floor));
+            else if (box.Min.Y < position.Y + (stuff == Stuff.Target ? 6 : 0.5f))
+                (wanted, floor) = (MathF.Max(wanted, box.Max.Y + 0.8f - distance), distance < 6 ? MathF.Max(floor, box.Max.Y) : floor);
         }
 
-        var apex = position.Y + (flight.Velocity.Y > 0 ? flight.Velocity.Y * flight.Velocity.Y / (-2 * Physics.Gravity.Y) : 0);
-        var tooHigh = best > 0 || IsImpatient ? 0 : MathF.Max(0, position.Y - MathF.Max(floor, position.Y - 12) - 2.5f);
-        return -MathF.Max(0, wanted - apex) * 9 - tooHigh * 1.5f - (IsImpatient ? 0 : missed * 3);
+        if (course.Prize is { Worth: > 1, Box: var slab } && slab.Min.X - position.X is var away and > 0 and < 8)
+            (wanted, floor) = (MathF.Max(wanted, slab.Center.Y + 0.5f - away), MathF.Max(floor, slab.Center.Y - 2));
+
+        var rise = flight.Velocity.Y > 0 ? flight.Velocity.Y * flight.Velocity.Y / (-2 * Physics.Gravity.Y) : 0;
+        var tooLow = MathF.Max(0, wanted - position.Y - rise);
+        return -tooLow * 9 - (IsImpatient ? 0 : MathF.Max(0, position.Y - floor - 2.5f) * 1.5f + missed * 3);
     }
 
     private readonly record struct Future(Flight Flight, bool BeginsWithTap, float Earned, float Value);
