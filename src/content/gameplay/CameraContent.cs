@@ -12,6 +12,10 @@ internal static class CameraContent
         var follow = FollowCamera(knife);
         scene.AddRoot(follow.Owner);
 
+        var shake = follow.Owner.Add(new CameraShake());
+        scene.On(Events.KnifeStuck, () => shake.ShakeCamera(0.7f, 0.09f));
+        scene.On(Events.KnifeDied, () => shake.ShakeCamera(2.2f, 0.25f));
+
         // A dead knife is left to tumble out of the picture.
         scene.On(Events.KnifeDied, () => follow.Follow = null);
         scene.Watch(Values.GameOver, isOver => follow.Follow ??= isOver ? null : knife);

@@ -12,7 +12,7 @@ internal static class CoinsContent
     public static void AddTo(GameScene scene)
     {
         var balance = scene.CoinCounter.AddChild(Ui.Counter("Coins", Icons.Coin, 276));
-        scene.Watch(Values.Coins, coins => balance.Amount.Text = $"{coins}");
+        balance.Amount.Showing(Values.Coins);
 
         var shower = scene.Foreground.AddChild(new UiObject("CoinShower"));
         shower.Add(new CoinEffectHandler

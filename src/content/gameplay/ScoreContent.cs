@@ -48,7 +48,8 @@ internal static class ScoreContent
     {
         var number = scene.TopBar.AddChild(Ui.Value("LevelNumber", "", Lettering.Medium, 360));
         number.At(Anchor.Top, 0, -Theme.TopBarHeight + 6);
-        scene.Watch(Values.PlayerLevel, level => number.Text = $"Level {level + 1}");
+        var writer = number.Showing(Values.PlayerLevel);
+        (writer.offsetValue, writer.prefix) = (1, Ui.Translated("Level") + " ");
 
         var bonus = scene.TopBar.AddChild(Ui.Text("Bonus level", Lettering.Medium.In(Theme.Gold), 360));
         bonus.At(Anchor.Top, 0, -Theme.TopBarHeight + 6).Owner.Hide();

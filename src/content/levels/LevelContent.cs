@@ -89,7 +89,7 @@ internal static class LevelContent
     {
         var box = scene.AddRoot(new SceneObject("Activator") { Layer = Layers.Activator });
         box.Add(new Body { IsKinematic = true });
-        box.Add(new Animator(new AnimatorState("follow", 1, _ => box.Position = scene.Get<KnifeMover>().Owner.Position) { Loops = true }));
+        box.Add(new FollowMe { objectToFollow = scene.Get<KnifeMover>().Owner, folowAxes = Vector3.One, smoothFollow = 30 });
         box.Add(new ObjectActivatorHandler
         {
             bc = box.Add(new BoxCollider { Center = new(0, 0, 22), Size = new(10, 60, 76), IsTrigger = true }),

@@ -74,7 +74,8 @@ internal static partial class Ui
     {
         var hint = new UiObject(name).At(Anchor.Bottom, 0, 500);
         var words = hint.AddChild(Text(text, Lettering.Large, 840)).Owner;
-        words.Add(Motion.Pulse(words));
+        words.Add(new BreatheEffect { scaleCurve = Curve.Smooth((0, 1), (0.5f, 1.07f), (1, 1)), duration = 1.1f });
+        words.Add(new OnShown(words.Require<BreatheEffect>().Play));
 
         var hand = hint.AddChild(Icon("Hand", Icons.Hand, 168).At(24, 170)).Owner;
         hand.Add(Motion.Pulse(hand, -0.16f));

@@ -33,6 +33,13 @@ internal static partial class Ui
         return label;
     }
 
+    /// <summary>A text in the player's language, for what is not a fixed label.</summary>
+    public static string Translated(string text) => LocalizationManager.Instance?.GetText(text) ?? text;
+
+    /// <summary>Keeps a label showing a shared number.</summary>
+    public static WriteUIScriptable Showing(this Label label, IntValue number) =>
+        label.Owner.Add(new WriteUIScriptable { myTextField = label, useInt = true, intValue = number, autSubscribe = true });
+
     /// <summary>A label whose text the game writes.</summary>
     public static Label Value(string name, string text, TextStyle style, float width = 720, int lines = 1) =>
         With(name, new Label(text, style)).Sized(width, style.Size * (1.2f * lines + 0.05f));

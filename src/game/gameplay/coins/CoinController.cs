@@ -30,7 +30,7 @@ internal sealed class CoinController : SingletonMB<CoinController>
             return;
 
         (animating, canvas.Enabled, unpaid) = (true, true, incrementAmount);
-        Owner.Position = Camera.Main!.WorldToScreen(sourcePosition) with { Z = 0 };
+        canvas.SetScreenPosition((UiObject)Owner, sourcePosition);
         foreach (var coin in Coins)
             Fly(coin, Rng.Value);
 
