@@ -1,5 +1,6 @@
 // The game's namespaces, in scope for the game and for every project built on it.
 // The kit's extensions come in class by class, since one of the classes shares its name with the engine's canvas.
+// The kit's extensions come in class by class, since one of the classes shares its name with the engine's canvas.
 global using DataSystem;
 global using GameLogic;
 global using Kerf.Game;
@@ -10,13 +11,14 @@ global using Plyworks.NativeSquare;
 global using Quorvan;
 global using Quorvan.Analytics;
 global using Quorvan.Configs;
+global using Quorvan.Optimisation;
 global using Quorvan.Optimisation._Common.Haptics;
 global using Quorvan.Optimisation._Common.Timing;
-global using Quorvan.Optimization.Common.Notifications;
 global using Quorvan.Optimisation.AB_Testing;
 global using Quorvan.Optimisation.Chestroom;
 global using Quorvan.Optimisation.Kitbase.Modules.ScreenspaceCurrency;
 global using Quorvan.Optimisation.NewLevels.Config;
+global using Quorvan.Optimization.Common.Notifications;
 global using Quorvan.Optimization.Kitbase;
 global using Quorvan.Optimization.Kitbase.Scripts.Miscellaneous.Runtime;
 global using Quorvan.Optimization.Kitbase.SignalBus;
@@ -24,8 +26,6 @@ global using Quorvan.Optimization.Kitbase.UIKit;
 global using Quorvan.Pattern;
 global using Tessary;
 global using ZandrelManagers;
-
-// The kit's extensions come in class by class, since one of the classes shares its name with the engine's canvas.
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.Animators;
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.AsyncOperations;
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.Canvas;

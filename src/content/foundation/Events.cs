@@ -48,6 +48,9 @@ internal static class Events
     /// <summary>With the position to restart from.</summary>
     public static GameEvent CheckpointReached => Assets.Shared(() => new GameEvent());
 
+    /// <summary>The knife has stuck in the checkpoint pad, rather than in any other place to restart from.</summary>
+    public static GameEvent MidLevelReached => Assets.Shared(() => new GameEvent());
+
     /// <summary>The dead knife asks to be put back: at its death, and again after a revive video.</summary>
     public static GameEvent RestartRequested => Assets.Shared(() => new GameEvent());
 

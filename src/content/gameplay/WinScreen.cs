@@ -69,7 +69,9 @@ internal sealed class WinScreen : UiObject
         scene.Watch(Values.ExtraScore, coins => screen.Winnings.Text = coins > 0 ? $"{coins}" : screen.Winnings.Text);
         scene.On(Events.LevelWon, () => screen.Winnings.Text = $"{Math.Max(Values.ExtraScore.Value, Values.LevelScore.Value)}");
         scene.On(Events.LevelWon, screen.Manager.CALLBACK_OnGameSuccess);
-        scene.On(Events.InterstitialCompleted, screen.Show);
+
+        // An interstitial at the checkpoint completes with the same event.
+        scene.On(Events.InterstitialCompleted, () => screen.Active = LevelOutcome.Instance is { IsWon: true });
         scene.On(Events.InterstitialCompleted, screen.Manager.CALLBACK_OnInterstitialComplete);
     }
 

@@ -36,6 +36,7 @@ internal static class Checkpoint
         pad.Add(new SafePointReached
         {
             OnCheckPointReachedEvent = Events.CheckpointReached,
+            OnSafePointReachedEvent = Events.MidLevelReached,
             restartPosition = pad.AddChild("Restart", new(0, 1.6f, -1)),
             arrivalFlag = flag,
             conffeti = pole.AddChild(Bursts.Confetti()),

@@ -26,7 +26,8 @@ public static class Input
     public static bool IsPointerHeld => Current.Value.Held;
 
     /// <summary>A key, a button or a finger is down, or was at some moment of this frame.</summary>
-    public static bool AnyHeld => Current.Value is { Held: true } or { Pressed: true } or { HeldKeys.Count: > 0 };
+    public static bool AnyHeld => Current.Value
+        is { Held: true } or { Pressed: true } or { HeldKeys.Count: > 0 } or { PressedKeys.Count: > 0 };
 
     /// <summary>What was typed in this frame.</summary>
     public static string TypedText => Current.Value.Typed;

@@ -37,8 +37,12 @@ internal sealed class LocalPublisher : Component, IPublisherSdk
     public void ShowCohortDebugMenu()
     {
         var menu = canvas.AddChild(Ui.Panel("CohortMenu", "Cohort", height: 600, Theme.Violet));
-        foreach (var (caption, member) in new[] { ("Name", "con"), ("Cohort", "coi"), ("Test", "abi"), ("Version", "vid") })
-            menu.Body.AddChild(Ui.Value(caption, $"{caption}: {remote?.Assigned(member) ?? "none"}", Lettering.MediumInk));
+        (string, string)[] rows = [("Name", "con"), ("Cohort", "coi"), ("Test", "abi"), ("Version", "vid")];
+        foreach (var (caption, member) in rows)
+        {
+            var line = $"{caption}: {remote?.Assigned(member) ?? "none"}";
+            menu.Body.AddChild(Ui.Value(caption, line, Lettering.MediumInk));
+        }
 
         menu.WithCloseButton(() => menu.Destroy()).Open();
     }

@@ -27,7 +27,7 @@ internal sealed class PlaceholderPromotions(HostSettings settings, UiObject canv
         if (!settings.PromotionSquare)
             return false;
 
-        square ??= Tile("PromotionSquare", "Promo", Lettering.Small, 204, 218).At(Anchor.BottomRight, -132, 520);
+        square ??= Tile("PromotionSquare", "Promo", Lettering.Small, 204, 218).At(Anchor.BottomRight, -132, 330);
         square.Show();
         CrossPromoDisplayEvents.Announce(shown: true);
         return true;

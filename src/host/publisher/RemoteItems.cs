@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Kerf.Host;
 
-/// <summary>A remote configuration, read from its wire format: an array of objects under the name of each class.</summary>
+/// <summary>A remote configuration, read from its wire format: an array of objects for each class.</summary>
 internal sealed class RemoteItems
 {
     private static readonly JsonSerializerOptions Json = new()
@@ -21,8 +21,6 @@ internal sealed class RemoteItems
         items = RemoteConfigLoader.Records.Append(typeof(FlightModeConfig))
             .ToDictionary(record => record, record => ReadAll(wire[KeyOf(record)], record).FirstOrDefault());
     }
-
-    public string? CohortName => Assigned("con");
 
     public object? Find(Type record) => items.GetValueOrDefault(record);
 

@@ -21,10 +21,15 @@ internal static class SettingsContent
             VibeOFF = vibration.Off,
         });
 
-        sound.OnTap(settings.SoundChange);
-        vibration.OnTap(settings.VibrationChange);
+        var tracking = scene.Get<TrackingInGameEvents>();
+        sound.OnTap(settings.SoundChange).OnTap(Either(Values.SoundOn, tracking.EnableSound, tracking.DisableSound));
+        vibration.OnTap(settings.VibrationChange)
+            .OnTap(Either(Values.VibrationOn, tracking.EnableVibration, tracking.DisableVibration));
         scene.TopBar.AddChild(Ui.IconButton("OpenSettings", Icons.Gear))
             .At(Anchor.TopLeft, Theme.RailInset, -Theme.TopBarHeight)
+            .OnTap(tracking.TrackSettingsClciked)
             .OnTap(panel.Open);
     }
+
+    private static Action Either(BoolValue setting, Action on, Action off) => () => (setting.Value ? on : off)();
 }

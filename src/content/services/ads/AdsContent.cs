@@ -21,7 +21,7 @@ internal static class AdsContent
     {
         scene.Add(new CheckAddAvailability());
         scene.Add(new NativeSquareController());
-        scene.Add(new CheckpointFS());
+        var checkpoint = scene.Add(new CheckpointFS());
         var ads = scene.Add(new AddsManager
         {
             UseRewardVideo = Values.ReviveCostsVideo,
@@ -36,6 +36,8 @@ internal static class AdsContent
         });
 
         scene.On(Events.LevelWon, ads.OnGameSuccess);
+        scene.On(Events.MidLevelReached, ads.ShowCheckPointFS);
+        scene.On(Events.MidLevelReached, checkpoint.ShowCheckpointFS);
         scene.On(Events.ReviveAccepted, () => ads.ShowRewardedAdExtraLife(AddsManager.ExtraLife));
         AddInactivityScreen(scene, ads);
     }
@@ -47,7 +49,8 @@ internal static class AdsContent
         root.AddChild(Ui.Blocker("Dim", Theme.Dim));
         root.AddChild(Ui.Text("Still there?", Lettering.Large).At(0, 540));
         var close = root.AddChild(Ui.GoButton("CloseInactivityScreen", "Keep playing").At(0, -540));
-        var inactivity = screen.Add(new InactivityScreenController { _root = root.Add(new CanvasGroup()), _button = close });
+        var group = root.Add(new CanvasGroup());
+        var inactivity = screen.Add(new InactivityScreenController { _root = group, _button = close });
 
         close.OnTap(inactivity.Hide).OnTap(() =>
         {

@@ -1,6 +1,6 @@
 namespace Kerf.Content;
 
-/// <summary>Sets the A/B flags. It follows the save record directly, so that every feature is created knowing them.</summary>
+/// <summary>Sets the A/B flags. Right after the save record, so that every feature is created knowing them.</summary>
 internal static class AbSetupContent
 {
     public static void AddTo(GameScene scene) => scene.AddStartupStep(Manager(), StartupOrder.AbSetup);

@@ -10,9 +10,9 @@ internal static class SlicingClip
     private const int FrameCount = 36;
     private const float CutAt = 0.5f;
 
-    public static Clip Make() => new(
-        [.. Enumerable.Range(0, FrameCount).Select(i => new Sprite(100, 100, each => Paint(each, (float)i / FrameCount)))],
-        FramesPerSecond: 24);
+    public static Clip Make() => new([.. Enumerable.Range(0, FrameCount).Select(Frame)], FramesPerSecond: 24);
+
+    private static Sprite Frame(int index) => new(100, 100, canvas => Paint(canvas, (float)index / FrameCount));
 
     private static void Paint(SKCanvas canvas, float time)
     {
@@ -38,6 +38,11 @@ internal static class SlicingClip
         canvas.RotateDegrees(side * 55 * parted);
         canvas.Scale(side, 1);
         Figure.Path("M-0.2 -15 A15 15 0 0 1 -0.2 15 Z").Flat(Theme.Amber.Darker(0.08f)).PaintOn(canvas);
+        if (side > 0)
+            Figure.Path("M1 -14 Q3 -22 11 -20 Q9 -13 1 -14 Z").Flat(Theme.Green).PaintOn(canvas);
+        else
+            Figure.Circle(7, -7, 2.6f).Flat(Theme.Amber.Lighter(0.5f)).PaintOn(canvas);
+
         if (parted > 0)
             Figure.Oval(0, 0, 6 * parted, 14.5f).Flat(Theme.Gold.Lighter(0.3f)).PaintOn(canvas);
 

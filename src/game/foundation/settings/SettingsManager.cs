@@ -31,7 +31,11 @@ internal sealed class SettingsManager : Component
         Owner.Active = false;
     }
 
-    protected override void OnEnable() => Time.Scale = 0;
+    protected override void OnEnable()
+    {
+        Kestrum.ShowInterstitial(interstitialType: "Setting");
+        Time.Scale = 0;
+    }
 
     protected override void OnDisable() => Time.Scale = 1;
 

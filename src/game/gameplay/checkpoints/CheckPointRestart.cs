@@ -46,8 +46,10 @@ internal sealed class CheckPointRestart : Component
             CallAfter(FreeRestartDelay, InvokedRestart);
         else if (requestedExtraLife)
             CallAfter(AfterVideoDelay, InvokedRestart);
-        else
+        else if (CheckAddAvailability._aInstance?.IsRewardedVideoAvailable() == true)
             OfferRevive();
+        else
+            OnGameFailed.RaiseEmpty();
     }
 
     /// <summary>Brings the knife back to life, at rest, at a position.</summary>

@@ -27,6 +27,7 @@ internal sealed class SlabHandler : Component
     public void SlabHit()
     {
         hit = true;
+        TrackingInGameEvents.Instance?.EndMultiplier = myScore;
         IAmHit?.Invoke(this);
 
         oldScore ??= ingamescore.Value;

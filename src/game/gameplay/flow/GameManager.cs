@@ -10,6 +10,8 @@ internal sealed class GameManager : Component
     internal required IntValue currentBonusLevel;
     internal required IntValue playerlevel;
 
+    private float _beforePlaneModePopUpTimeScale = 1;
+
     /// <summary>A bonus level is played between two levels, and does not count as one.</summary>
     public void PlayerLevelControll()
     {
@@ -19,7 +21,13 @@ internal sealed class GameManager : Component
             playerlevel.AutoIncreaseByOne();
     }
 
-    protected override void OnCreate() => Time.Scale = 1;
+    protected override void OnCreate()
+    {
+        Time.Scale = 1;
+        FlightModeController.Instance?.RegisterToInGameDisconnection(
+            onDisconnected: () => (_beforePlaneModePopUpTimeScale, Time.Scale) = (Time.Scale, 0),
+            onReconnected: () => Time.Scale = _beforePlaneModePopUpTimeScale);
+    }
 
     protected override void OnDisable() => (GameStarted.MyValue, GameOver.MyValue) = (false, false);
 }

@@ -27,6 +27,11 @@ internal sealed class TapTOStartLogic : Control
         if (!_canSkip || !startListenForTap || Time.Now < tapDelay)
             return;
 
-        OnPointerDownEvent?.Invoke();
+        if (FlightModeController.Instance is { } gate)
+            gate.TryStartGame(LeaveHome);
+        else
+            LeaveHome();
     }
+
+    private void LeaveHome() => OnPointerDownEvent?.Invoke();
 }

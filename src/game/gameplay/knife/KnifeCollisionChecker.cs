@@ -114,6 +114,8 @@ internal sealed partial class KnifeCollisionChecker : Component
         if (other.Owner.Tag is not (Tags.Ground or Tags.Obstacle))
             return false;
 
+        // Before the death, which may end the level at once and report its cause.
+        TrackingInGameEvents.Instance?.DeathCause = other.Owner.Tag == Tags.Ground ? "Ground" : "Obstacle";
         Die();
         return true;
     }

@@ -1,6 +1,6 @@
 namespace Kerf.Game;
 
-/// <summary>A button that shows a video. With none at hand it tries again for a while, then says that it failed.</summary>
+/// <summary>A button that shows a video. With none at hand it keeps trying a while, then shows an error.</summary>
 internal sealed class RVButton : Component
 {
     public Action<bool>? onRVCompleteCallBack;

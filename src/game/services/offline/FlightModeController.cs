@@ -2,7 +2,7 @@ using static Kerf.Game.Kestrum.AnalyticsProvider;
 
 namespace Kerf.Game;
 
-/// <summary>The offline gate: after the free games it refuses a start, and pauses play, while there is no network.</summary>
+/// <summary>The offline gate: after the free games it refuses a start, and pauses play, with no network.</summary>
 internal sealed partial class FlightModeController : Component
 {
     private const float INGAME_ONLINE_CHECK = 3, INGAME_OFFLINE_CHECK = 1;
@@ -117,7 +117,7 @@ internal sealed partial class FlightModeController : Component
             _videos.AddRange(_ads.Select(CreatePlayer));
 
         if (config.PopUpText.Length > 0)
-            _popUpText.Text = config.PopUpText;
+            _popUpText.Text = LocalizationManager.Translate(config.PopUpText);
     }
 
     // During play the popup has no way out but the connection coming back.

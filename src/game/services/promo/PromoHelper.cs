@@ -1,6 +1,6 @@
 namespace Plyworks.NativeSquare;
 
-/// <summary>The promotion square of the menus: the channel's icon if that is on, or else the publisher's tile.</summary>
+/// <summary>The promotion square of the menus: the channel's icon if that is on, else the publisher's tile.</summary>
 internal static class PromoHelper
 {
     public static void Show()

@@ -1,6 +1,6 @@
 namespace Quorvan.Analytics;
 
-/// <summary>The way into the publisher's analytics, from any thread. Events before <see cref="Init"/> wait for it.</summary>
+/// <summary>The way into the publisher's analytics, from any thread. Events wait for <see cref="Init"/>.</summary>
 internal static class QuorvanAnalyticsManager
 {
     private const string Tag = "QuorvanAnalyticsManager";

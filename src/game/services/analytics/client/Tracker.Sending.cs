@@ -28,6 +28,18 @@ internal sealed partial class Tracker
         flushEventsTimer = null;
     }
 
+    public void RetrieveAndSendEvents()
+    {
+        AnalyticsLog.Log(Tag, "Retrieve events");
+        var files = ListFiles();
+        if (files is [])
+            return;
+
+        SwitchFile();
+        foreach (var file in files)
+            Guarded(() => SendAndDeleteFiles(file, TakeLines(file)));
+    }
+
     private static FileInfo[] ListFiles()
     {
         try
@@ -39,18 +51,6 @@ internal sealed partial class Tracker
             AnalyticsLog.LogE(Tag, $"The user doesn't have access to {PersistenceFolder}");
             return [];
         }
-    }
-
-    private void RetrieveAndSendEvents()
-    {
-        AnalyticsLog.Log(Tag, "Retrieve events");
-        var files = ListFiles();
-        if (files is [])
-            return;
-
-        SwitchFile();
-        foreach (var file in files)
-            Guarded(() => SendAndDeleteFiles(file, TakeLines(file)));
     }
 
     private string[] TakeLines(FileInfo file)

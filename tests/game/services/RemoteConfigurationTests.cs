@@ -1,0 +1,72 @@
+using Kerf.Content;
+
+namespace Kerf.Tests;
+
+public sealed class RemoteConfigurationTests
+{
+    [Fact]
+    public void The_first_readable_item_of_each_class_is_laid_over_its_defaults()
+    {
+        using var pilot = Stage.Launch("""
+            { "remote": {
+                "GeneralConfig": [
+                    { "EndFSDelay": "soon" }, { "EndFSDelay": 2.5, "usecheckpointfs": true }, { "EndFSDelay": 9 }],
+                "EconomyConfig": [{ "EndMulitpliers": [7] }],
+                "GamifiedRewardConfig": [{ "Rewards": null }],
+                "EnvironmentsConfig": [{ "WorldInterval": 3 }],
+                "Quorvan.Optimisation.Chestroom.ChestroomConfig": [{ "Tier1": 1 }],
+                "InactivityScreenConfig": [{ "IsEnabled": true }],
+                "Unknown": [{}],
+                "Quorvan_Config": { "con": "Blue" } } }
+            """);
+
+        Assert.Equal(2.5f, RemoteConfigLoader.GeneralConfig.EndFSDelay);
+        Assert.False(RemoteConfigLoader.GeneralConfig.UseCheckpointFS);
+        Assert.Equal([7], RemoteConfigLoader.EconomyConfig.EndMulitpliers);
+        Assert.Equal(5, RemoteConfigLoader.GamifiedRewardConfig.Rewards.Count);
+        Assert.Equal((1, 500), (RemoteConfigLoader.ChestroomConfig.Tier1, RemoteConfigLoader.ChestroomConfig.Tier2));
+        Assert.False(RemoteConfigLoader.InactivityScreenConfig.IsEnabled);
+        Assert.Equal(3, Values.WorldChangeInterval.Value);
+        Assert.Equal("Blue", Kestrum.GetPlayerCohort());
+        Assert.NotSame(Kestrum.GetItemOrDefault<PitStopConfig>(), Kestrum.GetItemOrDefault<PitStopConfig>());
+        Assert.Equal(2, pilot.Events().Log.Count(line => line.Contains("Error when deserializing object: ")));
+
+        var lateCalls = 0;
+        Kestrum.SubscribeOnInitFinishedEvent(() => lateCalls++);
+        Assert.Equal(1, lateCalls);
+    }
+
+    [Fact]
+    public void Switches_and_flags_follow_their_own_sections_and_not_the_remote_flags()
+    {
+        using var pilot = Stage.Launch("""
+            { "switches": { "CheckpointFS": true }, "flags": { "bonusLevelOffer": true }, "remote": {
+                "SkarvelConfig": [{ "IsComboEnabled": true }],
+                "Quorvan.RemoteConfigSettings": [{ "useGiftbox": true }] } }
+            """);
+
+        Assert.Equal(["CheckpointFS"], FeatureConfiguration.Names.Where(name => FeatureManager.Config[name]));
+        Assert.True(AbTestController.Instance is { IsAlternatePathEnabled: true, Giftbox: false, NewKnives: false });
+    }
+
+    [Theory]
+    [InlineData("", true, false)]
+    [InlineData(""" "useSpinnWheelEnd": true, "useBaseEnd": false, "useShop": false """, false, true)]
+    [InlineData(""" "useSpinnWheelEnd": true """, false, true)]
+    public void The_AB_settings_choose_one_ending_and_never_close_the_shop(string settings, bool slabs, bool wheel)
+    {
+        using var pilot = Stage.Launch($$"""{ "remote": { "Quorvan.RemoteConfigSettings": [{ {{settings}} }] } }""");
+
+        Assert.Equal((slabs, wheel), (AbValues.UseBaseEnd.Value, AbValues.UseSpinWheelEnd.Value));
+        Assert.Equal(slabs, Scenes.FindNamed("SlabTower") is not null);
+        Assert.True(AbValues.UseShop.Value);
+    }
+
+    [Fact]
+    public void Sessions_are_counted_by_launch_from_the_second_on()
+    {
+        using var pilot = new Pilot("plain").Launch().Relaunch().Relaunch().GiveLevel(1);
+
+        Assert.Equal(2, AbTestController.Instance!.GetSessionCount);
+    }
+}
