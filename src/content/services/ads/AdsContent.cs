@@ -48,7 +48,7 @@ internal static class AdsContent
         var root = screen.AddChild(Ui.Group("InactivityScreen"));
         root.AddChild(Ui.Blocker("Dim", Theme.Dim));
         root.AddChild(Ui.Text("Still there?", Lettering.Large).At(0, 540));
-        var close = root.AddChild(Ui.GoButton("CloseInactivityScreen", "Keep playing").At(0, -540));
+        var close = root.AddChild(Ui.GoButton("CloseInactivityScreen", "Keep playing").At(0, -624));
         var group = root.Add(new CanvasGroup());
         var inactivity = screen.Add(new InactivityScreenController { _root = group, _button = close });
 
