@@ -1,0 +1,47 @@
+namespace Kerf.Content;
+
+/// <summary>The game's side of the channel: the wrapper, its toasts, the exit key and the win report.</summary>
+internal static class ChannelContent
+{
+    private const int ToastOrder = 200;
+
+    /// <summary>Of a screen that has shrunk towards the top, to leave the channel's card room below.</summary>
+    private const float ScaleAboveCard = 0.8f;
+
+    public static void ProvideToasts()
+    {
+        Assets.Provide(SdkToast.Path, () => Toast("SDKToast", Skins.Rounded(), Theme.Navy, Lettering.Small));
+        Assets.Provide(CustomToast.Path, () =>
+            Toast("CustomToast", Skins.Raised(Theme.Cream), Color.White, Lettering.MediumInk));
+    }
+
+    public static void AddTo(LoaderScene scene) => scene.Add(new KivSDK());
+
+    public static void AddTo(GameScene scene)
+    {
+        scene.Add(new ExitBtnChecker());
+        scene.WinScreen.Add(new OnShown(() =>
+        {
+            MakeRoomForNativeCard(scene.WinScreen);
+            KivSDK.instance?.ShowNative();
+            ChannelReports.LevelWon();
+        }));
+    }
+
+    public static void MakeRoomForNativeCard(UiObject screen)
+    {
+        if (HaldenSdk.Instance.HasBigNative())
+            screen.Pivoted(Anchor.Top).LocalScale = new(ScaleAboveCard);
+    }
+
+    private static Template Toast(string name, Sprite skin, Color tint, TextStyle style) => new(() =>
+    {
+        var root = Ui.Canvas(name, ToastOrder);
+        root.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
+        root.AddChild(Ui.Blocker("Blocker"));
+        root.AddChild(new UiObject("Toast").At(0, -228))
+            .AddChild(Ui.Surface("Img", skin, tint).At(0, 0).Sized(840, 156)).Owner
+            .AddChild(Ui.Value("TxtContent", "", style).Stretched(36, 0, 36, Skins.Lip));
+        return root;
+    });
+}

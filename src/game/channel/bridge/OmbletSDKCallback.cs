@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Kerf.Game;
+
+/// <summary>Receives the activity's messages, and hands each to its callback on the bridge.</summary>
+internal sealed class OmbletSDKCallback : Component
+{
+    /// <summary>The name by which the activity finds the receiver's object.</summary>
+    public const string Address = "KivReceive";
+
+    private static readonly PerRun<OmbletSDKCallback?> Live = new();
+
+    public static OmbletSDKCallback? Instance => Live.Value;
+
+    public bool IsLogin { get; set; }
+
+    private static OmbletSDKInterface Bridge => OmbletSDKInterface.Instance;
+
+    public static OmbletSDKCallback InitCallback() => Live.Value ??=
+        Scenes.FindNamed(Address)?.Get<OmbletSDKCallback>()
+        ?? Scenes.Kept.Add(new SceneObject(Address)).Add(new OmbletSDKCallback());
+
+    /// <summary>Takes {"type":N,"msg":"…"}, and drops anything else.</summary>
+    public void recieveMessageFromAndroid(string message)
+    {
+        if (Parse(message) is var (type, msg))
+            Dispatch(type, msg);
+        else
+            Log.Warning("Dropped a malformed message from the channel.");
+    }
+
+    private static (FromAndroid Type, string Msg)? Parse(string message)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(message);
+            return int.TryParse(Member("type"), CultureInfo.InvariantCulture, out var type) && Member("msg") is { } msg
+                ? ((FromAndroid)type, msg)
+                : null;
+
+            string? Member(string name) =>
+                json.RootElement.TryGetProperty(name, out var value) && value.ValueKind != JsonValueKind.Null
+                    ? value.ToString()
+                    : null;
+        }
+        catch (Exception failure) when (failure.IsBadJson())
+        {
+            return null;
+        }
+    }
+
+    private static void ReportBlockedWords(string msg)
+    {
+        if (msg.Split('_') is [var first, var second, ..]
+            && bool.TryParse(first, out var succeeded) && bool.TryParse(second, out var blocked))
+        {
+            Bridge.OnBlockedWordsResult?.Invoke(succeeded, blocked);
+        }
+    }
+
+    private void Dispatch(FromAndroid type, string msg)
+    {
+        if (type is >= FromAndroid.InitSDKSuccessful and <= FromAndroid.LoginFail)
+            Log.Info($"The channel reports {type}.");
+
+        var handle = type switch
+        {
+            FromAndroid.InitSDKSuccessful => Bridge.OnInitSDKSuccessful,
+            FromAndroid.InitSDKFail => Bridge.OnInitSDKFail,
+            FromAndroid.LoginSuccess => () => LogIn(msg),
+            FromAndroid.LoginFail => Bridge.OnLoginFail,
+            FromAndroid.onResult => () => Bridge.OnRewardVideo?.Invoke(msg),
+            FromAndroid.onResourceResult => () => Bridge.OnResourceResult?.Invoke(msg),
+            FromAndroid.LogOut => Bridge.OnLoginOut,
+            FromAndroid.onSwitchAccount => Bridge.OnSwitchAccount,
+            FromAndroid.GameArchive => () => Bridge.OnGameArchiveResult?.Invoke(msg),
+            FromAndroid.OnSelectResult => () => ReportBlockedWords(msg),
+            _ => null,
+        };
+        handle?.Invoke();
+    }
+
+    private void LogIn(string userId)
+    {
+        if (Bridge.OnLoginSuccess is { } listener)
+        {
+            listener();
+            IsLogin = true;
+        }
+
+        SDKManager.Instance.GetUid = userId;
+        Log.Info($"uid为{userId}");
+    }
+}
