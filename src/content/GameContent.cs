@@ -8,5 +8,6 @@ internal static class GameContent
     {
         Scenes.Recipes.Add(new("Loader", LoaderScene.Build));
         Scenes.Recipes.Add(new("Game", GameScene.Build));
+        ChannelContent.ProvideToasts();
     }
 }

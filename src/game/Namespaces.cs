@@ -3,8 +3,11 @@
 // The kit's extensions come in class by class, since one of the classes shares its name with the engine's canvas.
 global using DataSystem;
 global using GameLogic;
+global using Halden;
 global using Kerf.Game;
 global using Kitbase.Assembly.Tools;
+global using OmbletSDK;
+global using Pallord.Dexel;
 global using Plyworks.Features;
 global using Plyworks.InactivityScreen;
 global using Plyworks.NativeSquare;
@@ -25,6 +28,7 @@ global using Quorvan.Optimization.Kitbase.SignalBus;
 global using Quorvan.Optimization.Kitbase.UIKit;
 global using Quorvan.Pattern;
 global using Tessary;
+global using Varnek;
 global using ZandrelManagers;
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.Animators;
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.AsyncOperations;

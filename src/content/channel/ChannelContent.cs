@@ -20,6 +20,7 @@ internal static class ChannelContent
     public static void AddTo(GameScene scene)
     {
         scene.Add(new ExitBtnChecker());
+        AddMoreGames(scene);
         scene.WinScreen.Add(new OnShown(() =>
         {
             MakeRoomForNativeCard(scene.WinScreen);
@@ -32,6 +33,13 @@ internal static class ChannelContent
     {
         if (HaldenSdk.Instance.HasBigNative())
             screen.Pivoted(Anchor.Top).LocalScale = new(ScaleAboveCard);
+    }
+
+    private static void AddMoreGames(GameScene scene)
+    {
+        var availability = scene.Get<CheckAddAvailability>();
+        var badge = Ui.Badge("MoreGames", Icons.Plus, Theme.Violet, Ui.Text("Games", Lettering.Small));
+        availability.mMoreGame = scene.Home.RightRail.AddChild(badge).OnTap(availability.MoreGame);
     }
 
     private static Template Toast(string name, Sprite skin, Color tint, TextStyle style) => new(() =>

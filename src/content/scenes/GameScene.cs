@@ -31,6 +31,7 @@ internal sealed partial class GameScene : SceneBuilder
         WinScreen.AddTo(scene);
 
         SettingsContent.AddTo(scene);
+        ChannelContent.AddTo(scene);
         HapticsContent.AddTo(scene);
         FlyingCurrencyContent.AddTo(scene);
 

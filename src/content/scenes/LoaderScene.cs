@@ -6,6 +6,7 @@ internal sealed class LoaderScene : SceneBuilder
     public static IEnumerable<SceneObject> Build()
     {
         var scene = new LoaderScene();
+        ChannelContent.AddTo(scene);
         ServicesContent.AddTo(scene);
         LanguagesContent.AddTo(scene);
         HapticsContent.AddTo(scene);

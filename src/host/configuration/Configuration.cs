@@ -33,13 +33,38 @@ internal sealed class Switches : Dictionary<string, bool>;
 /// <summary>How the local stand-ins for the publisher and the phone behave.</summary>
 internal sealed record HostSettings
 {
+    public bool Videos { get; init; } = true;
+
+    /// <inheritdoc cref="SdkPreference.VideoWatchSuccess"/>
+    public bool VideoWatchSuccess { get; init; } = true;
+
+    public float VideoSeconds { get; init; } = 2;
+
     public bool Interstitials { get; init; }
+
+    /// <summary>How long an interstitial shows before it can be closed.</summary>
+    public float InterstitialSeconds { get; init; } = 1;
+
+    /// <summary>The seconds without an interstitial that follow the launch and every full-window ad.</summary>
+    public float InterstitialGap { get; init; } = 60;
+
+    public bool NativeCard { get; init; }
 
     public bool Banner { get; init; }
 
     public bool MediumRectangle { get; init; }
 
     public bool PromotionSquare { get; init; }
+
+    /// <summary>One of the ids of <see cref="Kerf.Game.ChannelName"/>.</summary>
+    public int ChannelName { get; init; } = -1;
+
+    public string? SdkUserId { get; init; }
+
+    public int LoginsToFail { get; init; }
+
+    /// <summary>The back key asks whether to quit.</summary>
+    public bool ExitSupport { get; init; } = true;
 }
 
 /// <summary>Where the game may send requests. An empty address fails at once, without opening a socket.</summary>

@@ -14,9 +14,12 @@ internal sealed class GameHost : IDisposable
         Configuration = configuration;
         folderLock = platform.DataFolder is { } folder ? DataFolder.Lock(folder) : null;
         runtime = new(platform);
+        HostActivity.Current = Phone = new(configuration.Host);
     }
 
     public Configuration Configuration { get; }
+
+    public Phone Phone { get; }
 
     /// <summary>Installs the game and has the next frame load a scene: the first, unless another is named.</summary>
     public void Launch(string? scene = null)

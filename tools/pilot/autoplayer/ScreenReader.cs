@@ -30,7 +30,8 @@ internal sealed class ScreenReader(bool accepts)
     {
         var sight = new Sight();
         var (control, point) = sight.Controls
-            .Where(each => each.IsUsable && each is not (TapLogic or TapTOStartLogic or Slider) && each.Owner.Name != "Quit")
+            .Where(each => each.IsUsable && each is not (TapLogic or TapTOStartLogic or Slider))
+            .Where(each => each.Owner.Name is not ("Quit" or "SkipVideo"))
             .Where(each => accepts || RoleOf(each) != Role.Video)
             .OrderBy(each => tries.GetValueOrDefault(each) / Persistence)
             .ThenBy(RoleOf)

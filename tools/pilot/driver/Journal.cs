@@ -4,7 +4,11 @@ namespace Kerf.Piloting;
 
 /// <summary>What the game has sent to the outside world. Times are real seconds since its launch.</summary>
 internal sealed record Happenings(
-    List<TrackedEvent> Analytics, List<HeardSound> Sounds, List<FeltHaptic> Haptics, List<string> Log);
+    List<TrackedEvent> Analytics,
+    List<BridgeCall> Bridge,
+    List<HeardSound> Sounds,
+    List<FeltHaptic> Haptics,
+    List<string> Log);
 
 internal sealed record HeardSound(string Name, float Volume, float Pitch, bool Loop, float Time);
 
@@ -14,12 +18,15 @@ internal sealed record FeltHaptic(HapticKind Kind, float Time);
 internal sealed class Journal
 {
     private readonly Tape<TrackedEvent> analytics = new();
+    private readonly Tape<BridgeCall> bridge = new();
     private readonly Tape<HeardSound> sounds = new();
     private readonly Tape<FeltHaptic> haptics = new();
     private readonly Tape<string> log = new();
     private LogEntry? crash;
 
     public void Add(TrackedEvent tracked) => analytics.Add(tracked);
+
+    public void Add(BridgeCall call) => bridge.Add(call);
 
     public void Add(PlayedSound sound) =>
         sounds.Add(new(sound.Clip.Name, sound.Volume, sound.Pitch, sound.Loop, Time.UnscaledNow));
@@ -33,7 +40,7 @@ internal sealed class Journal
             Interlocked.CompareExchange(ref crash, entry, null);
     }
 
-    public Happenings Take() => new(analytics.Take(), sounds.Take(), haptics.Take(), log.Take());
+    public Happenings Take() => new(analytics.Take(), bridge.Take(), sounds.Take(), haptics.Take(), log.Take());
 
     /// <summary>Throws for the first exception that the game has logged since the last call.</summary>
     public void ThrowIfCrashed()

@@ -1,5 +1,14 @@
 namespace Kerf.Piloting;
 
+internal enum VideoEnd
+{
+    Watch,
+    Skip,
+
+    /// <summary>There is no video to be had.</summary>
+    None,
+}
+
 /// <summary>
 /// Plays the real game on a clock of its own, as fast as the machine goes. Whatever goes wrong, in the game or in
 /// what was expected of it, throws. While it is open, the engine's statics on this thread answer for its run.
@@ -99,6 +108,17 @@ internal sealed partial class Pilot : IDisposable
         return this;
     }
 
+    /// <summary>How the rewarded videos end, untouched, until the game quits.</summary>
+    public Pilot Video(VideoEnd end)
+    {
+        if (host is null)
+            Open();
+
+        var phone = host!.Phone.Preference;
+        (phone.HasVideoFlag, phone.VideoWatchSuccess) = (end != VideoEnd.None, end == VideoEnd.Watch);
+        return this;
+    }
+
     /// <summary>What has happened since the last call.</summary>
     public Happenings Events() => journal.Take();
 
@@ -132,6 +152,7 @@ internal sealed partial class Pilot : IDisposable
         });
         Audio.Played += journal.Add;
         LocalAnalytics.Tracked += journal.Add;
+        Phone.Traced += journal.Add;
         Screen.Resize(options.Size.Width, options.Size.Height);
     }
 

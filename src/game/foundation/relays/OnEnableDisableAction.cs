@@ -11,6 +11,7 @@ internal sealed class OnEnableDisableAction : Component
     {
         Opened?.Invoke();
         Kestrum.ShowInterstitial(interstitialType: "KnifShop");
+        ChannelReports.PanelShown("storePanel");
     }
 
     protected override void OnStart() => Opened?.Invoke();

@@ -49,7 +49,7 @@ internal sealed class CheckPointRestart : Component
         else if (CheckAddAvailability._aInstance?.IsRewardedVideoAvailable() == true)
             OfferRevive();
         else
-            OnGameFailed.RaiseEmpty();
+            LoseForWantOfVideo();
     }
 
     /// <summary>Brings the knife back to life, at rest, at a position.</summary>
@@ -68,6 +68,12 @@ internal sealed class CheckPointRestart : Component
     {
         (used, requestedExtraLife) = (true, true);
         OnExtraLifeRequest.RaiseEmpty();
+    }
+
+    private void LoseForWantOfVideo()
+    {
+        OnGameFailed.RaiseEmpty();
+        ChannelReports.LevelLost();
     }
 
     private void InvokedRestart()

@@ -18,6 +18,7 @@ internal sealed class ExtraLifeHandler : Component
     public void Decline()
     {
         OnGameFailed.RaiseEmpty();
+        ChannelReports.LevelLost();
         OnExtraLifeDeclined.RaiseEmpty();
         Owner.Active = false;
     }

@@ -19,5 +19,6 @@ internal sealed class RestartButton : Component
     {
         m_RestartObject.LoadScene(SceneIndexes.Game);
         m_GameEvent.RaiseEmpty();
+        KivSDK.instance?.StopGame("refresh");
     }
 }

@@ -19,6 +19,8 @@ internal sealed class ContinueButton : Component
             ContinueGameFlow();
         else
             EndScreenManager.Instance.OnContinueClicked(this);
+
+        KivSDK.instance?.HideNative();
     }
 
     public void ContinueGameFlow()

@@ -38,12 +38,14 @@ internal sealed class MainSceneLoader : Component
     {
         yield return Wait.For(AwaitConfiguration());
         StartRoutine(WarmUp());
+        KivSDK.instance!.LoadStart = true;
         yield return Wait.For(LoadGameScene());
         yield return Wait.For(AwaitStartUp());
 
         sceneInitProgress = 1;
         yield return Wait.Frame;
         yield return Wait.Frame;
+        KivSDK.instance.StopLoad();
         Scenes.Unload(SceneIndexes.Loader);
     }
 
@@ -82,10 +84,14 @@ internal sealed class MainSceneLoader : Component
 
     private IEnumerator<Wait> AwaitStartUp()
     {
-        for (var waited = 0f; !isGameInitialized || !isShaderWarmedUp;)
+        var waited = 0f;
+        while (!isGameInitialized || !isShaderWarmedUp)
         {
             sceneInitProgress = Maths.Lerp(0, BeforeLogin, (waited += Time.Delta) / ExpectedStartUpSeconds);
             yield return Wait.Frame;
         }
+
+        sceneInitProgress = Maths.Lerp(BeforeLogin, 1, waited / ExpectedStartUpSeconds);
+        yield return Wait.Until(() => KivSDK.instance!.initLogin);
     }
 }

@@ -90,6 +90,7 @@ internal sealed partial class LevelGeneration : SingletonMB<LevelGeneration>, II
 
         yield return Wait.For(InstantiateTargets());
         AnnounceLevel();
+        ChannelReports.LevelBuilt(playerLevel.Value);
     }
 
     private void AnnounceLevel()

@@ -7,6 +7,7 @@ internal sealed class CheckAddAvailability : Component
 
     internal SceneObject? turnOnIfNoAddAvailable = null, turnOffIfAddAvailable = null;
     internal SceneObject? turnOffIfNoAddAvailable = null, turnOffIfNoAddAvailable2 = null;
+    internal SceneObject? mMoreGame;
 
     /// <summary>The one created last.</summary>
     public static CheckAddAvailability? _aInstance => Instance.Value;
@@ -26,5 +27,11 @@ internal sealed class CheckAddAvailability : Component
         turnOffIfNoAddAvailable2?.Active = false;
     }
 
-    protected override void OnCreate() => Instance.Value = this;
+    public void MoreGame() => HaldenSdk.Instance.OpenMoreGame();
+
+    protected override void OnCreate()
+    {
+        Instance.Value = this;
+        mMoreGame?.Active = HaldenSdk.Instance.HasMoreGame();
+    }
 }

@@ -27,6 +27,8 @@ internal sealed class TrackingInGameEvents : SingletonMB<TrackingInGameEvents>
         OnKnifeSelected(knifeSelected.Value);
         UnlockedKnivesTracking();
         EndMultiplier = 1;
+        if (KivSDK.instance is { } channel)
+            (channel.GameStart, channel.levelnum) = (true, playerLeve.Value);
     }
 
     public void OnLevelCompletedSuccess() => TrackFinish(won: true, NoDeath);

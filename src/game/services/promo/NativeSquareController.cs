@@ -5,9 +5,9 @@ internal sealed class NativeSquareController : SingletonMB<NativeSquareControlle
 {
     public bool IsEnabled => RemoteConfigLoader.NativeSquareConfig.IsEnabled;
 
-    public void Show() { }
+    public void Show() => KivSDK.instance?.ShowIcon(0.8f, 0.6f);
 
-    public void Hide() { }
+    public void Hide() => KivSDK.instance?.HideIcon();
 
     protected override void OnCreate() => Hide();
 }

@@ -3,16 +3,17 @@ namespace Kerf.Game;
 // The banner, interstitials and rewarded videos are the channel's to serve; without a channel there are none.
 internal static partial class Kestrum
 {
-    public static void ShowBanner(Action<float>? onDisplayed = null) { }
+    public static void ShowBanner(Action<float>? onDisplayed = null) => KivSDK.instance?.ShowBanner();
 
-    public static void HideBanner() { }
+    public static void HideBanner() => KivSDK.instance?.HideBanner();
 
-    public static bool IsInterstitialAvailable() => false;
+    public static bool IsInterstitialAvailable() => KivSDK.instance?.HasInters() == true;
 
     /// <summary>Completes at once, before any ad is seen. The channel takes neither conditions nor a type.</summary>
     public static void ShowInterstitial(
         Action? onComplete = null, bool ignoreConditions = false, string? interstitialType = null)
     {
+        KivSDK.instance?.ShowInters("");
         onComplete?.Invoke();
     }
 
@@ -22,7 +23,10 @@ internal static partial class Kestrum
     /// <summary>Answers once, with whether the video was watched to its end.</summary>
     public static void ShowRewardedVideo(Action<bool> onComplete, string? rewardedType = null)
     {
-        onComplete(false);
+        if (KivSDK.instance is { } channel)
+            channel.ShowRewardedVideo(onComplete, rewardedType);
+        else
+            onComplete(false);
     }
 
     /// <summary>Availability never changes, so the action hears of it just once, now.</summary>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Kerf.Piloting;
 
-/// <summary>The world around the game: its stored preferences, the wall clock and the network.</summary>
+/// <summary>The world around the game: its stored preferences, the wall clock, the videos and the network.</summary>
 internal static class WorldCommands
 {
     public static readonly Command[] All =
@@ -10,6 +10,7 @@ internal static class WorldCommands
         new("pref KEY", (_, words) => new { Value = Preferences.Get(words.Text(1)) }),
         Command.Do("pref KEY VALUE", (_, words) => SetPreference(words)),
         Command.Do("clock +DURATION", (pilot, words) => MoveClock(pilot.Clock, Duration(words[1]))),
+        Command.Do("video watch|skip|none", (pilot, words) => pilot.Video(Enum.Parse<VideoEnd>(words[1], true))),
         Command.Do("online on|off", (pilot, words) => pilot.IsOnline = words[1] == "on"),
     ];
 
