@@ -38,6 +38,16 @@ internal static class Stage
     public static Pilot Staging(this Pilot pilot, float length, Action<ChunkBuilder> lay) =>
         pilot.Staging(ChunkBuilder.Piece("Staged", length, lay));
 
+    /// <summary>Stages one stack of so many slices, and lets the knife fall on it blade first.</summary>
+    public static Pilot Dropping(this Pilot pilot, int slices)
+    {
+        pilot.Staging(20, chunk => chunk.Floor(0, 20).Stack(MissionSliceTargetType.SquarePlank, slices, 5)).Tap().Wait(0.7f);
+        var top = Scenes.FindAll<KnifeTarget>().Max(slice => slice.Owner.Position.Y);
+        var knife = Scenes.Find<KnifeMover>()!;
+        (knife.Owner.Position, knife.myRigid.Velocity) = (new(0, top + 1.5f, 4.4f), Vector3.Down * 4);
+        return pilot;
+    }
+
     /// <summary>One tap, and then nothing until the knife is stuck or dead.</summary>
     public static Pilot Hop(this Pilot pilot) => pilot.Tap().Frames(2).Until(
         () => pilot.State.Knife!.Stuck || Values.GameOver.Value, "the knife to come to rest", 6);

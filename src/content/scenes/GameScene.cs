@@ -26,6 +26,10 @@ internal sealed partial class GameScene : SceneBuilder
         KnivesThrowEnding.AddTo(scene);
         CoinsContent.AddTo(scene);
         ScoreContent.AddTo(scene);
+        RisingNumbers.AddTo(scene);
+        Praise.AddTo(scene);
+        ComboContent.AddTo(scene);
+        FeverContent.AddTo(scene);
         FlowContent.AddTo(scene);
         ReviveContent.AddTo(scene);
         WinScreen.AddTo(scene);

@@ -72,6 +72,9 @@ internal static class Icons
 
     public static Sprite Star { get; } = Icon(Figure.Star(50, 54, 40, 21).Softened(5).In(Theme.Gold));
 
+    /// <summary>A seal to put a number on.</summary>
+    public static Sprite Burst { get; } = Icon(Figure.Star(50, 50, 42, 35, points: 12).Softened(2).In(Theme.Violet));
+
     public static Sprite Sparkle { get; } = new(100, 100, canvas =>
         Path("M50 2 Q55 45 98 50 Q55 55 50 98 Q45 55 2 50 Q45 45 50 2 Z").Flat().PaintOn(canvas));
 
@@ -81,7 +84,7 @@ internal static class Icons
 
     public static Sprite Flame { get; } = Icon(
         Path("M52 8 C56 30 82 40 82 63 A32 29 0 0 1 18 63 C18 50 24 42 31 36 Q32 46 39 48 C36 32 42 17 52 8 Z")
-            .In(Color.Hex(0xFF7A2E)),
+            .In(Theme.Flame),
         Path("M51 48 C55 59 66 62 66 73 A16 14 0 0 1 34 73 C34 63 46 59 51 48 Z").Flat(Theme.Gold));
 
     public static Sprite Flag { get; } = Icon(

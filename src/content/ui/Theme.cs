@@ -22,6 +22,7 @@ internal static class Theme
     public static readonly Color Sky = Color.Hex(0x49B4FF);
     public static readonly Color Danger = Color.Hex(0xFF4D5E);
     public static readonly Color Gold = Color.Hex(0xFFD23F);
+    public static readonly Color Flame = Color.Hex(0xFF7A2E);
 
     /// <summary>A well or an empty track on a cream panel.</summary>
     public static readonly Color Sand = Color.Hex(0xF0E2C4);
@@ -30,6 +31,10 @@ internal static class Theme
     public static readonly Color Slate = Color.Hex(0xA9B6CE);
 
     public static readonly Color Dim = Color.Hex(0x0B1F5C).WithAlpha(0.78f);
+
+    /// <summary>From a plain score to the best there is. All are light enough to read inside a navy outline.</summary>
+    public static readonly IReadOnlyList<Color> Heat =
+        [Color.White, Color.Hex(0x9BF25C), Gold, Color.Hex(0xFF9A3C), Color.Hex(0xFF7BD5)];
 }
 
 /// <summary>The three sizes of type, each white and outlined for use over the world or a colour, or navy for panels.</summary>
@@ -38,6 +43,9 @@ internal static class Lettering
     public static readonly TextStyle Large = new(96, Color.White) { Outline = Theme.Navy };
     public static readonly TextStyle Medium = Large with { Size = 60 };
     public static readonly TextStyle Small = Large with { Size = 42 };
+
+    /// <summary>For a word of praise.</summary>
+    public static readonly TextStyle Shout = Large with { Size = 144 };
 
     /// <summary>For the game's name and the countdown.</summary>
     public static readonly TextStyle Logo = Large with { Size = 264, OutlineWidth = 0.07f };

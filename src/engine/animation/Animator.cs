@@ -60,6 +60,13 @@ public sealed class Animator(params AnimatorState[] states) : Component
         Pose();
     }
 
+    /// <summary>Enables it and starts over, also when it is running already.</summary>
+    public void Replay()
+    {
+        Enabled = false;
+        Enabled = true;
+    }
+
     protected internal override void OnEnable() => Play(states[0].Name);
 
     protected internal override void OnUpdate()

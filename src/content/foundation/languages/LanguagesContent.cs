@@ -23,6 +23,7 @@ internal static class LanguagesContent
         Assets.Provide(LocalizationManager.ReplacementFontPath, () => Replacement);
         Assets.Provide(LocalizationUIText.CheckpointFontPath, () => Replacement);
         Assets.Provide(LocalizationUIText.ReplacementPath, () => new Template(PlainLabel));
+        Assets.Provide(FeedBackHandler.ReplacementPath, () => new Template(PlainLabel));
         Assets.Provide(LocalizationUIText.CheckpointReplacementPath, () => new Template(CheckpointBanner));
         scene.Add(new LocalizationManager { languageFiles = [English, Chinese] });
     }

@@ -16,6 +16,10 @@ internal static class KnifeModels
     public static Template Default { get; } = Of("Knife", Chef);
 
     /// <summary>It casts no shadow from the sun: the spot beneath it is the one to go by.</summary>
-    public static Template Of(string name, Model model) =>
-        new(() => new SceneObject(name).Add(new MeshRenderer(model.Mesh, model.Material) { CastsShadow = false }).Owner);
+    public static Template Of(string name, Model model) => new(() =>
+    {
+        var blade = new SceneObject(name).Add(new MeshRenderer(model.Mesh, model.Material) { CastsShadow = false });
+        KnifeFire.AddTo(blade);
+        return blade.Owner;
+    });
 }
