@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Halden;
 
 /// <summary>How a desktop simulation of the channel answers. It may be changed while the game runs.</summary>
@@ -10,4 +12,25 @@ internal sealed class SdkPreference : DataAsset
 
     public int ChannelName = -1;
     public string SDKUserID = "halden_sdk_test_user_id";
+    public AreaData AreaData = AreaData.Overseas;
+    public string HdnpApi_UserName = "";
+
+    public void ResetAreaData() => AreaData = AreaData.Overseas;
+
+    public void HdnpApiNewTestUser() => HdnpApi_UserName = string.Create(
+        CultureInfo.InvariantCulture,
+        $"test_dev_{HaldenSdk.Instance.GetDeviceUniqueID()}_{Time.Clock.GetUtcNow():yyyyMMddHHmmssss}");
+
+    public string GetHdnpApiUserName()
+    {
+        if (HdnpApi_UserName == "")
+            HdnpApiNewTestUser();
+
+        return HdnpApi_UserName;
+    }
+
+    // These belong to an editor's tools, and do nothing in the game.
+    public void PingCloudArchiveServer() { }
+    public void ClearCloudArchiveServer() { }
+    public void ShowMessage(string content, Action? success, Action? fail) { }
 }

@@ -1,0 +1,18 @@
+namespace Halden;
+
+internal interface ISessionCallBackResult
+{
+    long Session { get; set; }
+}
+
+/// <summary>A callback that waits for the JSON answer of one numbered request.</summary>
+internal sealed class SessionCallBackResult<T>(long session, Action<T?>? _onExecute) : ISessionCallBackResult
+{
+    public long Session { get; set; } = session;
+
+    public T? Rsp { get; private set; }
+
+    public void Parser(string json) => Rsp = XJson.FromJson<T>(json);
+
+    public void Execute() => _onExecute?.Invoke(Rsp);
+}
