@@ -14,6 +14,8 @@ internal sealed record GameSetup
 
     public ILocalNotifications? Notifications { get; init; }
 
+    public Func<string> PrivacyAddress { get; init; } = () => "";
+
     /// <summary>Shows the developer panels.</summary>
     public bool Developer { get; init; }
 }

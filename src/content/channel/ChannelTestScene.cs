@@ -5,6 +5,8 @@ internal sealed class ChannelTestScene : SceneBuilder
 {
     public const string Name = "channel-test";
 
+    private static readonly Vector2 Cell = new(492, 132);
+
     private readonly UiObject screen = Ui.Canvas("ChannelTest", 0);
 
     private ChannelTestScene(string title)
@@ -23,12 +25,12 @@ internal sealed class ChannelTestScene : SceneBuilder
     }
 
     private static KitButton AddButton(UiObject panel, string name, Color color) =>
-        panel.AddChild(Ui.Button(name, Ui.Value("Caption", name, Lettering.Small.On(color)), color));
+        panel.AddChild(Ui.Button(name, Ui.Value("Caption", name, Lettering.Small.On(color)), color)).Sized(Cell.X, Cell.Y);
 
     private static Button Key(UiObject panel, string name) => AddButton(panel, name, Theme.Amber).Button;
 
     private UiObject Keypad(string name, float top = 600) =>
-        screen.AddChild(Ui.Grid(name, columns: 2, new(492, 132)).Pivoted(Anchor.Top).At(Anchor.Top, 0, -top));
+        screen.AddChild(Ui.Grid(name, columns: 2, Cell).Pivoted(Anchor.Top).At(Anchor.Top, 0, -top));
 
     private IEnumerable<SceneObject> WithPanels()
     {
@@ -95,4 +97,38 @@ internal sealed class ChannelTestScene : SceneBuilder
         return panel;
     }
 
-@@PANELS}
+    private static UiObject AddAdsPanel(UiObject panel)
+    {
+        panel.Add(new AdsPanel
+        {
+            ShowBannerAD = Key(panel, "ShowBannerAD"),
+            HideBannerAD = Key(panel, "HideBannerAD"),
+            GetInterFlag = Key(panel, "GetInterFlag"),
+            ShowInterAD = Key(panel, "ShowInterAD"),
+            GetRewardADFlag = Key(panel, "GetRewardADFlag"),
+            ShowRewardAD = Key(panel, "ShowRewardAD"),
+            GetBigNativeAD = Key(panel, "GetBigNativeAD"),
+            ShowBigNativeAD = Key(panel, "ShowBigNativeAD"),
+            GetHiddenVideoFlag = Key(panel, "GetHiddenVideoFlag"),
+            ShowHiddenVideo = Key(panel, "ShowHiddenVideo"),
+        });
+        return panel;
+    }
+
+    private static UiObject AddOtherPanel(UiObject panel)
+    {
+        panel.Add(new OtherPanel
+        {
+            getQueryGameDateURL = Key(panel, "getQueryGameDateURL"),
+            setGameArchive = Key(panel, "setGameArchive"),
+            getGameArchive = Key(panel, "getGameArchive"),
+            clearGameArchive = Key(panel, "clearGameArchive"),
+            UmCustomEvent = Key(panel, "UmCustomEvent"),
+            UmCustomEvents = Key(panel, "UmCustomEvents"),
+            getBlockedWords = Key(panel, "getBlockedWords"),
+            requestChannelValue = Key(panel, "requestChannelValue"),
+            selectmutualPush = Key(panel, "selectmutualPush"),
+        });
+        return panel;
+    }
+}

@@ -85,10 +85,10 @@ internal sealed class FruitTower : UiObject
             var half = Prop("Half", Fruit[floor].Half, FruitSize);
             poses += time =>
             {
-                var fall = Part(time, cutAt, 0.3f + 0.04f * floor);
+                var fall = Part(time, cutAt, 0.26f + 0.11f * floor);
                 var away = Ease.OutQuad.Evaluate(fall);
                 var height = float.Lerp(middle, Board + FruitSize / 2, Ease.OutBounce.Evaluate(fall));
-                half.AnchoredPosition = new(side * (135 + 85 * floor) * away, height);
+                half.AnchoredPosition = new(side * (150 + 80 * floor) * away, height);
                 half.LocalAngles = new(0, 0, (side < 0 ? 0 : 180) - side * (62 + 9 * floor) * away);
             };
 

@@ -73,4 +73,16 @@ internal sealed record Addresses
     public string AnalyticsGateway { get; init; } = "";
 
     public string AnalyticsProxy { get; init; } = "";
+
+    /// <summary>The service whose path "/info" tells the caller's IP address and the time.</summary>
+    public string ChannelInfo { get; init; } = "";
+
+    /// <summary>The service whose path "/json" tells the region of an IP address.</summary>
+    public string RegionService { get; init; } = "";
+
+    /// <summary>The sites that the overseas channel asks for the time, in order.</summary>
+    public string[] TimeSites { get; init; } = [];
+
+    /// <summary>For the browser. With none, it shows the page that comes with the game.</summary>
+    public string PrivacyPage { get; init; } = "";
 }

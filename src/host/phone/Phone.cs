@@ -48,6 +48,7 @@ internal sealed class Phone : IActivity
             case (HostActivity.MessageMethod, [int code, string text]):
                 Trace(method, code, text);
                 Answer((SendAndroid)code, text)();
+                TellTestScene((SendAndroid)code);
                 return null;
             case ("ReportEvent", [string report]):
                 Trace(method, null, report);
@@ -67,6 +68,22 @@ internal sealed class Phone : IActivity
         var message = new JsonObject { ["type"] = (int)type, ["msg"] = msg }.ToJsonString();
         Scenes.FindNamed(OmbletSDKCallback.Address)?.Get<OmbletSDKCallback>()?.recieveMessageFromAndroid(message);
     });
+
+    // Only the test scene has placeholders that listen.
+    private static void TellTestScene(SendAndroid code)
+    {
+        ClientEventType? news = code switch
+        {
+            SendAndroid.BannerAD => ClientEventType.ShowBanner,
+            SendAndroid.HideBanner => ClientEventType.HideBanner,
+            SendAndroid.ShowInterVideo => ClientEventType.ShowInter,
+            SendAndroid.ShowRewardedVideo or SendAndroid.showHiddenVideo => ClientEventType.ShowVideo,
+            SendAndroid.showBigNative => ClientEventType.ShowBigNative,
+            _ => null,
+        };
+        if (news is { } type && Scenes.Find<ADManager>() is not null)
+            EventManager.Instance.DispatchClientEvent(type, []);
+    }
 
     private object Read(string method) => method switch
     {

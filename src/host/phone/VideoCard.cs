@@ -8,6 +8,8 @@ internal sealed class VideoCard : UiObject
     /// <summary>How much of a video plays when it is set to break off.</summary>
     private const float BreaksOffAt = 0.1f;
 
+    private const float FadeSeconds = 0.12f;
+
     private readonly Action<bool> ended;
 
     public VideoCard(float seconds, bool playsOut, Action<bool> ended) : base(nameof(VideoCard))
@@ -26,6 +28,8 @@ internal sealed class VideoCard : UiObject
         ring.Fill = FillMode.Radial;
         var count = dial.Owner.AddChild(Ui.Value("SecondsLeft", "", Lettering.Medium, 84));
 
+        var fade = Add(new CanvasGroup());
+        Add(Motion.Once(FadeSeconds, time => fade.Alpha = time));
         Add(Motion.Once(MathF.Max(seconds, Time.FixedStep), time =>
         {
             film.Pose(time);

@@ -24,15 +24,21 @@ internal sealed class GameHost : IDisposable
     /// <summary>Installs the game and has the next frame load a scene: the first, unless another is named.</summary>
     public void Launch(string? scene = null)
     {
+        var addresses = Configuration.Addresses;
+        LookupAddresses.Current = new(addresses.ChannelInfo, addresses.RegionService, addresses.TimeSites);
         GameSetup.Current = new()
         {
             Switches = Configuration.Switches,
             Flags = Configuration.Flags,
             Notifications = new LocalNotifications(),
+            PrivacyAddress = () => addresses.PrivacyPage == "" ? PrivacyPage.Publish() : addresses.PrivacyPage,
             Developer = Configuration.Developer,
         };
 
         GameContent.Install();
+        if (scene == ChannelTestScene.Name)
+            ChannelTestScene.Install();
+
         LocalPublisher.Install(Configuration);
 
         var names = Scenes.Recipes.ConvertAll(recipe => recipe.Name);

@@ -28,6 +28,23 @@ public sealed class AdPlacementTests
     }
 
     [Fact]
+    public void A_checkpoints_interstitial_holds_the_knife_until_it_is_closed()
+    {
+        using var pilot = Stage.Launch("""
+            { "remote": { "GeneralConfig": [{ "UseCheckpointFS": true }] },
+              "host": { "interstitials": true, "interstitialGap": 0 } }
+            """);
+        pilot.Staging(Checkpoint.Template, Checkpoint.Template).Tap().Until("Interstitial", 3);
+        var held = pilot.State.Knife!.Position;
+
+        pilot.Tap().Wait(3).Tap("CloseInterstitial");
+
+        Assert.Equal(held[2], pilot.State.Knife!.Position[2], tolerance: 0.2f);
+        pilot.Wait(2).ExpectNo("Interstitial").ExpectNo("WinScreen");
+        Assert.Equal("playing", pilot.State.Phase);
+    }
+
+    [Fact]
     public void An_accepted_revive_brings_the_knife_back_and_each_step_is_reported()
     {
         using var pilot = Stage.Launch();
@@ -35,7 +52,8 @@ public sealed class AdPlacementTests
         pilot.Staging(Checkpoint.Template, ChunkBuilder.Piece("Chasm", 40, _ => { }));
         Die(pilot).Until("ReviveOffer").Wait(0.4f).Tap("Revive");
 
-        pilot.Until(() => !Values.GameOver.Value, "the revive", 10).Wait(1.5f);
+        pilot.Expect("VideoCard").UntilNo("VideoCard", 2.1f);
+        pilot.Until(() => !Values.GameOver.Value, "the revive", CheckPointRestart.AfterVideoDelay + 0.1f).Wait(1.5f);
         Die(pilot).Until("FailPanel");
 
         var events = pilot.Events().Analytics;

@@ -21,6 +21,9 @@ internal static class SettingsContent
             VibeOFF = vibration.Off,
         });
 
+        var privacy = panel.Add(new OpenGdpr { address = GameSetup.Current.PrivacyAddress });
+        panel.Footer.AddChild(Ui.TextButton("privacyButton", "Privacy policy")).OnTap(privacy.ShowGDPR);
+
         var tracking = scene.Get<TrackingInGameEvents>();
         sound.OnTap(settings.SoundChange).OnTap(Either(Values.SoundOn, tracking.EnableSound, tracking.DisableSound));
         vibration.OnTap(settings.VibrationChange)

@@ -1,6 +1,6 @@
 namespace Halden;
 
-// What other channels and services exchange, spelt as it is on the wire.
+// What other channels and services exchange, spelt as it is on the wire. This edition reads none of it.
 internal sealed record Account;
 
 internal sealed record User(long last_login_time, long user_id, string name, string token);

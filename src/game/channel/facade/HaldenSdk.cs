@@ -120,6 +120,7 @@ internal sealed partial class HaldenSdk : Component
 
     private void Init()
     {
+        _localHostCloudArchiveServer.StartServer(ArchiveSyncSeconds);
         if (AppConfig.SDK_ON && HostActivity.Current is not null)
             BuildAndroidSdkInstance();
     }
@@ -145,7 +146,7 @@ internal sealed partial class HaldenSdk : Component
     {
         public HaldenSdk? Instance;
         public bool Logs = true, PassesUserProperties = true;
-        public Action? VideoRewarded;
+        public Action? VideoRewarded, SyncBegan, SyncEnded;
     }
 }
 
