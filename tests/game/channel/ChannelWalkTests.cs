@@ -34,7 +34,7 @@ public sealed class ChannelWalkTests
     [InlineData("None", false, false)]
     public void Only_a_video_that_plays_out_is_rewarded(string end, bool tapsSkip, bool rewarded)
     {
-        using var pilot = new Pilot("plain").Video(Enum.Parse<VideoEnd>(end)).Launch();
+        using var pilot = new Pilot("plain").Video(Enum.Parse<VideoEnd>(end)).Launch().Until(Phase.Home);
         List<bool> answers = [];
         Time.Scale = 0;
         pilot.Events();

@@ -60,7 +60,8 @@ internal sealed class SDKManager : Component, IClientEventListener
     protected override void OnStart() =>
         EventManager.Instance.RegisterClientEventListener(ClientEventType.ReturnGame, this);
 
-    protected override void OnUpdate()
+    // Late and never frozen, so that a dialog that has just opened hides the key from nobody.
+    protected override void OnLateUpdate()
     {
         if (Input.WasPressed(Key.Escape) || Input.WasPressed(Key.Home))
             Exit();
@@ -72,7 +73,7 @@ internal sealed class SDKManager : Component, IClientEventListener
     private static SDKManager Create()
     {
         OmbletSDKCallback.InitCallback();
-        return Scenes.Kept.Add(new SceneObject(nameof(SDKManager))).Add(new SDKManager());
+        return Scenes.Overlay.Add(new SceneObject(nameof(SDKManager))).Add(new SDKManager());
     }
 
     private static void PlayVideo(bool isReady, Action request)

@@ -64,16 +64,16 @@ internal sealed class OmbletSDKCallback : Component
         if (type is >= FromAndroid.InitSDKSuccessful and <= FromAndroid.LoginFail)
             Log.Info($"The channel reports {type}.");
 
-        var handle = type switch
+        Action? handle = type switch
         {
-            FromAndroid.InitSDKSuccessful => Bridge.OnInitSDKSuccessful,
-            FromAndroid.InitSDKFail => Bridge.OnInitSDKFail,
+            FromAndroid.InitSDKSuccessful => () => Bridge.OnInitSDKSuccessful?.Invoke(),
+            FromAndroid.InitSDKFail => () => Bridge.OnInitSDKFail?.Invoke(),
             FromAndroid.LoginSuccess => () => LogIn(msg),
-            FromAndroid.LoginFail => Bridge.OnLoginFail,
+            FromAndroid.LoginFail => () => Bridge.OnLoginFail?.Invoke(),
             FromAndroid.onResult => () => Bridge.OnRewardVideo?.Invoke(msg),
             FromAndroid.onResourceResult => () => Bridge.OnResourceResult?.Invoke(msg),
-            FromAndroid.LogOut => Bridge.OnLoginOut,
-            FromAndroid.onSwitchAccount => Bridge.OnSwitchAccount,
+            FromAndroid.LogOut => () => Bridge.OnLoginOut?.Invoke(),
+            FromAndroid.onSwitchAccount => () => Bridge.OnSwitchAccount?.Invoke(),
             FromAndroid.GameArchive => () => Bridge.OnGameArchiveResult?.Invoke(msg),
             FromAndroid.OnSelectResult => () => ReportBlockedWords(msg),
             _ => null,

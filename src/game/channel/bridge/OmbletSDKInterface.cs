@@ -1,7 +1,5 @@
 namespace Kerf.Game;
 
-internal delegate void BlockedWordsResult(bool reqSuccess, bool isContain);
-
 /// <summary>The bridge to the channel: the requests that go out, and the callbacks that their results reach.</summary>
 internal abstract class OmbletSDKInterface
 {
@@ -10,9 +8,27 @@ internal abstract class OmbletSDKInterface
 
     private static readonly PerRun<OmbletSDKInterface> Shared = new(() => new SDKInterfaceAndroid());
 
-    public Action? OnInitSDKSuccessful, OnInitSDKFail, OnLoginSuccess, OnLoginFail, OnLoginOut, OnSwitchAccount;
-    public Action<string>? OnRewardVideo, OnResourceResult, OnGameArchiveResult;
+    public InitSDKSuccessful? OnInitSDKSuccessful;
+    public InitSDKFail? OnInitSDKFail;
+    public LoginSuccess? OnLoginSuccess;
+    public LoginFailResult? OnLoginFail;
+    public LogOutResult? OnLoginOut;
+    public SwitchAccountResult? OnSwitchAccount;
+    public RewardVideo? OnRewardVideo;
+    public ResourceResult? OnResourceResult;
+    public GameArchiveResult? OnGameArchiveResult;
     public BlockedWordsResult? OnBlockedWordsResult;
+
+    public delegate void InitSDKSuccessful();
+    public delegate void InitSDKFail();
+    public delegate void LoginSuccess();
+    public delegate void LoginFailResult();
+    public delegate void LogOutResult();
+    public delegate void SwitchAccountResult();
+    public delegate void RewardVideo(string code);
+    public delegate void ResourceResult(string msg);
+    public delegate void GameArchiveResult(string msg);
+    public delegate void BlockedWordsResult(bool reqSuccess, bool isContain);
 
     public static OmbletSDKInterface Instance => Shared.Value;
 

@@ -132,14 +132,30 @@ internal sealed partial class HaldenSdk : Component
         _tovrel = new(_kivSdk);
     }
 
-    // The callbacks are taken first, so that a repeated result cannot pay twice.
     private void OnRewardVideoCallBack(bool success)
     {
-        var (watched, missed) = (_videoSuccess, _videoFail);
+        if (success)
+            InvokeVideoSuccess();
+        else
+            InvokeVideoFail();
+    }
+
+    private void InvokeVideoSuccess()
+    {
+        if (Take(_videoSuccess) is not { } reward)
+            return;
+
+        reward();
+        Shared.Value.VideoRewarded?.Invoke();
+    }
+
+    private void InvokeVideoFail() => Take(_videoFail)?.Invoke();
+
+    /// <summary>Closes the request before it is answered, so that a repeated result cannot pay twice.</summary>
+    private Action? Take(Action? answer)
+    {
         (_videoSuccess, _videoFail) = (null, null);
-        (success ? watched : missed)?.Invoke();
-        if (success && watched is not null)
-            Shared.Value.VideoRewarded?.Invoke();
+        return answer;
     }
 
     private sealed class Statics
