@@ -4,7 +4,10 @@ namespace Kerf.Tests;
 internal static class Mangling
 {
     private static readonly string[] Splinters =
-        ["\"", "{", "}", "[", "]", ",", ":", "|", "_", "null", "true", "-", "1e999", "99999999999999999999", "\\", "\\ud800", "\ud800", "\0", "中"];
+    [
+        "\"", "{", "}", "[", "]", ",", ":", "|", "_", "null", "true", "-", "1e999", "99999999999999999999",
+        "\\", "\\ud800", "\ud800", "\0", "中",
+    ];
 
     /// <summary>The text with a few random stretches replaced.</summary>
     public static string Mangle(this Random random, string text)

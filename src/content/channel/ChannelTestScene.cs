@@ -25,7 +25,8 @@ internal sealed class ChannelTestScene : SceneBuilder
     }
 
     private static KitButton AddButton(UiObject panel, string name, Color color) =>
-        panel.AddChild(Ui.Button(name, Ui.Value("Caption", name, Lettering.Small.On(color)), color)).Sized(Cell.X, Cell.Y);
+        panel.AddChild(Ui.Button(name, Ui.Value("Caption", name, Lettering.Small.On(color)), color))
+            .Sized(Cell.X, Cell.Y);
 
     private static Button Key(UiObject panel, string name) => AddButton(panel, name, Theme.Amber).Button;
 

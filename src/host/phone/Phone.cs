@@ -2,10 +2,10 @@ using System.Text.Json.Nodes;
 
 namespace Kerf.Host;
 
-/// <summary>A message or a report that crossed the bridge, in real seconds since the launch. Only messages have codes.</summary>
+/// <summary>A message, or a report without a code, that crossed the bridge so many real seconds after launch.</summary>
 internal sealed record BridgeCall(string Method, int? Code, string Text, float Time);
 
-/// <summary>Stands in for the phone's activity. The game reaches it only by calls, and it answers only by messages.</summary>
+/// <summary>Stands in for the phone's activity. The game calls it, and it answers only by messages.</summary>
 internal sealed class Phone : IActivity
 {
     public const string ReplyMethod = nameof(OmbletSDKCallback.recieveMessageFromAndroid);
@@ -117,7 +117,8 @@ internal sealed class Phone : IActivity
 
         SendAndroid.queryGameData => () => Reply(FromAndroid.onResourceResult, $"local:{text}"),
         SendAndroid.getBlockedWords => () => Reply(FromAndroid.OnSelectResult, "true_false"),
-        SendAndroid.setGameArchive when text.Split('_', 2) is [var version, var archive] => () => Keep(version, archive),
+        SendAndroid.setGameArchive when text.Split('_', 2) is [var version, var archive] => () =>
+            Keep(version, archive),
         SendAndroid.getGameArchive => () => Keep(text, archives.GetValueOrDefault(text, "")),
         SendAndroid.ClearGameArchive => () => Keep(text, ""),
         _ => () => Log.Info($"Channel message {code}: {text}"),

@@ -2,7 +2,7 @@ using Kerf.Content;
 
 namespace Kerf.Host;
 
-/// <summary>What the phone shows above the game. It outlives the scenes, and showing a thing twice shows it once.</summary>
+/// <summary>What the phone shows above the game. It outlives the scenes, and shows nothing twice.</summary>
 internal sealed class PhoneScreen
 {
     private const float BannerHeight = 144;

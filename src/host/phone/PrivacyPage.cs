@@ -24,7 +24,7 @@ internal static class PrivacyPage
         </html>
         """;
 
-    /// <summary>Puts the page into the data folder, and gives its address; an empty one if that cannot be done.</summary>
+    /// <summary>Puts the page into the data folder, and gives its address; an empty one if that fails.</summary>
     public static string Publish()
     {
         if (Application.DataFolder is not { } folder)

@@ -49,7 +49,9 @@ public sealed class ChannelWalkTests
         pilot.Wait(2.2f).Expect("StartArea");
         Assert.Equal([rewarded], answers);
         Assert.Equal((false, 0), (Application.IsFrozen, Time.Scale));
-        Assert.Equal(rewarded ? ["rewardAd clickBtn", "rewardAd success"] : ["rewardAd clickBtn"], Reports(pilot).Select(Headline));
+        Assert.Equal(
+            rewarded ? ["rewardAd clickBtn", "rewardAd success"] : ["rewardAd clickBtn"],
+            Reports(pilot).Select(Headline));
     }
 
     [Fact]
@@ -107,7 +109,8 @@ public sealed class ChannelWalkTests
         Assert.Single(Sent(pilot.Events(), SendAndroid.Login));
 
         pilot.Tap("Other").Tap("setGameArchive").Frames(2).Events();
-        Assert.Contains("Info: archived data存档的游戏数据/Game data to be archived", pilot.Tap("getGameArchive").Frames(2).Events().Log);
+        var log = pilot.Tap("getGameArchive").Frames(2).Events().Log;
+        Assert.Contains("Info: archived data存档的游戏数据/Game data to be archived", log);
         Assert.Contains("Info: archived data", pilot.Tap("clearGameArchive").Frames(2).Events().Log);
         Assert.Empty(pilot.Ui().Problems);
 
@@ -120,8 +123,11 @@ public sealed class ChannelWalkTests
         events.Bridge.FindAll(call => call.Method == HostActivity.MessageMethod && call.Code == (int)code);
 
     private static List<JsonNode> Reports(Pilot pilot) =>
-        [.. pilot.Events().Bridge.Where(call => call.Method == "ReportEvent").Select(call => JsonNode.Parse(call.Text)!)];
+        pilot.Events().Bridge.FindAll(call => call.Code is null).ConvertAll(call => JsonNode.Parse(call.Text)!);
 
-    private static string Headline(JsonNode report) =>
-        $"{report["eventName"]} {report["data"]!["game_action"] ?? report["data"]!["action"] ?? report["data"]!["scene"]}".Trim();
+    private static string Headline(JsonNode report)
+    {
+        var data = report["data"]!;
+        return $"{report["eventName"]} {data["game_action"] ?? data["action"] ?? data["scene"]}".Trim();
+    }
 }

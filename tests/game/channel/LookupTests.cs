@@ -77,7 +77,8 @@ public sealed class LookupTests : EngineTest
         Assert.True(failed);
 
         server.Answer = _ => null;
-        Assert.IsType<Failure>(Await<HttpGetSuccessResult>((success, fail) => Sdk.HttpGet(server.Address, success, fail, timeOut: 1)));
+        Assert.IsType<Failure>(Await<HttpGetSuccessResult>((success, fail) =>
+            Sdk.HttpGet(server.Address, success, fail, timeOut: 1)));
     }
 
     [Fact]
@@ -93,7 +94,8 @@ public sealed class LookupTests : EngineTest
 
             Await<long>(Sdk.GetNTP);
             Await<AreaData>(Sdk.GetArea);
-            Assert.NotNull(Await<Dictionary<string, object?>>((complete, _) => Sdk.LoadCdnConfig(server.Address, complete)));
+            Assert.NotNull(Await<Dictionary<string, object?>>((complete, _) =>
+                Sdk.LoadCdnConfig(server.Address, complete)));
         }
 
         string Spoil(string body) =>
@@ -147,7 +149,9 @@ public sealed class LookupTests : EngineTest
                     using var client = listener.AcceptSocket();
                     var request = Encoding.UTF8.GetString(buffer, 0, client.Receive(buffer));
                     Requests.Enqueue(request);
-                    _ = Answer(request) is { } text ? client.Send(Encoding.UTF8.GetBytes(text)) : client.Receive(buffer);
+                    _ = Answer(request) is { } text
+                        ? client.Send(Encoding.UTF8.GetBytes(text))
+                        : client.Receive(buffer);
                 }
             }
             catch (Exception closed) when (closed is SocketException or InvalidOperationException)

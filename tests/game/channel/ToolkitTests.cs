@@ -10,7 +10,8 @@ public sealed class ToolkitTests : EngineTest
     public void The_archive_refuses_bad_writes_and_keeps_the_rest_in_order_across_a_restart()
     {
         Assert.Throws<ArgumentException>(() => Sdk.CloudArchive_SetData("a", 0, ""));
-        Assert.Contains("size:64514", Assert.Throws<ArgumentException>(() => Sdk.CloudArchive_SetData("a", 1, new('x', 32257))).Message);
+        var tooLong = Assert.Throws<ArgumentException>(() => Sdk.CloudArchive_SetData("a", 1, new('x', 32257)));
+        Assert.Contains("size:64514", tooLong.Message);
         Sdk.CloudArchive_SetData("save", 1, new('x', 32256));
         Sdk.CloudArchive_SetData("b", 1, "");
         Sdk.CloudArchive_SetData("save", 3, "abc");
@@ -29,7 +30,8 @@ public sealed class ToolkitTests : EngineTest
         var random = new Random(6);
         for (var round = 0; round < 500; round++)
         {
-            var stored = random.Mangle("""{"a":{"Key":"a","Version":3,"Content":"abc"},"b":{"Key":"b","Version":1,"Content":""}}""");
+            var stored = random.Mangle(
+                """{"a":{"Key":"a","Version":3,"Content":"abc"},"b":{"Key":"b","Version":1,"Content":""}}""");
             Preferences.SetString(LocalHostCloudArchiveServer.PreferenceKey, stored);
             HaldenSdk.SetInstanceNull();
             var before = Keys().Select(each => Read(each.key)).ToList();

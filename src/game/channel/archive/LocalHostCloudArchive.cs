@@ -8,7 +8,8 @@ internal sealed class LocalHostCloudArchive : DataAsset
     public string ToJson() => XJson.ToJson(Data);
 
     /// <summary>A corrupt text is an empty archive.</summary>
-    public void FromJson(string content) => Data = XJson.TryFromJson<OrderedDictionary<string, DataItem>>(content) ?? [];
+    public void FromJson(string content) =>
+        Data = XJson.TryFromJson<OrderedDictionary<string, DataItem>>(content) ?? [];
 
     internal readonly record struct DataItem(string Key, long Version, string? Content);
 }

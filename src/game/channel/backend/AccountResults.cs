@@ -1,6 +1,6 @@
 namespace Kerf.Game;
 
-/// <summary>What every listener does with the channel's news of an account: logs it, and notes who is logged in.</summary>
+/// <summary>What every listener does with news of an account: logs it, and notes who is logged in.</summary>
 internal static class AccountResults
 {
     /// <summary>Replaces whatever was bound before.</summary>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Halden;
 
-/// <summary>This channel's back end: it turns the facade's calls into requests, and their results into answers.</summary>
+/// <summary>This channel's back end: it turns the facade's calls into requests, and results into answers.</summary>
 internal sealed class KivSdkInstance(bool isEnable) : AndroidSdk(isEnable), IKivSdk
 {
     private readonly ReportDataCreator _reportDataCreator = new();

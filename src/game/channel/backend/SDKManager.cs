@@ -1,6 +1,6 @@
 namespace Kerf.Game;
 
-/// <summary>Stands before the bridge: it asks only for ads that are ready, and turns the back key into an exit.</summary>
+/// <summary>Stands before the bridge: it asks only for ready ads, and turns the back key into an exit.</summary>
 internal sealed class SDKManager : Component, IClientEventListener
 {
     private static readonly PerRun<SDKManager?> Live = new();

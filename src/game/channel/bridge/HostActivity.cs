@@ -27,7 +27,8 @@ internal static class HostActivity
         });
 
         /// <summary>A failure is logged, and answered with false or 0.</summary>
-        public T Read<T>(string method) where T : struct => Attempt(method, () => (T?)activity?.Call(method) ?? default);
+        public T Read<T>(string method) where T : struct =>
+            Attempt(method, () => (T?)activity?.Call(method) ?? default);
     }
 
     private static T Attempt<T>(string method, Func<T> call) where T : struct

@@ -1,6 +1,6 @@
 namespace Halden;
 
-/// <summary>Where the lookups ask: the info service, the region service, and sites whose "Date" header is trusted.</summary>
+/// <summary>Where the lookups ask: the info and region services, and sites whose "Date" header is trusted.</summary>
 internal sealed record LookupAddresses(string Info, string Region, IReadOnlyList<string> TimeSites)
 {
     private static readonly PerRun<LookupAddresses> Chosen = new(() => new("", "", []));

@@ -6,6 +6,7 @@ namespace Halden;
 internal sealed partial class HaldenSdk
 {
     private const string LocalIp = "127.0.0.1";
+    private const DateTimeStyles Utc = DateTimeStyles.AssumeUniversal;
 
     private XHttpClient? _httpClient;
     private string? _ip;
@@ -49,7 +50,10 @@ internal sealed partial class HaldenSdk
         if (IsSeaApp())
             success(AreaData.Overseas);
         else
-            GetIp(ip => HttpGet($"{LookupAddresses.Current.Region}/json?ip={Uri.EscapeDataString(ip)}", Read, fail), fail);
+            GetIp(Locate, fail);
+
+        void Locate(string ip) =>
+            HttpGet($"{LookupAddresses.Current.Region}/json?ip={Uri.EscapeDataString(ip)}", Read, fail);
 
         void Read(HttpGetSuccessResult answer)
         {
@@ -63,7 +67,9 @@ internal sealed partial class HaldenSdk
     /// <summary>Always completes: after a failure, with an empty map.</summary>
     public void LoadCdnConfig(string url, Action<Dictionary<string, object?>> complete, int timeOut = -1)
     {
-        HttpGet(GetUrl(url), answer => Finish(XJson.TryFromJson<XJsonObject>(answer.Data)), _ => Finish(null), null, timeOut);
+        HttpGet(GetUrl(url), Read, _ => Finish(null), timeOut: timeOut);
+
+        void Read(HttpGetSuccessResult answer) => Finish(XJson.TryFromJson<XJsonObject>(answer.Data));
 
         void Finish(XJsonObject? config)
         {
@@ -104,7 +110,7 @@ internal sealed partial class HaldenSdk
         {
             if (!answer.Header.TryGetValue("Date", out var text))
                 TryNext("header no  key:Date");
-            else if (DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date))
+            else if (DateTimeOffset.TryParse(text, CultureInfo.InvariantCulture, Utc, out var date))
                 success(date.ToUnixTimeSeconds());
             else
                 TryNext("The Date header is malformed.");

@@ -1,6 +1,6 @@
 namespace Kerf.Game;
 
-/// <summary>Logs in for the test scene. It takes the login's callbacks, so beside the loader it would hang that.</summary>
+/// <summary>Logs in for the test scene. It takes the login's callbacks, which would hang the loader.</summary>
 internal sealed class FirstIn : Component
 {
     private const float Delay = 0.5f;

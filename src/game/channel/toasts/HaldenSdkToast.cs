@@ -1,6 +1,6 @@
 namespace Halden;
 
-/// <summary>A short text over the game: it pops in, stays a while and fades out, also while the game is paused.</summary>
+/// <summary>A short text over the game: it pops in, stays a while and fades out, also in a paused game.</summary>
 internal sealed class HaldenSdkToast : Component
 {
     public const float FADE_TIME = 0.15f;

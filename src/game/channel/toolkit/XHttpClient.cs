@@ -6,7 +6,7 @@ internal readonly record struct HttpGetSuccessResult(string Data, Dictionary<str
 
 internal readonly record struct HttpPostSuccessResult(string Data, Dictionary<string, string> Header, long StateCode);
 
-/// <summary>Small HTTP requests. Each is answered once, on the game's thread; a status of 400 or more is a failure.</summary>
+/// <summary>Small HTTP requests. Each is answered once, on the game's thread; a status from 400 up fails.</summary>
 internal sealed class XHttpClient : Component
 {
     /// <summary>In seconds. With less than 1 a request has no time-out of its own.</summary>
@@ -58,7 +58,7 @@ internal sealed class XHttpClient : Component
         using var limit = timeOut < 1 ? new CancellationTokenSource() : new(TimeSpan.FromSeconds(timeOut));
         using var response = await Network.Client.SendAsync(request, limit.Token).ConfigureAwait(false);
         if ((int)response.StatusCode >= 400)
-            throw new HttpRequestException($"HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}");
+            throw new HttpRequestException($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
 
         var bytes = await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
         return new(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF'), HeadersOf(response), (long)response.StatusCode);

@@ -26,7 +26,7 @@ internal static class XJson
         }
     }
 
-    /// <summary>Besides its own exception, the parser throws these for broken UTF-16 and the wrong kind of value.</summary>
+    /// <summary>The parser throws the last two for broken UTF-16 and the wrong kind of value.</summary>
     public static bool IsBadJson(this Exception failure) =>
         failure is JsonException or ArgumentException or InvalidOperationException;
 }
