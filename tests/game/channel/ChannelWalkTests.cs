@@ -88,6 +88,7 @@ public sealed class ChannelWalkTests
 
         pilot.Tap("OpenSettings").Wait(0.4f).Tap("privacyButton");
 
+        Assert.Empty(pilot.Ui().Problems);
         Assert.EndsWith(ending, Assert.Single(pilot.Events().Log, line => line.Contains("no browser")));
         Assert.Equal(configured == "", File.Exists(Path.Combine(pilot.DataFolder, "privacy.html")));
     }

@@ -22,7 +22,7 @@ internal static class SettingsContent
         });
 
         var privacy = panel.Add(new OpenGdpr { address = GameSetup.Current.PrivacyAddress });
-        panel.Footer.AddChild(Ui.TextButton("privacyButton", "Privacy policy")).OnTap(privacy.ShowGDPR);
+        panel.Body.AddChild(Ui.TextButton("privacyButton", "Privacy policy", onPanel: true)).OnTap(privacy.ShowGDPR);
 
         var tracking = scene.Get<TrackingInGameEvents>();
         sound.OnTap(settings.SoundChange).OnTap(Either(Values.SoundOn, tracking.EnableSound, tracking.DisableSound));
