@@ -1,6 +1,5 @@
 // The game's namespaces, in scope for the game and for every project built on it.
-// The kit's extensions come in class by class, since one of the classes shares its name with the engine's canvas.
-// The kit's extensions come in class by class, since one of the classes shares its name with the engine's canvas.
+// The kit's extensions come in class by class, since one of the classes shares its name with the engine's canvas.;
 global using DataSystem;
 global using GameLogic;
 global using Halden;
@@ -15,12 +14,13 @@ global using Quorvan;
 global using Quorvan.Analytics;
 global using Quorvan.Configs;
 global using Quorvan.Optimisation;
-global using Quorvan.Optimisation._Common.Haptics;
-global using Quorvan.Optimisation._Common.Timing;
 global using Quorvan.Optimisation.AB_Testing;
 global using Quorvan.Optimisation.Chestroom;
 global using Quorvan.Optimisation.Kitbase.Modules.ScreenspaceCurrency;
 global using Quorvan.Optimisation.NewLevels.Config;
+global using Quorvan.Optimisation.Trail_Shop.Scripts;
+global using Quorvan.Optimisation._Common.Haptics;
+global using Quorvan.Optimisation._Common.Timing;
 global using Quorvan.Optimization.Common.Notifications;
 global using Quorvan.Optimization.Kitbase;
 global using Quorvan.Optimization.Kitbase.Scripts.Miscellaneous.Runtime;
@@ -30,6 +30,7 @@ global using Quorvan.Pattern;
 global using Tessary;
 global using Varnek;
 global using ZandrelManagers;
+global using ShopUI;
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.Animators;
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.AsyncOperations;
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.Canvas;
@@ -42,3 +43,5 @@ global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.Strings;
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.Transforms;
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.Tweens;
 global using static Kitbase.Assembly.Miscellaneous.ExtensionMethods.Vectors;
+global using Tessary;
+global using ZandrelManagers;

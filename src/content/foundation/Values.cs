@@ -18,7 +18,7 @@ internal static class Values
     public static IntValue CurrentBonusLevel => Assets.Shared(() => new IntValue { savable = true });
 
     /// <summary>The id of the knife in use.</summary>
-    public static IntValue SelectedKnife => Assets.Shared(() => new IntValue());
+    public static IntValue SelectedKnife => Assets.Shared(() => new IntValue { savable = true });
 
     public static IntValue CurrentWorld => Assets.Shared(() => new IntValue());
 
@@ -32,6 +32,8 @@ internal static class Values
     public static BoolValue GameOver => Assets.Shared(() => new BoolValue());
 
     public static BoolValue BonusLevelActive => Assets.Shared(() => new BoolValue());
+
+    public static BoolValue IsPiggybankLevel => Assets.Shared(() => new BoolValue());
 
     /// <summary>The free restart is spent: the next death is revived only for a video.</summary>
     public static BoolValue ReviveCostsVideo => Assets.Shared(() => new BoolValue());
@@ -58,6 +60,21 @@ internal static class Values
         VibrationOn,
         LastMapLevel,
         CurrentBonusLevel,
+        SelectedKnife,
+        ShopValues.UnlockedKnives,
+        ShopValues.GoldKnives,
+        ShopValues.FillTarget,
+        ShopValues.FillProgress,
+        CoinsContent.AllItemsUnlocked,
+        ShopValues.LastShopTab,
+        PartPages.UnlockedParts,
+        PartPages.SelectedBlade,
+        PartPages.SelectedHandle,
+        PartPages.SelectedTrail,
+        PiggybankContent.PiggybankCount,
+        PiggybankContent.PiggybankMultiplier,
+        PiggybankContent.PiggybankArmed,
+        PiggybankContent.PiggybankHoldsGift,
     ];
 
     private static BoolValue SavedAndOn() => new() { savable = true, Value = true, defaultValue = true };

@@ -7,7 +7,7 @@ internal static class CoinsContent
     private static readonly Curve Pop = Curve.Smooth((0, 0), (0.35f, 0.85f), (0.7f, 1.05f), (1, 1));
 
     /// <summary>Every knife that can be earned by cutting is owned.</summary>
-    public static BoolValue AllItemsUnlocked => Assets.Shared(() => new BoolValue());
+    public static BoolValue AllItemsUnlocked => Assets.Shared(() => new BoolValue { savable = true });
 
     public static void AddTo(GameScene scene)
     {

@@ -15,6 +15,7 @@ internal static class FlowContent
             BonusLevelActive = Values.BonusLevelActive,
             currentBonusLevel = Values.CurrentBonusLevel,
             playerlevel = Values.PlayerLevel,
+            isPiggybankLevel = Values.IsPiggybankLevel,
         });
 
         var play = AddPlayArea(scene);

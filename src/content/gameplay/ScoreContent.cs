@@ -51,9 +51,11 @@ internal static class ScoreContent
         var writer = number.Showing(Values.PlayerLevel);
         (writer.offsetValue, writer.prefix) = (1, Ui.Translated("Level") + " ");
 
+        // The levels between two others have no number.
         var bonus = scene.TopBar.AddChild(Ui.Text("Bonus level", Lettering.Medium.In(Theme.Gold), 360));
-        bonus.At(Anchor.Top, 0, -Theme.TopBarHeight + 6).Owner.Hide();
-        scene.On(Events.BonusWorldReady, () => (number.Owner.Active, bonus.Owner.Active) = (false, true));
+        bonus.At(Anchor.Top, 0, -Theme.TopBarHeight + 6);
+        scene.On(Events.LevelGenerated, () => bonus.Owner.Active = Values.BonusLevelActive.Value || Values.IsPiggybankLevel.Value);
+        scene.On(Events.LevelGenerated, () => number.Owner.Active = !bonus.Owner.Active);
     }
 
     private static void AddProgress(GameScene scene)

@@ -34,6 +34,12 @@ internal sealed partial class GameScene : SceneBuilder
         ReviveContent.AddTo(scene);
         WinScreen.AddTo(scene);
 
+        ShopContent.AddTo(scene);
+        GoldSkinContent.AddTo(scene);
+        UnlockFillContent.AddTo(scene);
+        TrailShopContent.AddTo(scene);
+        PiggybankContent.AddTo(scene);
+
         SettingsContent.AddTo(scene);
         ChannelContent.AddTo(scene);
         HapticsContent.AddTo(scene);

@@ -70,6 +70,11 @@ internal static class Icons
         Box(38, 66, 16, 32, 8).Turned(35).In(Theme.Danger),
         Box(32, 61, 37, 9, 4.5f).Turned(35).In(Theme.Gold));
 
+    public static Sprite Dice { get; } = Icon([
+        Box(14, 14, 72, 72, 16).Turned(12),
+        .. new[] { (33, 33), (67, 33), (50, 50), (33, 67), (67, 67) }.Select(pip => Circle(pip.Item1, pip.Item2, 7).Turned(12).Flat(Theme.Navy)),
+    ]);
+
     public static Sprite Star { get; } = Icon(Figure.Star(50, 54, 40, 21).Softened(5).In(Theme.Gold));
 
     /// <summary>A seal to put a number on.</summary>

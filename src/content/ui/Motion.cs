@@ -13,6 +13,13 @@ internal static class Motion
     public static Animator Spin(SceneObject target, float seconds) =>
         Looping(seconds, t => target.LocalAngles = new(0, 0, -360 * t));
 
+    /// <summary>A shake of the head, for a tap that cannot be granted.</summary>
+    public static void Refuse(SceneObject target)
+    {
+        Tween.Kill(target, complete: true);
+        target.PunchRotation(new(0, 0, 7), 0.35f, vibrato: 14).Unscaled();
+    }
+
     public static Animator Once(float seconds, Action<float> pose) =>
         new(new AnimatorState("Once", seconds, pose)) { Unscaled = true };
 

@@ -75,5 +75,37 @@ internal static partial class Ui
         return rays;
     }
 
+    public static KitPrize Prize(string name, Sprite? picture, float size = 360) => new(name, picture, size);
+
+    /// <summary>Covers the whole window, unseen until it is given a colour, and lets taps through.</summary>
+    public static Image Curtain(string name) => With(name, new Image { Color = Color.Clear, FillsWindow = true }).Stretched();
+
+    /// <summary>A small tag with a coin, at the bottom of a cell. Returns its label; the tag is that one's parent.</summary>
+    public static Label PriceTag(string name)
+    {
+        var tag = Surface("Tag", Skins.Rounded(26), Theme.Navy).At(Anchor.Bottom, 0, 40).Sized(200, 52).Owner;
+        tag.AddChild(Icon("Coin", Icons.Coin, 56).At(Anchor.Left, 18));
+        return tag.AddChild(Value(name, "", Lettering.SmallInk.In(Color.White)).Stretched(30, 0, 12, 0));
+    }
+
+    /// <summary>Bursts each time that it is shown.</summary>
+    public static UiObject Confetti()
+    {
+        var burst = new UiObject("Confetti");
+        Color[] colors = [Theme.Gold, Theme.Green, Theme.Sky, Theme.Violet, Theme.Danger];
+        for (var i = 0; i < 30; i++)
+        {
+            var flake = burst.AddChild(Surface("Flake", Skins.Rounded(5), colors[i % colors.Length]).At(0, 0).Sized(20, 32));
+            var (throwing, spin) = (Outline.Direction(i * 137.5f) * (200 + i * 11), 400 + i * 30);
+            flake.Owner.Add(Motion.Once(1.1f, t =>
+            {
+                flake.Owner.AnchoredPosition = throwing * Ease.OutCubic.Evaluate(t) - new Vector2(0, 260 * t * t);
+                (flake.Owner.LocalAngles, flake.Alpha) = (new(0, 0, spin * t), 3 * (1 - t));
+            }));
+        }
+
+        return burst;
+    }
+
     private static T With<T>(string name, T component) where T : UiComponent => new UiObject(name).Add(component);
 }

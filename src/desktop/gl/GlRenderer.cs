@@ -42,7 +42,10 @@ public sealed class GlRenderer : IDisposable
             PaintIfModelView(batch.Texture);
 
         foreach (var batch in ui.Batches)
+        {
             PaintIfModelView(batch.Texture);
+            PaintIfModelView(batch.Mask);
+        }
 
         DrawWorld(output);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
@@ -85,7 +88,7 @@ public sealed class GlRenderer : IDisposable
         resolved.CopyTo(output, Screen.Width, Screen.Height);
     }
 
-    private void PaintIfModelView(Texture texture)
+    private void PaintIfModelView(Texture? texture)
     {
         if (texture is not ModelView view || !cache.Of(view).NeedsPainting(view))
             return;

@@ -29,6 +29,10 @@ internal static class KnifeContent
         {
             weaponHolder = knife.AddChild("WeaponHolder"),
             defaultKnife = KnifeModels.Default,
+            defaultKnifePartIds = [.. PartPages.All.Select(page => page.myItems[0].ID)],
+            selectedItem = Values.SelectedKnife,
+            goldItems = ShopValues.GoldKnives,
+            useShop = AbValues.UseShop,
             bonusLevelActive = Values.BonusLevelActive,
         });
 

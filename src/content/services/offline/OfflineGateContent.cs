@@ -38,7 +38,7 @@ internal static class OfflineGateContent
             _closeButton = video.AddChild(InCorner(closeClip)),
         });
 
-        close.OnTap(gate.HidePopup);
+        close.OnTap(gate.HidePopup).OnTap(GameManager.OnEnterMainMenu);
         closeClip.OnTap(gate.CloseAd);
     }
 

@@ -6,7 +6,7 @@ internal sealed class TrailShopController : SingletonMB<TrailShopController>
     public const int VideoReward = 5000;
 
     private static readonly Kestrum.AnalyticsProvider[] AnalyticsProviders =
-        [(Kestrum.AnalyticsProvider)1, 0, (Kestrum.AnalyticsProvider)3];
+        [Kestrum.AnalyticsProvider.Gameplay, Kestrum.AnalyticsProvider.QuorvanAnalytics, Kestrum.AnalyticsProvider.Audience];
 
     internal required TrailShopShopScreen trailShopShopScreen;
     internal required TrailShopMainMenuScreen trailShopMainMenuScreen;

@@ -5,7 +5,8 @@ internal sealed class TrailShopShopScreen : Component
 {
     private const int FlyingCoins = 20;
 
-    internal required Button closeButton, rvButton;
+    internal required Button closeButton;
+    internal required RvButton rvButton;
     internal required SceneObject blocker, content, coinEndPosition;
     internal required Sprite coinSprite;
 
@@ -64,7 +65,7 @@ internal sealed class TrailShopShopScreen : Component
     protected override void OnCreate()
     {
         closeButton.Clicked += OnCloseClicked;
-        rvButton.Clicked += OnRvClicked;
+        rvButton.Button.Clicked += OnRvClicked;
     }
 }
 

@@ -10,6 +10,7 @@ internal sealed class ContinueButton : Component
 
     internal required GameEvent _triggerSaveEvent;
     internal IReadOnlyList<SceneObject> _objectsToDisable = [];
+    internal bool isPiggybankButton;
 
     private static CoinEffectHandler Shower => CoinEffectHandler.Instance!;
 
@@ -29,7 +30,7 @@ internal sealed class ContinueButton : Component
             return;
 
         SceneLeft.Value = Scene;
-        Continue(raiseEvent: true);
+        LeaveLevel();
         foreach (var each in _objectsToDisable)
             each.Active = false;
     }
@@ -47,5 +48,14 @@ internal sealed class ContinueButton : Component
         Owner.Get<Button>()?.Interactable = false;
         Continue(raiseEvent: false);
         return PromiseTools.Duration(CoinsSeconds, scaledTime: true);
+    }
+
+    /// <summary>At most one feature has the screen between the coins and the next level.</summary>
+    private void LeaveLevel()
+    {
+        if (isPiggybankButton && PiggybankController.Instance is { } bank)
+            WaitUntilCoinsAreFinished().Then(bank.EnterPiggybank);
+        else
+            Continue(raiseEvent: true);
     }
 }

@@ -9,17 +9,23 @@ internal sealed class GameManager : Component
     internal required BoolValue BonusLevelActive;
     internal required IntValue currentBonusLevel;
     internal required IntValue playerlevel;
+    internal required BoolValue isPiggybankLevel;
 
     private float _beforePlaneModePopUpTimeScale = 1;
 
-    /// <summary>A bonus level is played between two levels, and does not count as one.</summary>
+    /// <summary>The bonus and piggy-bank levels are played between two others, and do not count.</summary>
     public void PlayerLevelControll()
     {
         if (UseBonusLevel.Value && BonusLevelActive.Value)
             currentBonusLevel.MyValue = playerlevel.Value;
-        else
+        else if (!isPiggybankLevel.Value)
             playerlevel.AutoIncreaseByOne();
     }
+
+    /// <summary>Shows the home-screen side of the features that are on.</summary>
+    public static void OnEnterMainMenu() => TrailShopController.Instance?.OnEnterMainMenu();
+
+    public static void OnExitMainMenu() => TrailShopController.Instance?.OnExitMainMenu();
 
     protected override void OnCreate()
     {
@@ -27,7 +33,13 @@ internal sealed class GameManager : Component
         FlightModeController.Instance?.RegisterToInGameDisconnection(
             onDisconnected: () => (_beforePlaneModePopUpTimeScale, Time.Scale) = (Time.Scale, 0),
             onReconnected: () => Time.Scale = _beforePlaneModePopUpTimeScale);
+        SwitchFeaturesOn();
+        OnEnterMainMenu();
     }
 
     protected override void OnDisable() => (GameStarted.MyValue, GameOver.MyValue) = (false, false);
+
+    // The tabbed shop has trails of its own.
+    private static void SwitchFeaturesOn() => TrailShopController.Instance?.IsEnabled =
+        (AbTestController.Instance?.TrailShop == true || FeatureManager.Config.DailyRewards) && !KnifeShop.IsTabbed;
 }

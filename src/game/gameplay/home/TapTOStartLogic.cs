@@ -27,6 +27,7 @@ internal sealed class TapTOStartLogic : Control
         if (!_canSkip || !startListenForTap || Time.Now < tapDelay)
             return;
 
+        GameManager.OnExitMainMenu();
         if (FlightModeController.Instance is { } gate)
             gate.TryStartGame(LeaveHome);
         else

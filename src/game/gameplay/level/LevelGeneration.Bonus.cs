@@ -20,7 +20,9 @@ internal sealed partial class LevelGeneration
     {
         currentWorldHolder = Assets.Load<WorldHolder>(BonusWorldPath) ?? BONUSLEVEL;
         targetElements = newLevelSettings.defaultLevelChunksRef;
-        BonusLevelActive.MyValue = true;
+
+        // A piggy-bank level that has been paid for waits its turn.
+        (BonusLevelActive.MyValue, isPiggybankLevel.MyValue) = (true, false);
 
         var end = EndOf(Place(targetElements[0], targetsHolder.Position));
         ChunkPoints = [targetsHolder.Position, end];

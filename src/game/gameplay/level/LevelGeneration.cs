@@ -75,6 +75,8 @@ internal sealed partial class LevelGeneration : SingletonMB<LevelGeneration>, II
     {
         if (IsBonusWorldDue())
             yield return Wait.For(GenerateBonusLevel());
+        else if (isPiggybankLevel.Value)
+            yield return Wait.For(GeneratePiggybankLevel());
         else
             yield return Wait.For(GenerateNormalLevel());
     }
