@@ -80,13 +80,7 @@ internal static partial class Ui
     /// <summary>Covers the whole window, unseen until it is given a colour, and lets taps through.</summary>
     public static Image Curtain(string name) => With(name, new Image { Color = Color.Clear, FillsWindow = true }).Stretched();
 
-    /// <summary>A small tag with a coin, at the bottom of a cell. Returns its label; the tag is that one's parent.</summary>
-    public static Label PriceTag(string name)
-    {
-        var tag = Surface("Tag", Skins.Rounded(26), Theme.Navy).At(Anchor.Bottom, 0, 40).Sized(200, 52).Owner;
-        tag.AddChild(Icon("Coin", Icons.Coin, 56).At(Anchor.Left, 18));
-        return tag.AddChild(Value(name, "", Lettering.SmallInk.In(Color.White)).Stretched(30, 0, 12, 0));
-    }
+    public static KitPriceTag PriceTag(string name) => new(name);
 
     /// <summary>Bursts each time that it is shown.</summary>
     public static UiObject Confetti()

@@ -20,7 +20,7 @@ internal static class ShopContent
         BindScreen(scene, screen);
         AddExtraMoney(scene, screen);
 
-        var onboarding = AddOnboarding(scene, open);
+        var onboarding = AddOnboarding(scene);
         foreach (var shop in shops)
             shop.Initialize += onboarding.CheckIfEligible;
     }
@@ -103,7 +103,7 @@ internal static class ShopContent
         scene.On(AdsContent.ExtraMoneyWatched, blocker.Hide + (Action)Events.Save.RaiseEmpty, PayoutSeconds);
     }
 
-    private static ShopOnboarding AddOnboarding(GameScene scene, UiObject shopButton)
+    private static ShopOnboarding AddOnboarding(GameScene scene)
     {
         var hint = scene.Overlay.AddChild(Ui.Group("ShopOnboarding"));
         var canvas = hint.Add(new Canvas { Enabled = false });
@@ -112,10 +112,6 @@ internal static class ShopContent
         panel.Body.AddChild(Ui.Prize("Knife", ShopPages.IconOf(3), 360));
         panel.Body.AddChild(Ui.Text("More knives wait in the shop", Lettering.SmallInk, 780));
         panel.Body.AddChild(Ui.GoButton("DismissOnboarding", "Got it")).OnTap(() => canvas.Enabled = false);
-
-        var hand = hint.AddChild(Ui.Icon("Hand", Icons.Hand, 168).At(shopButton.AnchorMin, 168, 420)).Owner;
-        hand.LocalAngles = new(0, 0, 170);
-        hand.Add(Motion.Pulse(hand, 0.14f));
 
         return scene.Add(new ShopOnboarding
         {

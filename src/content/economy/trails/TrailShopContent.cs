@@ -67,20 +67,19 @@ internal static class TrailShopContent
         var tile = cell.Face.AddChild(Ui.Surface("Tile", Skins.Rounded(26)).Stretched(8));
         var icon = cell.Face.AddChild(Ui.Icon("Icon", null, 156).At(0, 30));
         var caption = cell.Face.AddChild(Ui.PriceTag("Caption"));
-        var coin = caption.Owner.Parent!.FindChild("Coin")!;
 
         var look = new AnimatorState("look", Pose: _ =>
         {
             var flags = cell.Require<Animator>();
             var (locked, selected) = (flags.GetBool(TrailItemView.Locked), flags.GetBool(TrailItemView.Selected));
             (cell.Skin.Color, tile.Color) = selected ? (Theme.Green, Theme.Green.Lighter(0.72f)) : (Color.Clear, Theme.Sand);
-            coin.Active = locked && !cell.Require<TrailItemView>().TrailItemModel.IsReward;
+            caption.Coin.Active = locked && cell.Require<TrailItemView>().TrailItemModel is { IsReward: false };
             icon.Alpha = locked && !flags.GetBool(TrailItemView.Purchasable) ? 0.5f : 1;
         });
         cell.Add(new TrailItemView
         {
             animator = cell.Add(new Animator(look with { Loops = true })),
-            text = caption,
+            text = caption.Label,
             icon = icon,
             button = cell.Button,
             confettiParticles = cell.AddChild(Ui.Confetti().Hidden()),
