@@ -12,7 +12,7 @@ internal static class ChannelContent
     {
         Assets.Provide(SdkToast.Path, () => Toast("SDKToast", Skins.Rounded(), Theme.Navy, Lettering.Small));
         Assets.Provide(CustomToast.Path, () =>
-            Toast("CustomToast", Skins.Raised(Theme.Cream), Color.White, Lettering.MediumInk));
+            Toast("CustomToast", Skins.Raised(Theme.Navy), Color.White, Lettering.Medium));
     }
 
     public static void AddTo(LoaderScene scene) => scene.Add(new KivSDK());
