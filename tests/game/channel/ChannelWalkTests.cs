@@ -54,6 +54,18 @@ public sealed class ChannelWalkTests
             Reports(pilot).Select(Headline));
     }
 
+    [Theory]
+    [InlineData("OpenShop", "Panel storePanel")]
+    [InlineData("OpenTrails", "Panel trailerPanel")]
+    public void Opening_a_shop_is_reported(string button, string report)
+    {
+        using var pilot = Stage.Launch("""{ "flags": { "trailShop": true } }""").Until(button);
+
+        pilot.Tap(button).Wait(0.4f);
+
+        Assert.Equal(["FirstFrame", "Game show", "Load", report], Reports(pilot).Select(Headline));
+    }
+
     [Fact]
     public void Escape_in_flight_opens_one_dialog_over_a_frozen_game()
     {

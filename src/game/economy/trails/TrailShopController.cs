@@ -42,6 +42,7 @@ internal sealed class TrailShopController : SingletonMB<TrailShopController>
         trailShopShopScreen.SetItems(items);
         trailShopShopScreen.SetTrailEnabled(persistenceController.GetActiveItemId());
         trailShopShopScreen.Show(true);
+        ChannelReports.PanelShown("trailerPanel");
     }
 
     public void OnCloseShop()
