@@ -34,6 +34,10 @@ internal sealed partial class GameScene
     /// <summary>The coin on the counter, which flying coins aim for.</summary>
     public UiObject CoinGoal => field ??= CoinCounter.AddChild(new UiObject("CoinGoal").At(-102, 9));
 
+    public KitPage Shop { get; set; } = null!;
+
+    public KitPage TrailShop { get; set; } = null!;
+
     public WinScreen WinScreen { get; set; } = null!;
 
     protected override IEnumerable<SceneObject> Canvases =>

@@ -38,6 +38,7 @@ internal sealed partial class GameScene : SceneBuilder
         GoldSkinContent.AddTo(scene);
         UnlockFillContent.AddTo(scene);
         TrailShopContent.AddTo(scene);
+        TabBarContent.AddTo(scene);
         PiggybankContent.AddTo(scene);
 
         SettingsContent.AddTo(scene);

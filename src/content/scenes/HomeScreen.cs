@@ -8,6 +8,7 @@ internal sealed class HomeScreen : UiObject
         Add(new Canvas { Order = order });
         LeftRail = AddRail("LeftRail", Anchor.TopLeft, Theme.RailInset);
         RightRail = AddRail("RightRail", Anchor.TopRight, -Theme.RailInset);
+        ShopButtons = AddChild(Ui.Group("ShopButtons"));
     }
 
     /// <summary>Takes <see cref="Ui.Badge"/>s; an inactive one leaves no gap.</summary>
@@ -15,6 +16,9 @@ internal sealed class HomeScreen : UiObject
 
     /// <inheritdoc cref="LeftRail"/>
     public UiObject RightRail { get; }
+
+    /// <summary>The buttons that the tab bar replaces.</summary>
+    public UiObject ShopButtons { get; }
 
     private UiObject AddRail(string name, Vector2 corner, float x) =>
         AddChild(Ui.Column(name, Theme.Step).Pivoted(Anchor.Top).At(corner, x, -2 * Theme.TopBarHeight));

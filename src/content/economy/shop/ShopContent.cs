@@ -9,7 +9,8 @@ internal static class ShopContent
     public static void AddTo(GameScene scene)
     {
         var screen = scene.Pages.AddChild(new ShopScreen());
-        var open = scene.Home.AddChild(Ui.Badge("OpenShop", Icons.Knife, Theme.Violet, Ui.Text("Knives", Lettering.Small)))
+        scene.Shop = screen;
+        var open = scene.Home.ShopButtons.AddChild(Ui.Badge("OpenShop", Icons.Knife, Theme.Violet, Ui.Text("Knives", Lettering.Small)))
             .At(Anchor.BottomLeft, Theme.RailInset + Theme.Step, 264).Hidden().OnTap(screen.Show);
         scene.Get<TapLogic>().ShopButton = open;
 

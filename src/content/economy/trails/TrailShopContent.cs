@@ -10,7 +10,7 @@ internal static class TrailShopContent
 
     public static void AddTo(GameScene scene)
     {
-        var open = scene.Home.AddChild(Ui.Badge("OpenTrails", Trails.OnSale[4].Icon(), Theme.Sky, Ui.Text("Trails", Lettering.Small)))
+        var open = scene.Home.ShopButtons.AddChild(Ui.Badge("OpenTrails", Trails.OnSale[4].Icon(), Theme.Sky, Ui.Text("Trails", Lettering.Small)))
             .At(Anchor.BottomRight, -Theme.RailInset - Theme.Step, 264).Hidden();
         var items = Trails.All.Select((look, id) => new TrailItemModel(id, look.Cost, look.Icon())).ToArray();
         scene.Add(new TrailShopController
@@ -37,7 +37,7 @@ internal static class TrailShopContent
         var spinner = stage.AddChild(new SceneObject("Spinner") { Layer = Layers.Showcase }.Hidden());
         spinner.Add(Motion.Looping(0.9f, t => spinner.LocalAngles = new(360 * t + 30 * MathF.Sin(t * MathF.Tau), 0, 0)));
 
-        var page = scene.Pages.AddChild(new KitPage("TrailShop", "Trails", "CloseTrails"));
+        var page = scene.TrailShop = scene.Pages.AddChild(new KitPage("TrailShop", "Trails", "CloseTrails"));
         var view = new ModelView(stage, 384, 384) { Live = true, Angles = new(6, -80, 0), Focus = Bounds.Around(default, new(0.2f, 2.5f, 2.5f)) };
         page.Stage.AddChild(Ui.Icon("Preview", new(view), 528));
 
