@@ -41,7 +41,8 @@ internal static class Stage
     /// <summary>Stages one stack of so many slices, and lets the knife fall on it blade first.</summary>
     public static Pilot Dropping(this Pilot pilot, int slices)
     {
-        pilot.Staging(20, chunk => chunk.Floor(0, 20).Stack(MissionSliceTargetType.SquarePlank, slices, 5)).Tap().Wait(0.7f);
+        pilot.Staging(20, chunk => chunk.Floor(0, 20).Stack(MissionSliceTargetType.SquarePlank, slices, 5));
+        pilot.Tap().Wait(0.7f);
         var top = Scenes.FindAll<KnifeTarget>().Max(slice => slice.Owner.Position.Y);
         var knife = Scenes.Find<KnifeMover>()!;
         (knife.Owner.Position, knife.myRigid.Velocity) = (new(0, top + 1.5f, 4.4f), Vector3.Down * 4);

@@ -1,6 +1,6 @@
 namespace Kerf.Content;
 
-/// <summary>The bar at the foot of the home screen: the knife shop, home, and the trail shop while that is on.</summary>
+/// <summary>The bar at the foot of the home screen: the knife shop, home, and the trail shop if it is on.</summary>
 internal static class TabBarContent
 {
     private const int HomeTab = 1;

@@ -69,7 +69,8 @@ public sealed class BoosterTests
     public void Switched_off_they_neither_show_nor_score()
     {
         using var pilot = Stage.Launch().Dropping(28);
-        pilot.Until(() => pilot.State.Score >= 28, "the last cut", 3).ExpectNo("ComboMultiplier").ExpectNo("FeverGauge");
+        pilot.Until(() => pilot.State.Score >= 28, "the last cut", 3);
+        pilot.ExpectNo("ComboMultiplier").ExpectNo("FeverGauge");
         Assert.Equal(28, pilot.Wait(1).State.Score);
     }
 }

@@ -43,7 +43,8 @@ public sealed class FeedbackTests : IDisposable
     public void Chinese_praise_is_written_in_the_replacement_label()
     {
         LocalizationManager.Instance!.SetNewLanguageID(4);
-        pilot.GiveLevel(0).Until(Phase.Home).Dropping(6).Until(Target.Text("不错！"), 4).ExpectNo(Target.Text("Nice!"));
+        pilot.GiveLevel(0).Until(Phase.Home).Dropping(6);
+        pilot.Until(Target.Text("不错！"), 4).ExpectNo(Target.Text("Nice!"));
         Assert.False(Scenes.Find<FeedBackHandler>()!.feedBackText.Enabled);
     }
 }

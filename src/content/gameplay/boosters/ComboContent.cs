@@ -29,9 +29,10 @@ internal static class ComboContent
 
         // With the switch off both remove themselves, and their listeners go with them.
         display.Owner.Add(new GameEventListeners { Event = Progressed, OnRaiseFloat = display.UpdateCombo });
-        tracker.Owner.Add(new GameEventListeners { Event = Events.TargetCut, OnRaiseITargetable = _ => tracker.AddCombo() });
+        var chain = tracker.Owner;
+        chain.Add(new GameEventListeners { Event = Events.TargetCut, OnRaiseITargetable = _ => tracker.AddCombo() });
         foreach (var end in new[] { Events.KnockedBack, Events.KnifeStuck, Events.KnifeDied })
-            tracker.Owner.Add(new GameEventListeners { Event = end, OnRaiseEmpty = tracker.StopCombo });
+            chain.Add(new GameEventListeners { Event = end, OnRaiseEmpty = tracker.StopCombo });
     }
 
     private static ComboDisplay AddDisplay(GameScene scene)

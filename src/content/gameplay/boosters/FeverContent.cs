@@ -18,7 +18,7 @@ internal static class FeverContent
 
     public static void AddTo(GameScene scene)
     {
-        var gauge = scene.Hud.AddChild(new UiObject("FeverGauge").At(Anchor.TopLeft, Theme.RailInset + 12, -348).Hidden());
+        var gauge = scene.Hud.AddChild(new UiObject("FeverGauge").At(Anchor.TopLeft, 120, -348).Hidden());
         var blaze = gauge.AddChild(Ui.Rays(2 * DialSize, Theme.Amber)).Owner.Hidden();
         var dial = gauge.AddChild(Ui.Icon("Dial", Dial, DialSize)).Owner;
         var arc = dial.AddChild(Ui.Surface("Arc", Arc));

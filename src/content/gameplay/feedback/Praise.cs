@@ -8,14 +8,16 @@ internal static class Praise
     private const float Seconds = 1.15f;
 
     /// <summary>A cut or two earns none, or the words would never stop.</summary>
-    private static readonly string[] Words = ["", "Nice!", "Sharp!", "Superb!", "Amazing!", "Incredible!", "Legendary!"];
+    private static readonly string[] Words =
+        ["", "Nice!", "Sharp!", "Superb!", "Amazing!", "Incredible!", "Legendary!"];
 
     private static readonly Curve Swell = Curve.Smooth((0, 0), (0.12f, 1.18f), (0.24f, 1), (0.82f, 1.04f), (1, 0));
 
     public static void AddTo(GameScene scene)
     {
         var place = scene.Hud.AddChild(new UiObject("Praise").At(Anchor.Top, 0, -560));
-        var sparkles = Enumerable.Range(0, Sparkles).Select(_ => place.AddChild(Ui.Icon("Sparkle", Icons.Sparkle, 84))).ToArray();
+        var sparkles = Enumerable.Range(0, Sparkles)
+            .Select(_ => place.AddChild(Ui.Icon("Sparkle", Icons.Sparkle, 84))).ToArray();
         var word = place.AddChild(Ui.Value("PraiseWord", "", Lettering.Shout, 840));
         var praise = place.Add(new FeedBackHandler
         {

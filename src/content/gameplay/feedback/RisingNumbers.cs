@@ -1,6 +1,6 @@
 namespace Kerf.Content;
 
-/// <summary>What each cut scored. The numbers fan out to both sides, so a tall stack leaves the knife in the clear.</summary>
+/// <summary>What each cut scored. The numbers fan out to the sides, which keeps the knife in the clear.</summary>
 internal static class RisingNumbers
 {
     private const int PoolSize = 40;

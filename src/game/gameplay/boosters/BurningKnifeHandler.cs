@@ -19,5 +19,6 @@ internal sealed class BurningKnifeHandler : Component
 
     protected override void OnDisable() => fever?.OnRaiseBool -= Burn;
 
-    private void Burn(bool isHot) => (myBlade.Material, burningEmmission.Emitting) = (isHot ? bladeHot : bladeCold, isHot);
+    private void Burn(bool isHot) =>
+        (myBlade.Material, burningEmmission.Emitting) = (isHot ? bladeHot : bladeCold, isHot);
 }

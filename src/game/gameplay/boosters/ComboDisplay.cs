@@ -1,6 +1,6 @@
 namespace Kerf.Game;
 
-/// <summary>The combo's bar: it pops in when the multiplier reaches 2, and shakes and goes when the chain breaks.</summary>
+/// <summary>The combo's bar: it pops in at a multiplier of 2, and shakes and goes when the chain breaks.</summary>
 internal sealed class ComboDisplay : Component
 {
     private const int FirstShown = 2;

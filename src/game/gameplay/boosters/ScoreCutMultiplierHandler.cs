@@ -1,6 +1,6 @@
 namespace Kerf.Game;
 
-/// <summary>A gauge that cuts fill and time drains. It sets what a cut scores, and starts a fever when it is full.</summary>
+/// <summary>A gauge that cuts fill and time drains. It sets what a cut scores, and starts a fever when full.</summary>
 internal sealed class ScoreCutMultiplierHandler : Component
 {
     /// <summary>The gauge drains before it is read, so it is never quite full.</summary>

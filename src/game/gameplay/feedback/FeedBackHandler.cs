@@ -24,7 +24,8 @@ internal sealed class FeedBackHandler : Component
 
     public void DoFeedback()
     {
-        var share = (float)(Math.Clamp(counter.Value, 0, maxCutMessage) - minCutMessage) / (maxCutMessage - minCutMessage);
+        float cuts = Math.Clamp(counter.Value, 0, maxCutMessage);
+        var share = (cuts - minCutMessage) / (maxCutMessage - minCutMessage);
         index = Math.Clamp((int)(share * fedbackWords.Length), 0, fedbackWords.Length - 1);
 
         (replacement ?? feedBackText).Text = fedbackWords[index];
@@ -49,7 +50,7 @@ internal sealed class FeedBackHandler : Component
             return;
 
         replacement.Owner.Stretched();
-        replacement.Style = feedBackText.Style with { Font = LocalizationManager.FontSwapperDirect(), Align = Anchor.Center };
+        replacement.Style = feedBackText.Style with { Font = LocalizationManager.FontSwapperDirect() };
         (replacement.Text, replacement.Color, feedBackText.Enabled) = ("", feedBackText.Color, false);
     }
 }

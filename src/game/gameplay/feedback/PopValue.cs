@@ -1,6 +1,6 @@
 namespace Kerf.Game;
 
-/// <summary>Shows what each cut scored. Its children are the labels, taken in turn even if one is still showing.</summary>
+/// <summary>Shows what each cut scored. Its children are the labels, taken in turn showing or not.</summary>
 internal sealed class PopValue : Component
 {
     /// <summary>A label for <see cref="PopFeedback"/>. It has to end itself.</summary>

@@ -36,7 +36,8 @@ internal sealed class MainScreenRemakeUIButton : Component
     public void SetSize(int i, int buttonCount)
     {
         rectTransform.Stretched();
-        (rectTransform.AnchorMin, rectTransform.AnchorMax) = (new((float)i / buttonCount, 0), new((i + 1f) / buttonCount, 1));
+        rectTransform.AnchorMin = new((float)i / buttonCount, 0);
+        rectTransform.AnchorMax = new((i + 1f) / buttonCount, 1);
     }
 
     protected override void OnCreate() =>

@@ -81,7 +81,8 @@ internal sealed class MainScreenRemakeUIController : Component
         StartRoutine(Pose(Current, scaleAmount, menuButtonActivePos));
     }
 
-    private MainScreenRemakeUIButton Tab(int index) => buttonsParent.Children[index].Require<MainScreenRemakeUIButton>();
+    private MainScreenRemakeUIButton Tab(int index) =>
+        buttonsParent.Children[index].Require<MainScreenRemakeUIButton>();
 
     private void ReplaceOldInterface()
     {
