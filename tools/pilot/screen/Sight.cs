@@ -28,8 +28,8 @@ internal sealed class Sight
         graphic.IsVisible || (graphic.BlocksPointer && Pointer.HitTest(graphic.InkRect.Center) == graphic);
 
     /// <summary>Whether something that shows and swallows taps, such as a panel's backdrop, lies over it.</summary>
-    public bool IsCovered(Graphic graphic) =>
-        Pointer.HitTest(graphic.VisibleRect.Center) is { } hit && Covers(hit, graphic);
+    public bool IsCovered(Graphic graphic) => backToFront.Skip(backToFront.IndexOf(graphic) + 1)
+        .Any(over => over.BlocksPointer && over.VisibleRect.Contains(graphic.VisibleRect.Center));
 
     /// <summary>A screen point where a press would land on the object, if there is one.</summary>
     public Vector2? PointOn(SceneObject target) => PlacesOn(target)
