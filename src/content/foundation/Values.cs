@@ -75,6 +75,7 @@ internal static class Values
         PiggybankContent.PiggybankMultiplier,
         PiggybankContent.PiggybankArmed,
         PiggybankContent.PiggybankHoldsGift,
+        QualityContent.LastAverageFrames,
     ];
 
     private static BoolValue SavedAndOn() => new() { savable = true, Value = true, defaultValue = true };

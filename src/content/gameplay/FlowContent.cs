@@ -16,6 +16,7 @@ internal static class FlowContent
             currentBonusLevel = Values.CurrentBonusLevel,
             playerlevel = Values.PlayerLevel,
             isPiggybankLevel = Values.IsPiggybankLevel,
+            cheatsPanel = CheatPanel.Template,
         });
 
         var play = AddPlayArea(scene);

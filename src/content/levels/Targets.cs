@@ -18,6 +18,7 @@ internal static class Targets
         target.Add(new MeshRenderer(look.Mesh, look.Material));
         target.Add(new BoxCollider());
         target.Add(new ParticleWorker { selectedid = (int)look.Burst, colors = burst, center = look.Mesh.Bounds.Center });
+        target.Add(new PlaySoundClip { selectedSoundID = PlaySounds.IdOf(look.CutSound) });
         target.Add(new KnifeTarget
         {
             SliceTargetType = look.Kind,

@@ -37,7 +37,16 @@ internal static class Track
     public static SceneObject Dress(SceneObject platform, WorldLook look)
     {
         var model = Models.GetOrAdd((look, platform.Require<BoxCollider>().Size), key => new(() => Deck(key.Item1, key.Item2)));
+        platform.AddChild(DebrisFloor(platform.Require<BoxCollider>().Size));
         return platform.Add(model.NewRenderer()).Owner;
+    }
+
+    /// <summary>A mat that only cut pieces land on. Each platform has its own, which keeps every merge small.</summary>
+    private static SceneObject DebrisFloor(Vector3 size)
+    {
+        var floor = new SceneObject("DebrisFloor") { Layer = Layers.DebrisFloor };
+        floor.Add(new BoxCollider { Center = new(0, -0.09f, 0), Size = size with { Y = 0.2f } });
+        return floor.Add(new GroundController()).Owner;
     }
 
     private static Shape Deck(WorldLook look, Vector3 size)

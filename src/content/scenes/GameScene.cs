@@ -43,8 +43,11 @@ internal sealed partial class GameScene : SceneBuilder
 
         SettingsContent.AddTo(scene);
         ChannelContent.AddTo(scene);
+        SoundContent.AddTo(scene);
         HapticsContent.AddTo(scene);
         FlyingCurrencyContent.AddTo(scene);
+        QualityContent.AddTo(scene);
+        DeveloperContent.AddTo(scene);
 
         return scene.Finish();
     }

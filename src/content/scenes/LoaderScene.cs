@@ -10,6 +10,8 @@ internal sealed class LoaderScene : SceneBuilder
         ServicesContent.AddTo(scene);
         LanguagesContent.AddTo(scene);
         HapticsContent.AddTo(scene);
+        QualityContent.AddTo(scene);
+        DeveloperContent.AddTo(scene);
         scene.Add(new TimeController());
         BootContent.AddTo(scene);
         return scene.Finish();

@@ -7,6 +7,7 @@ internal class KitButton : UiObject
     {
         Add(new Image { Color = Color.Clear, BlocksPointer = true });
         Button = Add(new Button());
+        Button.Clicked += Jingles.Click.Play;
         Skin = this.AddChild(Ui.Surface("Face", skin, skin is null ? Color.Clear : Color.White));
         Add(new ButtonFeel(Button, Face));
     }

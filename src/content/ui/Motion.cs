@@ -16,6 +16,7 @@ internal static class Motion
     /// <summary>A shake of the head, for a tap that cannot be granted.</summary>
     public static void Refuse(SceneObject target)
     {
+        Jingles.Refusal.Play();
         Tween.Kill(target, complete: true);
         target.PunchRotation(new(0, 0, 7), 0.35f, vibrato: 14).Unscaled();
     }

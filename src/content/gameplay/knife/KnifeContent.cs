@@ -38,6 +38,7 @@ internal static class KnifeContent
 
         AddHandle(knife);
         AddBlade(knife);
+        knife.AddChild(SoundContent.OfKnife());
         KnifeEffects.AddTo(scene, knife);
 
         checker.OnKnifeDied += stopper.StopKnife;

@@ -8,6 +8,7 @@ internal static class AbSetupContent
     private static ABTestingManager Manager() => new()
     {
         ONAbSetupDone = Events.AbSetupDone,
+        useDebugPannel = AbValues.UseDebugPanel,
         UseBonusLevel = AbTests.UseBonusLevel,
         UseBaseEnd = AbTests.UseBaseEnd,
         UseArcheryTargetEnd = AbTests.UseArcheryTargetEnd,

@@ -20,4 +20,9 @@ internal static class AbValues
     public static BoolValue UseZonning => Assets.Shared(() => new BoolValue());
     public static BoolValue UseExtraLifeRW => Assets.Shared(() => new BoolValue());
     public static BoolValue UseEnemyObstacles => Assets.Shared(() => new BoolValue());
+    public static BoolValue UseCustomLevel => Assets.Shared(() => new BoolValue());
+    public static BoolValue UseDiamonds => Assets.Shared(() => new BoolValue());
+
+    /// <summary>The cheat panel has set the flags, and they stay as they are for the rest of the run.</summary>
+    public static BoolValue UseDebugPanel => Assets.Shared(() => new BoolValue());
 }

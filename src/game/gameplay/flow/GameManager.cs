@@ -1,7 +1,7 @@
 namespace ZandrelManagers;
 
 /// <summary>Prepares each game scene, and moves the player on a level when it is won.</summary>
-internal sealed class GameManager : Component
+internal sealed partial class GameManager : Component
 {
     internal required BoolValue GameStarted;
     internal required BoolValue GameOver;

@@ -5,18 +5,12 @@ internal sealed class KnifeSound : SoundHost
 {
     protected override void OnCreate()
     {
-        Owner.GetInParents<KnifeMover>()?.OnKnifeJump += () => Play("OnSwoosh");
+        Owner.GetInParents<KnifeMover>()?.OnKnifeJump += () => PlayNamed("OnSwoosh");
         if (Owner.GetInParents<KnifeCollisionChecker>() is not { } collisionChecker)
             return;
 
-        collisionChecker.OnKnifeKnockBack += () => Play("OnKnockBack");
-        collisionChecker.OnKnifeDied += () => Play("OnDie");
-        collisionChecker.OnSafeSpotStab += () => Play("OnHitGround");
-    }
-
-    private void Play(string name)
-    {
-        if (GetIndexOfThisName(name) is [_, ..] ids)
-            MyPlaySound?.PlaySoundHandler(Rng.Pick(ids));
+        collisionChecker.OnKnifeKnockBack += () => PlayNamed("OnKnockBack");
+        collisionChecker.OnKnifeDied += () => PlayNamed("OnDie");
+        collisionChecker.OnSafeSpotStab += () => PlayNamed("OnHitGround");
     }
 }

@@ -4,6 +4,7 @@ namespace ZandrelManagers;
 internal sealed class ABTestingManager : Component, IInitializable
 {
     internal required GameEvent ONAbSetupDone;
+    internal required BoolValue useDebugPannel;
     internal required ABTest UseBonusLevel, UseBaseEnd, UseArcheryTargetEnd, UseTriviaTargetEnd;
     internal required ABTest UseBaseEndMoneyMultiplier, UseSpinWheelEnd, UseFSOnRestart;
     internal required ABTest UseCutPercentageProgressionUnlock, UseCoins, UseCutMultiplier, UseMap, UseMeterRW;
@@ -29,6 +30,9 @@ internal sealed class ABTestingManager : Component, IInitializable
 
     protected override void OnCreate()
     {
+        if (useDebugPannel.Value)
+            return;
+
         var remote = RemoteConfigLoader.RemoteSettings;
         UseBonusLevel.RemoteActivation(remote.useBonusLevel);
         UseBaseEnd.RemoteActivation(remote.useBaseEnd);
