@@ -14,6 +14,7 @@ global using Plyworks.InactivityScreen;
 global using Plyworks.Kitbase;
 global using Plyworks.NativeSquare;
 global using Plyworks.Quality;
+global using Plyworks.RandomRewardBubble;
 global using Quorvan;
 global using Quorvan.Analysis;
 global using Quorvan.Analytics;

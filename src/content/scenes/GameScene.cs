@@ -33,6 +33,9 @@ internal sealed partial class GameScene : SceneBuilder
         FlowContent.AddTo(scene);
         ReviveContent.AddTo(scene);
         WinScreen.AddTo(scene);
+        SwingingMultiplier.AddTo(scene);
+        SlidingMultiplier.AddTo(scene);
+        SmallMultipliers.AddTo(scene);
 
         ShopContent.AddTo(scene);
         GoldSkinContent.AddTo(scene);
@@ -40,6 +43,9 @@ internal sealed partial class GameScene : SceneBuilder
         TrailShopContent.AddTo(scene);
         TabBarContent.AddTo(scene);
         PiggybankContent.AddTo(scene);
+
+        RewardBubbleContent.AddTo(scene);
+        RestingBonusContent.AddTo(scene);
 
         SettingsContent.AddTo(scene);
         ChannelContent.AddTo(scene);

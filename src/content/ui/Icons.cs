@@ -92,6 +92,13 @@ internal static class Icons
             .In(Theme.Flame),
         Path("M51 48 C55 59 66 62 66 73 A16 14 0 0 1 34 73 C34 63 46 59 51 48 Z").Flat(Theme.Gold));
 
+    public static Sprite Pointer { get; } = Icon(Path("M50 18 L78 74 L22 74 Z").Softened(6).In(Theme.Gold));
+
+    public static Sprite Bubble { get; } = Icon(
+        Circle(50, 50, 47).Flat(Color.White.WithAlpha(0.45f)),
+        Circle(50, 50, 47).Stroked(3).Flat(Color.White),
+        Path("M14 40 A37 37 0 0 1 36 15").Stroked(5).Flat(Color.White));
+
     public static Sprite Flag { get; } = Icon(
         Path("M26 12 V88").Stroked(9).In(Steel),
         Path("M32 16 L84 35 L32 54 Z").Softened(3).In(Theme.Green));

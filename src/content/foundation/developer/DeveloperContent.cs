@@ -36,7 +36,7 @@ internal static class DeveloperContent
         Button("OptionsButton", "Cohort", Theme.Violet).OnTap(Kestrum.ShowCohortDebugMenu);
 
     private static Label Line(string name, int row) =>
-        Ui.Value(name, "", Lettering.Small.RightAligned, 1032).At(Anchor.Bottom, 0, 36 + 54 * row);
+        Ui.Value(name, "", Lettering.Small.RightAligned, 1032).At(Anchor.Bottom, 0, 240 + 54 * row);
 
     private static void AddSwitchList(UiObject tools)
     {

@@ -50,6 +50,8 @@ internal sealed class EndScreenManager : Component
         currentShowFeature.OnContinue();
     }
 
+    public bool IsShowingOtherThan(EndScreenFeature step) => !FeatureListExhausted && currentShowFeature != step;
+
     public bool IsLastFeature(int index) => index + 1 == features.Length;
 
     protected override void OnCreate() => Current.Value = this;
