@@ -49,6 +49,21 @@ internal static class Stage
         return pilot;
     }
 
+    /// <summary>Starts the level, and hangs its one pickup where the first flip takes the knife.</summary>
+    public static Pilot Collecting(this Pilot pilot)
+    {
+        var spot = Assert.Single(Scenes.FindAll<CollectibleView>()).Owner;
+        spot.Position = new(0, 1.9f, Track.StartZ + 1.5f);
+        return pilot.Start().Hop().Wait(0.5f);
+    }
+
+    /// <summary>Quits, and comes back when the clock has moved, forwards or back.</summary>
+    public static Pilot Later(this Pilot pilot, TimeSpan away)
+    {
+        pilot.Quit().Clock.Set(pilot.Clock.GetUtcNow() + away);
+        return pilot.Launch().Wait(1);
+    }
+
     /// <summary>One tap, and then nothing until the knife is stuck or dead.</summary>
     public static Pilot Hop(this Pilot pilot) => pilot.Tap().Frames(2).Until(
         () => pilot.State.Knife!.Stuck || Values.GameOver.Value, "the knife to come to rest", 6);

@@ -9,6 +9,7 @@ internal static class PhysicsRules
         (Layers.KnifeHandle, [Layers.Default, Layers.SafeSpot, Layers.Target]),
         (Layers.LooseTarget, [Layers.Default, Layers.SafeSpot, Layers.Target, Layers.LooseTarget]),
         (Layers.Debris, [Layers.Default, Layers.SafeSpot, Layers.DebrisFloor, Layers.Target, Layers.Debris]),
+        (Layers.Pickup, [Layers.KnifeHandle, Layers.Knife]),
         (Layers.Activator, [Layers.Activator]),
     ];
 

@@ -99,7 +99,7 @@ internal sealed partial class ChunkBuilder
     {
         var z = Enumerable.Range(2, (int)(2 * length) - 3).Select(half => half / 2f).MinBy(each =>
             MathF.Abs(each - wanted) + (IsClear(each) ? 0 : length));
-        Root.AddChild(SpotName, new(0, FloorAt(z).GetValueOrDefault() + SpotHeight, z));
+        Root.AddChild(Pickups.Spot(new(0, FloorAt(z).GetValueOrDefault() + SpotHeight, z)));
         crowded.Add((z, z));
     }
 

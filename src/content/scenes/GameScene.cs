@@ -44,6 +44,10 @@ internal sealed partial class GameScene : SceneBuilder
         TabBarContent.AddTo(scene);
         PiggybankContent.AddTo(scene);
 
+        RewardsContent.AddTo(scene);
+        GiftboxContent.AddTo(scene);
+        PickupEventsContent.AddTo(scene);
+        DailyRewardsContent.AddTo(scene);
         RewardBubbleContent.AddTo(scene);
         RestingBonusContent.AddTo(scene);
 

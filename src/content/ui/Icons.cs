@@ -99,6 +99,21 @@ internal static class Icons
         Circle(50, 50, 47).Stroked(3).Flat(Color.White),
         Path("M14 40 A37 37 0 0 1 36 15").Stroked(5).Flat(Color.White));
 
+    public static Sprite Calendar { get; } = Icon(
+        Box(14, 18, 72, 68, 12).In(Theme.Cream),
+        Path("M14 42 V30 Q14 18 26 18 H74 Q86 18 86 30 V42 Z").Flat(Theme.Danger),
+        Path("M33 11 V25 M67 11 V25").Stroked(8).In(Steel),
+        Star(50, 64, 15, 7.5f).Softened(2).Flat(DeepGold));
+
+    public static Sprite Candy { get; } = Icon(
+        Path("M32 50 L11 34 V66 Z M68 50 L89 34 V66 Z").Softened(3).Turned(-25).In(Theme.Violet),
+        Circle(50, 50, 25).In(Theme.Danger),
+        Path("M36 37 Q54 46 45 68 M52 30 Q68 42 61 64").Stroked(5).Flat(Theme.Cream));
+
+    public static Sprite Gem { get; } = Icon(
+        Path("M29 20 H71 L88 42 L50 86 L12 42 Z").Softened(2).In(Theme.Sky),
+        Path("M16 42 H84 M40 22 L33 42 L50 80 L67 42 L60 22").Stroked(3).Flat(Shine));
+
     public static Sprite Flag { get; } = Icon(
         Path("M26 12 V88").Stroked(9).In(Steel),
         Path("M32 16 L84 35 L32 54 Z").Softened(3).In(Theme.Green));

@@ -40,4 +40,6 @@ internal static class Layers
 
     /// <summary>Models that are seen only in the interface.</summary>
     public const int Showcase = 9;
+
+    public const int Pickup = 10;
 }

@@ -19,7 +19,7 @@ public class MultiplierTests
     {
         using var pilot = Won(configuration, button);
         var (coins, winnings) = (Values.Coins.Value, Values.ExtraScore.Value);
-        if (Scenes.FindNamed("Pointer") is UiObject pointer)
+        if (Scenes.FindAll<Image>().Find(each => each.Sprite == Icons.Pointer && each.IsVisible)?.Owner is { } pointer)
             pilot.Until(() => MathF.Abs(pointer.ScreenRect.Center.X - Screen.Width / 2f) < 8, "the middle zone");
 
         GoOn(pilot.Tap(button).Wait(4.5f));

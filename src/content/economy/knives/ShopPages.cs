@@ -33,8 +33,14 @@ internal static class ShopPages
     public static PageScriptableObject Progression => Assets.Shared(() => ToWin("Mastery", ProgressionKnives.All, FirstProgression));
 
     /// <summary>The picture of a knife by its designer id, for whatever offers it as a prize.</summary>
-    public static Sprite IconOf(int id) => new[] { Basic, Rewards, RareRewards, Progression, StreakRewards }
-        .SelectMany(page => page.myItems).First(item => item.ID == id).icon.Value;
+    public static Sprite IconOf(int id) => RewardOf(id).Icon;
+
+    public static RewardModel RewardOf(int id)
+    {
+        PageScriptableObject[] pages = [Basic, Rewards, RareRewards, Progression, StreakRewards];
+        var knife = pages.SelectMany(page => page.myItems).First(item => item.ID == id);
+        return new(knife.icon.Value, knife.Name, id);
+    }
 
     public static PageScriptableObject Page(
         string name, UnlockType type, IEnumerable<ShopItem> items, IntValue selected, SelectedShopItemBlade selectedItem) => new()

@@ -72,6 +72,12 @@ internal static class CheatPanel
         Add(Theme.Sky, options.ABEnemyObstacles, options.ABCutPercentage, options.ABCustomLevel, options.ABDiamonds);
         Add(Theme.Sky, options.ABBonusLevel, options.ABUseCutMultiplier);
 
+        if (DailyRewardsController.Instance is { } daily)
+            Add(Theme.Violet, daily.DebugIncrementCurrentDay, daily.DebugResetStreak);
+
+        if (PickupEventsController.Instance is { } events)
+            Add(Theme.Violet, events.DebugCompleteEvent);
+
         void Add(Color color, params Action[] actions)
         {
             foreach (var action in actions)

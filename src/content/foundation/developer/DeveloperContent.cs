@@ -17,7 +17,7 @@ internal static class DeveloperContent
 
         var tools = canvas.AddChild(Ui.Group("Debug"));
         var menu = tools.AddChild(Ui.Group("MenuScreen")).AddChild(Ui.Row("Content", Theme.Step / 2))
-            .At(Anchor.Top, 0, -2.4f * Theme.TopBarHeight);
+            .At(Anchor.Bottom, 0, 376);
         menu.AddChild(new Template(OptionsButton).Build());
         scene.On(Events.GameInitialized, scene.Get<GameManager>().InjectGameCheatsInKRDebug);
         scene.On(Events.HomeLeft, menu.Hide);
@@ -36,7 +36,7 @@ internal static class DeveloperContent
         Button("OptionsButton", "Cohort", Theme.Violet).OnTap(Kestrum.ShowCohortDebugMenu);
 
     private static Label Line(string name, int row) =>
-        Ui.Value(name, "", Lettering.Small.RightAligned, 1032).At(Anchor.Bottom, 0, 240 + 54 * row);
+        Ui.Value(name, "", Lettering.Small.RightAligned, 1032).At(Anchor.Bottom, 0, 216 + 54 * row);
 
     private static void AddSwitchList(UiObject tools)
     {

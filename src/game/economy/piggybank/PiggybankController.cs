@@ -50,7 +50,15 @@ internal sealed partial class PiggybankController : SingletonMB<PiggybankControl
         OnPiggybankLevelLoad?.Invoke(reached);
     }
 
-    public void GameComplete() => gameComplete = IsOn && !levelLoaded;
+    public void GameComplete()
+    {
+        gameComplete = IsOn && !levelLoaded;
+        if (!IsOn || !levelLoaded || !isGiftboxAvailable.Value)
+            return;
+
+        GiftboxController.Instance?.SetPendingGift();
+        isGiftboxAvailable.MyValue = false;
+    }
 
     public Promise SetGiftbox(bool isGiftPending)
     {

@@ -13,6 +13,9 @@ internal abstract class AbstractPersistenceController
 
     public int GetInt(string key, int defaultValue = 0) => Preferences.GetInt(GetKey(key), defaultValue);
 
+    /// <summary>Whatever is stored, it is safe to count on from, and to index by.</summary>
+    public int GetCount(string key) => Math.Clamp(GetInt(key), 0, int.MaxValue / 2);
+
     public void SetInt(string key, int value) => Preferences.SetInt(GetKey(key), value);
 
     public bool GetBool(string key, bool defaultValue = false) => GetInt(key, defaultValue ? 1 : 0) == 1;

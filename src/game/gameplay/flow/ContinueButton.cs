@@ -53,8 +53,11 @@ internal sealed class ContinueButton : Component
     /// <summary>At most one feature has the screen between the coins and the next level.</summary>
     private void LeaveLevel()
     {
+        var gift = GiftboxController.Instance is { } giftbox && giftbox.IsGiftPending() ? giftbox : null;
         if (isPiggybankButton && PiggybankController.Instance is { } bank)
-            WaitUntilCoinsAreFinished().Then(bank.EnterPiggybank);
+            WaitUntilCoinsAreFinished().Then(() => bank.SetGiftbox(gift is not null)).Then(bank.EnterPiggybank);
+        else if (gift is not null)
+            WaitUntilCoinsAreFinished().Then(gift.OpenForLevelWon).Then(Shower.EndShower);
         else
             Continue(raiseEvent: true);
     }

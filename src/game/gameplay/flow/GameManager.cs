@@ -3,6 +3,8 @@ namespace ZandrelManagers;
 /// <summary>Prepares each game scene, and moves the player on a level when it is won.</summary>
 internal sealed partial class GameManager : Component
 {
+    private const int FirstDailyRewardsLevel = 9, NotificationRequestLevel = 5;
+
     internal required BoolValue GameStarted;
     internal required BoolValue GameOver;
     internal required BoolValue UseBonusLevel;
@@ -23,9 +25,18 @@ internal sealed partial class GameManager : Component
     }
 
     /// <summary>Shows the home-screen side of the features that are on.</summary>
-    public static void OnEnterMainMenu() => TrailShopController.Instance?.OnEnterMainMenu();
+    public static void OnEnterMainMenu()
+    {
+        PickupEventsController.Instance?.OnEnterMainMenu();
+        TrailShopController.Instance?.OnEnterMainMenu();
+    }
 
-    public static void OnExitMainMenu() => TrailShopController.Instance?.OnExitMainMenu();
+    public static void OnExitMainMenu()
+    {
+        DailyRewardsController.Instance?.OnExitMainMenu();
+        PickupEventsController.Instance?.OnExitMainMenu();
+        TrailShopController.Instance?.OnExitMainMenu();
+    }
 
     protected override void OnCreate()
     {
@@ -33,13 +44,27 @@ internal sealed partial class GameManager : Component
         FlightModeController.Instance?.RegisterToInGameDisconnection(
             onDisconnected: () => (_beforePlaneModePopUpTimeScale, Time.Scale) = (Time.Scale, 0),
             onReconnected: () => Time.Scale = _beforePlaneModePopUpTimeScale);
+        CollectibleController.Instance?.OnLevelCleared();
         SwitchFeaturesOn();
         OnEnterMainMenu();
+        DailyRewardsController.Instance?.OnEnterMainMenu(playerlevel.Value >= FirstDailyRewardsLevel);
+        if (playerlevel.Value == NotificationRequestLevel)
+            PickupEventsController.Instance?.RequestNotificationAccess();
     }
 
     protected override void OnDisable() => (GameStarted.MyValue, GameOver.MyValue) = (false, false);
 
-    // The tabbed shop has trails of its own.
-    private static void SwitchFeaturesOn() => TrailShopController.Instance?.IsEnabled =
-        (AbTestController.Instance?.TrailShop == true || FeatureManager.Config.DailyRewards) && !KnifeShop.IsTabbed;
+    private static void SwitchFeaturesOn()
+    {
+        var flags = AbTestController.Instance;
+        DailyRewardsController.Instance?.IsEnabled = flags is { DailyRewards: true };
+        GiftboxController.Instance?.IsEnabled = flags is { Giftbox: true } or { GiftBoxV2: true };
+        PickupEventsController.Instance?.IsEnabled = flags is { PickupEventsV2: true }
+            ? flags.GetSessionCount >= flags.PickupEventsV2MinimumSessionCount
+            : flags is { PickupEvents: true };
+
+        // The tabbed shop has trails of its own.
+        TrailShopController.Instance?.IsEnabled =
+            (flags is { TrailShop: true } || FeatureManager.Config.DailyRewards) && !KnifeShop.IsTabbed;
+    }
 }

@@ -92,6 +92,7 @@ internal sealed partial class LevelGeneration : SingletonMB<LevelGeneration>, II
 
         yield return Wait.For(InstantiateTargets());
         AnnounceLevel();
+        CollectibleController.Instance?.OnLevelLoaded(Level);
         ChannelReports.LevelBuilt(playerLevel.Value);
     }
 

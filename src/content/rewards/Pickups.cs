@@ -1,0 +1,51 @@
+namespace Kerf.Content;
+
+/// <summary>The spots that pickups hang in. A pickup looks like its icon on the screen, in a golden glow.</summary>
+internal static class Pickups
+{
+    private const float Reach = 0.8f;
+
+    public static SceneObject Spot(Vector3 place)
+    {
+        var spot = new SceneObject(ChunkBuilder.SpotName) { LocalPosition = place, Layer = Layers.Pickup };
+        spot.Add(new SphereCollider { Radius = Reach, IsTrigger = true });
+        spot.Add(new CollectibleView { graphics = Hanging, collectParticles = new(Sparkle) });
+        return spot;
+    }
+
+    public static Sprite IconOf(CollectibleTypes type) => type switch
+    {
+        CollectibleTypes.Gift => Icons.Gift,
+        CollectibleTypes.Star => Icons.Star,
+        CollectibleTypes.Candy => Icons.Candy,
+        CollectibleTypes.Diamond => Icons.Gem,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No pickup has this look."),
+    };
+
+    private static SceneObject Hanging(CollectibleTypes type)
+    {
+        var pickup = new SceneObject($"{type}") { LocalScale = new(1.3f) };
+        pickup.Add(new SpriteRenderer(IconOf(type)) { FacesCamera = true });
+        pickup.Add(Motion.Looping(1.6f, t => pickup.LocalPosition = new(0, 0.12f * MathF.Sin(MathF.Tau * t), 0)));
+
+        var rays = pickup.AddChild(new SceneObject("Glow") { LocalPosition = new(-0.05f, 0, 0.05f), LocalScale = new(2) });
+        rays.Add(new SpriteRenderer(Skins.Glow) { FacesCamera = true, Color = Theme.Gold });
+        return pickup;
+    }
+
+    private static SceneObject Sparkle()
+    {
+        var burst = new SceneObject("Sparkle");
+        var sparks = burst.Add(new ParticleEmitter
+        {
+            Look = ParticleLook.Puff,
+            Speed = (3, 6),
+            Size = (0.14f, 0.3f),
+            Lifetime = (0.3f, 0.6f),
+            Drag = 5,
+        });
+        burst.Add(new OnShown(() => sparks.Emit(24)));
+        burst.Add(new OnShown(Jingles.Checkpoint.Play));
+        return burst;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Kerf.Content;
+
+/// <summary>What the reward features share: the granting, the catalogues' parts, and the pickup spots.</summary>
+internal static class RewardsContent
+{
+    /// <summary>Where every catalogue of knives ends.</summary>
+    private static RewardCategoryModel InsteadOfKnives => Assets.Shared(() => Coins(10_000));
+
+    public static void AddTo(GameScene scene)
+    {
+        scene.Add(new RewardHandler
+        {
+            shopData = scene.Get<ShopData>(),
+            mainScore = Values.Coins,
+            saveEvent = Events.Save,
+            coinSprite = Icons.Coin,
+            uiCoinTargetPosition = scene.CoinGoal,
+            coinsForSkin = 10_000,
+        });
+
+        var handler = scene.Add(new CollectibleHandler { knifeLayerMask = LayerMask.Of(Layers.Knife, Layers.KnifeHandle) });
+        scene.Add(new CollectibleController { CollectibleHandler = handler });
+    }
+
+    public static RewardCategoryModel Coins(params int[] amounts) => new()
+    {
+        RewardType = RewardCategoryModel.Coins,
+        Rewards = [.. amounts.Select(coins => new RewardModel(Icons.Coin, $"{coins}", coins))],
+    };
+
+    /// <summary>By their designer ids. A feature that does not skip owned knives needs ones of its own.</summary>
+    public static RewardCategoryModel Knives(int firstId, int count) => new()
+    {
+        RewardType = RewardCategoryModel.Skins,
+        Rewards = [.. Enumerable.Range(firstId, count).Select(ShopPages.RewardOf)],
+        UseWhenFinished = InsteadOfKnives,
+    };
+}

@@ -1,0 +1,7 @@
+namespace Quorvan.Optimization.DailyRewards.Enums;
+
+internal enum CardTypes
+{
+    Blue,
+    Gold,
+}

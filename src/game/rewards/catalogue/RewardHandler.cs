@@ -1,0 +1,65 @@
+namespace Quorvan.Optimisation.Rewards;
+
+/// <summary>Puts a won knife into the player's hand, and won coins into the balance.</summary>
+internal sealed class RewardHandler : AbstractRewardHandler
+{
+    private const int FlyingCoins = 20;
+
+    internal required ShopData shopData;
+    internal required IntValue mainScore;
+    internal required GameEvent saveEvent;
+    internal required Sprite coinSprite;
+    internal required UiObject uiCoinTargetPosition;
+
+    /// <summary>What a knife is paid as under the tabbed shop, which has no whole knives.</summary>
+    internal required int coinsForSkin;
+
+    public static Vector3 GetScreenPoint(UiObject rect) => new(rect.ScreenRect.Center, 0);
+
+    public override bool IsRewardAvailable(RewardModel rewardModel) => true;
+
+    /// <summary>A knife that the shop does not know counts as owned.</summary>
+    public bool IsRewardedWith(RewardCategoryModel category, RewardModel rewardModel) =>
+        !category.Is(RewardCategoryModel.Skins)
+        || shopData.OrNull()?.GetItemByInitialId(rewardModel.IntData) is not { unlocked: false };
+
+    public override void UnlockReward(RewardCategoryModel category, RewardModel rewardModel, UiObject? origin = null)
+    {
+        if (category.Is(RewardCategoryModel.Coins))
+            Pay(rewardModel.IntData, origin);
+        else if (category.Is(RewardCategoryModel.Skins) && KnifeShop.IsTabbed)
+            Pay(coinsForSkin, origin);
+        else if (category.Is(RewardCategoryModel.Skins))
+            GiveSkin(rewardModel.IntData);
+
+        Log.Info($"Unlock reward {category.RewardType}");
+    }
+
+    private void Pay(int coins, UiObject? origin)
+    {
+        mainScore.Add(coins);
+        saveEvent.RaiseEmpty();
+        if (origin is not null)
+        {
+            ScreenspaceCurrencyController.Instance?.Play(
+                FlyingCoins, coinSprite, GetScreenPoint(origin), GetScreenPoint(uiCoinTargetPosition));
+        }
+    }
+
+    private void GiveSkin(int designerId)
+    {
+        if (!shopData.pagesMade)
+        {
+            PromiseTools.WaitUntil(this, () => shopData.pagesMade).Then(() => GiveSkin(designerId));
+        }
+        else if (shopData.GetItemByInitialId(designerId) is { } item)
+        {
+            item.Unlock();
+            shopData.UnlockThisItem(item.ID);
+        }
+        else
+        {
+            Log.Error($"The shop has no knife {designerId} to give as a reward.");
+        }
+    }
+}

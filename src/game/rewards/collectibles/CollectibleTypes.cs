@@ -1,0 +1,33 @@
+namespace Quorvan.Optimization.PickupEvents.Enums;
+
+internal enum CollectibleTypes
+{
+    Sun,
+    Candy,
+    Star,
+    Cake,
+    Cupcake,
+    IceCream,
+    Gingerbread,
+    Beachball,
+    Bell,
+    Diamond,
+    Donut,
+    Gift,
+    Honey,
+    Pizza,
+    Watermelon,
+    ChestroomKey,
+    LetterA,
+    LetterB,
+    LetterC,
+    LetterD,
+    LetterE,
+    LetterF,
+    LetterI,
+    LetterK,
+    LetterL,
+    LetterN,
+    LetterS,
+    FollowerKnife,
+}

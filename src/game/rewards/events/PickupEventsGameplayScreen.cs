@@ -1,0 +1,37 @@
+namespace Quorvan.Optimization.PickupEvents.View;
+
+/// <summary>Slides the event's bar in for a pickup to fly into, and out again.</summary>
+internal sealed class PickupEventsGameplayScreen : Component
+{
+    internal required PickupEventsSettingsModel settings;
+    internal required Image pickupImage;
+    internal required UiObject pickupTarget;
+    internal required Camera camera;
+
+    /// <summary>Where the bar is when it is hidden, and when it is shown.</summary>
+    internal required Vector2 startPos, endPos;
+
+    public required PickupEventsProgressView ProgressView { get; init; }
+
+    public Promise Show()
+    {
+        Owner.Active = true;
+        Tween.Kill(ProgressView.Owner);
+        return ProgressView.Owner.SlideTo(endPos, settings.ShowHideDuration).From(startPos).GetPromise();
+    }
+
+    public Promise Hide() => ProgressView.Owner.SlideTo(startPos, settings.ShowHideDuration, Ease.InQuad)
+        .GetPromise().Then(() => Owner.Active = false);
+
+    public void ShowProgressIncrease(int collectibleCount, EventModel theme, Vector3 worldPosition)
+    {
+        var (icon, seconds) = (pickupImage.Owner, settings.PickupScaleUpDuration + settings.MovePickupToBarDuration);
+        (pickupImage.Sprite, icon.Active) = (theme.Icon, true);
+        Show()
+            .Then(() => icon.FlyToSlot(camera, worldPosition, pickupTarget, settings.PickupScale, seconds))
+            .Then(() => icon.Active = false)
+            .Then(() => ProgressView.AnimateProgressTo(collectibleCount))
+            .Then(() => PromiseTools.Duration(settings.HideDelay, scaledTime: true))
+            .Then(Hide);
+    }
+}
