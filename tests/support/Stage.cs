@@ -50,10 +50,10 @@ internal static class Stage
     }
 
     /// <summary>Starts the level, and hangs its one pickup where the first flip takes the knife.</summary>
-    public static Pilot Collecting(this Pilot pilot)
+    public static Pilot Collecting(this Pilot pilot, float ahead = 1.5f)
     {
         var spot = Assert.Single(Scenes.FindAll<CollectibleView>()).Owner;
-        spot.Position = new(0, 1.9f, Track.StartZ + 1.5f);
+        spot.Position = new(0, 1.9f, Track.StartZ + ahead);
         return pilot.Start().Hop().Wait(0.5f);
     }
 

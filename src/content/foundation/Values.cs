@@ -76,6 +76,8 @@ internal static class Values
         PiggybankContent.PiggybankArmed,
         PiggybankContent.PiggybankHoldsGift,
         QualityContent.LastAverageFrames,
+        WordQuestContent.QuestWord,
+        WordQuestContent.QuestLetters,
     ];
 
     private static BoolValue SavedAndOn() => new() { savable = true, Value = true, defaultValue = true };

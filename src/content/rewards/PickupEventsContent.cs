@@ -55,7 +55,7 @@ internal static class PickupEventsContent
     private static PickupEventsGameplayScreen AddPlayPanel(GameScene scene)
     {
         var screen = scene.Hud.AddChild(Ui.Group("EventProgress").Hidden());
-        var bar = AddBar(screen, -3.4f * Theme.TopBarHeight);
+        var bar = AddBar(screen, -5.3f * Theme.TopBarHeight);
         return screen.Add(new PickupEventsGameplayScreen
         {
             settings = Settings,

@@ -19,11 +19,15 @@ internal static class Pickups
         CollectibleTypes.Star => Icons.Star,
         CollectibleTypes.Candy => Icons.Candy,
         CollectibleTypes.Diamond => Icons.Gem,
+        CollectibleTypes.ChestroomKey => Icons.Key,
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No pickup has this look."),
     };
 
     private static SceneObject Hanging(CollectibleTypes type)
     {
+        if (type is >= CollectibleTypes.LetterA and <= CollectibleTypes.LetterS)
+            return Letters.Make($"{type}"[^1]);
+
         var pickup = new SceneObject($"{type}") { LocalScale = new(1.3f) };
         pickup.Add(new SpriteRenderer(IconOf(type)) { FacesCamera = true });
         pickup.Add(Motion.Looping(1.6f, t => pickup.LocalPosition = new(0, 0.12f * MathF.Sin(MathF.Tau * t), 0)));

@@ -30,7 +30,7 @@ internal static class RewardBubbleContent
             valueText = skin.AddChild(Ui.Value("Amount", "", Lettering.Small, 180).At(0, -54)),
             rvIcon = button.Face.AddChild(Ui.Icon("Video", Icons.Video, 84).At(Anchor.TopRight, -30, -30)).Owner,
             coinBurst = scene.Foreground.AddChild(CoinsContent.Burst()),
-            bounds = scene.Home.AddChild(new UiObject("BubbleBounds").At(0, 400).Sized(620, 440)),
+            bounds = scene.Home.AddChild(new UiObject("BubbleBounds").At(0, 300).Sized(620, 360)),
             lerperGoal = scene.CoinGoal,
             extraScore = Values.ExtraScore,
         });

@@ -6,6 +6,10 @@ internal static class RewardsContent
     /// <summary>Where every catalogue of knives ends.</summary>
     private static RewardCategoryModel InsteadOfKnives => Assets.Shared(() => Coins(10_000));
 
+    /// <summary>Shared by the features that give the next knife that the player lacks.</summary>
+    public static RewardCategoryModel RareKnives =>
+        Assets.Shared(() => Knives(ShopPages.FirstRareReward, RewardKnives.Rare.Count()));
+
     public static void AddTo(GameScene scene)
     {
         scene.Add(new RewardHandler

@@ -46,6 +46,8 @@ internal sealed partial class GameScene : SceneBuilder
 
         RewardsContent.AddTo(scene);
         GiftboxContent.AddTo(scene);
+        ChestRoomContent.AddTo(scene);
+        WordQuestContent.AddTo(scene);
         PickupEventsContent.AddTo(scene);
         DailyRewardsContent.AddTo(scene);
         RewardBubbleContent.AddTo(scene);

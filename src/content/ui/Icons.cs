@@ -114,6 +114,13 @@ internal static class Icons
         Path("M29 20 H71 L88 42 L50 86 L12 42 Z").Softened(2).In(Theme.Sky),
         Path("M16 42 H84 M40 22 L33 42 L50 80 L67 42 L60 22").Stroked(3).Flat(Shine));
 
+    public static Sprite Chest { get; } = Icon(
+        Path("M12 84 V42 Q12 20 34 20 H66 Q88 20 88 42 V84 Z").Softened(2).In(Color.Hex(0xC9783C)),
+        Path("M28 23 V83 M72 23 V83").Stroked(8).Flat(Theme.Gold),
+        Path("M12 50 H88").Stroked(4).Flat(Theme.Navy),
+        Box(41, 41, 18, 22, 5).Flat(Theme.Gold),
+        Circle(50, 52, 3.5f).Flat(Theme.Navy));
+
     public static Sprite Flag { get; } = Icon(
         Path("M26 12 V88").Stroked(9).In(Steel),
         Path("M32 16 L84 35 L32 54 Z").Softened(3).In(Theme.Green));

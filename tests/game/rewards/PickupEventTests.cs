@@ -56,7 +56,7 @@ public class PickupEventTests
     public void The_second_variant_waits_for_the_third_launch()
     {
         using var pilot = Stage.Launch("""{ "flags": { "pickupEvents": true, "pickupEventsV2": true } }""");
-        Preferences.SetInt(AbTestController.SessionCountKey, 1);
+        Preferences.SetInt("ABTestController_SessionCount", 1);
 
         pilot.Relaunch().Wait(1).ExpectNo("PickupEvent").Relaunch().Wait(1).Expect("PickupEvent");
     }

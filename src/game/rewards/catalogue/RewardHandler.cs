@@ -23,6 +23,9 @@ internal sealed class RewardHandler : AbstractRewardHandler
         !category.Is(RewardCategoryModel.Skins)
         || shopData.OrNull()?.GetItemByInitialId(rewardModel.IntData) is not { unlocked: false };
 
+    public RewardModel? FirstUnowned(RewardCategoryModel category) =>
+        category.Rewards.FirstOrDefault(reward => !IsRewardedWith(category, reward));
+
     public override void UnlockReward(RewardCategoryModel category, RewardModel rewardModel, UiObject? origin = null)
     {
         if (category.Is(RewardCategoryModel.Coins))

@@ -1,0 +1,61 @@
+using Kerf.Content;
+
+namespace Kerf.Tests;
+
+public class ChestRoomTests
+{
+    private const string On = """{ "switches": { "Chestroom": true } }""";
+
+    [Fact]
+    public void Keys_come_from_level_two_with_two_levels_between_and_a_missed_one_comes_again()
+    {
+        using var pilot = Stage.Launch(On);
+        Assert.Equal([false, true], KeysIn(pilot, 1, 2));
+
+        pilot.Relaunch().Wait(1).Collecting().Expect("Keys");
+        Assert.Equal(1, ChestroomController.KeysCount);
+        Assert.Equal([false, false, true], KeysIn(pilot, 3, 4, 5));
+    }
+
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3)]
+    public void The_first_room_gives_its_knife_and_leaving_early_loses_no_prize(int seed)
+    {
+        using var pilot = InRoom(seed);
+        var coins = Values.Coins.Value;
+
+        Open(pilot, 4, 0, 8).Tap("Chest1").Until("DeclineKeys").Wait(0.1f).Tap("DeclineKeys").Wait(5).Expect("Continue");
+        Assert.Equal(ShopPages.FirstRareReward, Values.SelectedKnife.Value);
+        Assert.Contains(Values.Coins.Value - coins, new[] { 500, 750, 1000, 1250, 1500, 2000, 2250, 2500, 3000, 4000 });
+    }
+
+    [Fact]
+    public void Two_videos_open_all_nine_chests_and_every_prize_is_paid_once()
+    {
+        using var pilot = InRoom(seed: 1);
+        var coins = Values.Coins.Value;
+
+        Open(pilot, 0, 1, 2).Wait(0.5f).Video(VideoEnd.None).Tap("MoreKeys").Wait(2.5f).Video(VideoEnd.Watch);
+        Assert.Equal(0, ChestroomController.KeysCount);
+
+        Open(pilot.Tap("MoreKeys").Wait(3.5f), 3, 4, 5).Wait(0.5f);
+        Open(pilot.Tap("MoreKeys").Wait(3.5f), 6, 7, 8).Wait(0.5f).ExpectNo("MoreKeys").Tap("LeaveChests").Wait(5);
+        Assert.Equal(coins + 2 * (250 + 500 + 1000 + 2000), Values.Coins.Value);
+    }
+
+    internal static Pilot InRoom(int seed)
+    {
+        var pilot = Stage.Launch(On, seed);
+        ChestroomController.KeysCount = 3;
+        return pilot.Finish().Until("Chest0").Wait(2).ExpectNo("LeaveChests");
+    }
+
+    private static List<bool> KeysIn(Pilot pilot, params List<int> levels) => levels.ConvertAll(level =>
+    {
+        pilot.GiveLevel(level);
+        return Scenes.FindNamed("ChestroomKey") is not null;
+    });
+
+    private static Pilot Open(Pilot pilot, params int[] chests) =>
+        chests.Aggregate(pilot, (each, chest) => each.Tap($"Chest{chest}").Wait(0.1f));
+}
