@@ -29,7 +29,8 @@ internal static class Stage
             old.DestroyNow();
 
         foreach (var piece in pieces)
-            point = piece.Instantiate(point, parent: holder).Require<TransformConnectionsHandler>().GetMyTransformConnection();
+            point = piece.Instantiate(point, parent: holder).Require<TransformConnectionsHandler>()
+                .GetMyTransformConnection();
 
         holder.Children[0].Position = Scenes.FindNamed("FinishLine(Clone)")!.Position = point;
         return pilot.Start().Wait(1);
@@ -68,5 +69,6 @@ internal static class Stage
     public static Pilot Hop(this Pilot pilot) => pilot.Tap().Frames(2).Until(
         () => pilot.State.Knife!.Stuck || Values.GameOver.Value, "the knife to come to rest", 6);
 
-    public static Pilot Hop(this Pilot pilot, int times) => Enumerable.Range(0, times).Aggregate(pilot, (each, _) => each.Hop());
+    public static Pilot Hop(this Pilot pilot, int times) =>
+        Enumerable.Range(0, times).Aggregate(pilot, (each, _) => each.Hop());
 }

@@ -16,9 +16,12 @@ internal static class LevelBench
         }).ToList();
 
         Console.WriteLine("Levels 1 to 100, played by the autoplayer");
-        Console.WriteLine($"  attempts   most {runs.Max(run => run.Attempts)}, mean {runs.Average(run => run.Attempts):0.00}; target at most 3");
-        Console.WriteLine($"  cut        least {runs.Min(run => run.Share):P0}, mean {runs.Average(run => run.Share):P0}; target at least 50 %");
-        Console.WriteLine($"  seconds    {runs.Min(run => run.Seconds):0} to {runs.Max(run => run.Seconds):0}, mean {runs.Average(run => run.Seconds):0}; target 20 to 45");
+        Console.WriteLine(
+            $"  attempts   most {runs.Max(run => run.Attempts)}, mean {runs.Average(run => run.Attempts):0.00}; target at most 3");
+        Console.WriteLine(
+            $"  cut        least {runs.Min(run => run.Share):P0}, mean {runs.Average(run => run.Share):P0}; target at least 50 %");
+        Console.WriteLine(
+            $"  seconds    {runs.Min(run => run.Seconds):0} to {runs.Max(run => run.Seconds):0}, mean {runs.Average(run => run.Seconds):0}; target 20 to 45");
 
         var misses = runs.Where(run => run.Attempts > 3 || run.Share < 0.5f).ToList();
         misses.ForEach(miss => Console.WriteLine($"  missed: {miss}"));
@@ -29,17 +32,20 @@ internal static class LevelBench
     {
         var levels = Enumerable.Range(0, 20).Select(i => 10 + 3 * i).ToList();
         var skilled = Earned(levels, pilot => pilot.Finish());
-        Console.WriteLine("Blind tapping on twenty levels from 11 on, against the autoplayer's earnings; target under 50 %");
+        Console.WriteLine(
+            "Blind tapping on twenty levels from 11 on, against the autoplayer's earnings; target under 50 %");
         return Rhythms.Select(rhythm =>
         {
             var blind = Earned(levels, pilot => pilot.TapBlindly(() => rhythm));
             var best = blind.Zip(skilled, (one, other) => one / (float)other).Max();
-            Console.WriteLine($"  every {rhythm:0.00} s   {blind.Sum() / (float)skilled.Sum():P0} in all, {best:P0} on its luckiest level");
+            Console.WriteLine(
+                $"  every {rhythm:0.00} s   {blind.Sum() / (float)skilled.Sum():P0} in all, {best:P0} on its luckiest level");
             return blind.Sum() < skilled.Sum() / 2;
         }).ToList().TrueForAll(met => met);
     }
 
-    private static List<int> Earned(List<int> levels, Action<Pilot> play) => [.. levels.AsParallel().AsOrdered().Select(level =>
+    private static List<int> Earned(
+        List<int> levels, Action<Pilot> play) => [.. levels.AsParallel().AsOrdered().Select(level =>
     {
         using var pilot = Launch(level);
         play(pilot);

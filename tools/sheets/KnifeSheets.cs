@@ -3,7 +3,8 @@ namespace Kerf.Sheets;
 internal static class KnifeSheets
 {
     public static Sheet All { get; } = new("knives", () =>
-        BasicKnives.All.Concat(RewardKnives.Common).Concat(RewardKnives.Rare).Concat(ProgressionKnives.All).Concat(RewardKnives.Streak)
+        BasicKnives.All.Concat(RewardKnives.Common).Concat(RewardKnives.Rare).Concat(ProgressionKnives.All)
+            .Concat(RewardKnives.Streak)
             .Select(look => new Shot(look.Name, camera => Show(look, camera))))
     {
         Columns = 8,

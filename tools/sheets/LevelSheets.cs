@@ -6,7 +6,8 @@ namespace Kerf.Sheets;
 internal static class LevelSheets
 {
     public static Sheet ChunkSheet { get; } = new("chunks", () =>
-        Chunks.Pool.Concat(Chunks.Extra).Select((chunk, i) => new Shot($"{i} {NameOf(chunk)}", camera => ShowChunk(chunk, camera))))
+        Chunks.Pool.Concat(Chunks.Extra)
+            .Select((chunk, i) => new Shot($"{i} {NameOf(chunk)}", camera => ShowChunk(chunk, camera))))
     {
         Columns = 4,
         Rows = 5,
@@ -38,7 +39,8 @@ internal static class LevelSheets
         foreach (var (from, to, height) in new[] { (-6f, 9f, 0f), (11, 16, 1), (16, 60, 0) })
             Studio.Exhibit(Track.Platform(look, from, to, height));
 
-        Studio.Exhibit(Targets.Stack([.. Enumerable.Range(0, 10).Select(TargetLooks.Of(MissionSliceTargetType.block).Variant)]), new(0, 0, 7));
+        Studio.Exhibit(Targets.Stack(
+            [.. Enumerable.Range(0, 10).Select(TargetLooks.Of(MissionSliceTargetType.block).Variant)]), new(0, 0, 7));
         Studio.Exhibit(Hazards.SpikeBed(1.5f), new(0, 1, 13));
         Studio.Exhibit(KnifeModels.Default.Build(), new(0, 2, 3)).Angles = new(120, 0, 0);
 

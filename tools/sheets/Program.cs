@@ -1,6 +1,8 @@
 using Kerf.Sheets;
 
-Sheet[] sheets = [TargetSheets.Whole, TargetSheets.Cut, TargetSheets.Stacks, LevelSheets.ChunkSheet, LevelSheets.WorldSheet, KnifeSheets.All];
+Sheet[] sheets =
+    [TargetSheets.Whole, TargetSheets.Cut, TargetSheets.Stacks, LevelSheets.ChunkSheet, LevelSheets.WorldSheet,
+        KnifeSheets.All];
 
 if (args is not [var folder, .. var names] || names.Except(sheets.Select(sheet => sheet.Name)).Any())
 {

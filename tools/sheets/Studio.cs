@@ -15,7 +15,8 @@ internal static class Studio
     /// <summary>Shows a piece of the game with its rules taken out, since no game runs here.</summary>
     public static SceneObject Exhibit(SceneObject built, Vector3 position = default)
     {
-        foreach (var rule in built.GetAllInChildren<Component>(includeInactive: true).Where(each => each is KnifeTarget or IActivatable))
+        foreach (var rule in built.GetAllInChildren<Component>(includeInactive: true)
+            .Where(each => each is KnifeTarget or IActivatable))
             rule.DestroyNow();
 
         built.LocalPosition += position;

@@ -1,6 +1,8 @@
 namespace Kerf.Content;
 
-/// <summary>The events that several features share. Each is raised without a payload unless it says otherwise.</summary>
+/// <summary>
+/// The events that several features share. Each is raised without a payload unless it says otherwise.
+/// </summary>
 internal static class Events
 {
     public static GameEvent Save => Assets.Shared(() => new GameEvent());

@@ -1,6 +1,8 @@
 namespace Kerf.Content;
 
-/// <summary>The save record, the shared events and the start-up chain. First in the scene, since all else needs them.</summary>
+/// <summary>
+/// The save record, the shared events and the start-up chain. First in the scene, since all else needs them.
+/// </summary>
 internal static class StartupContent
 {
     public static void AddTo(GameScene scene)

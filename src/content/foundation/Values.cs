@@ -1,6 +1,8 @@
 namespace Kerf.Content;
 
-/// <summary>The values that several features share. A feature keeps those that are its alone with its content.</summary>
+/// <summary>
+/// The values that several features share. A feature keeps those that are its alone with its content.
+/// </summary>
 internal static class Values
 {
     /// <summary>Counts from 0.</summary>

@@ -1,6 +1,8 @@
 namespace Kerf.Content;
 
-/// <summary>The course of a level: the curtain lifts, a tap leaves the home screen, the next starts the level.</summary>
+/// <summary>
+/// The course of a level: the curtain lifts, a tap leaves the home screen, the next starts the level.
+/// </summary>
 internal static class FlowContent
 {
     private const float CurtainSeconds = 0.3f;
@@ -56,7 +58,8 @@ internal static class FlowContent
     {
         var curtain = AddCurtain(scene);
         var area = scene.PlayArea.AddChild(Ui.Blocker("StartArea")).Owner;
-        var start = area.Add(new TapTOStartLogic { fadeOutAnimator = curtain, OnPointerDownEvent = Events.HomeLeft.RaiseEmpty });
+        var start = area.Add(
+            new TapTOStartLogic { fadeOutAnimator = curtain, OnPointerDownEvent = Events.HomeLeft.RaiseEmpty });
         var ready = area.Add(new ReadyToStart { OnButtonInteractible = start.StartListenForTap });
         scene.Home.AddChild(Ui.Hint("StartHint", "Tap to play"));
 

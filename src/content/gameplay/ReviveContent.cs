@@ -81,7 +81,8 @@ internal static class ReviveContent
             m_GameEvent = Events.LevelRestarted,
             m_UseFSOnRestart = AbValues.UseFSOnRestart,
         });
-        panel.Body.AddChild(Ui.Button("Restart", "Try again", Theme.Green, Icons.Restart)).OnTap(restart.OnButtonClicked);
+        panel.Body.AddChild(Ui.Button("Restart", "Try again", Theme.Green, Icons.Restart))
+            .OnTap(restart.OnButtonClicked);
         scene.On(Events.LevelFailed, panel.Open, PanelDelay);
         scene.On(Events.ReviveDeclined, panel.Open);
     }

@@ -54,7 +54,8 @@ internal static class ScoreContent
         // The levels between two others have no number.
         var bonus = scene.TopBar.AddChild(Ui.Text("Bonus level", Lettering.Medium.In(Theme.Gold), 360));
         bonus.At(Anchor.Top, 0, -Theme.TopBarHeight + 6);
-        scene.On(Events.LevelGenerated, () => bonus.Owner.Active = Values.BonusLevelActive.Value || Values.IsPiggybankLevel.Value);
+        scene.On(Events.LevelGenerated, () => bonus.Owner.Active = Values.BonusLevelActive.Value
+            || Values.IsPiggybankLevel.Value);
         scene.On(Events.LevelGenerated, () => number.Owner.Active = !bonus.Owner.Active);
     }
 
@@ -65,7 +66,8 @@ internal static class ScoreContent
         scene.Watch(Progress, share => bar.Fill.FillAmount = share);
 
         var level = scene.Get<LevelGeneration>();
-        var tracker = scene.Add(new ProgressionTracker { imageFillAmount = Progress, knife = scene.Get<KnifeMover>().Owner });
+        var tracker =
+            scene.Add(new ProgressionTracker { imageFillAmount = Progress, knife = scene.Get<KnifeMover>().Owner });
         scene.On(Events.LevelGenerated, () =>
         {
             (tracker.gameStart, tracker.gamefinish) = (level.ChunkPoints[0], level.ChunkPoints[^1]);
@@ -83,7 +85,12 @@ internal static class ScoreContent
         var bar = scene.Hud.AddChild(Ui.Bar("CutShare", Theme.Green, 240, 56).At(Anchor.TopRight, -168, -216).Hidden());
         var percentage = bar.AddChild(Ui.Value("Percentage", "", Lettering.Small, 200));
         bar.AddChild(Ui.Icon("Knife", Icons.Knife, 84).At(Anchor.Left, -6));
-        bar.Add(new CutPercengatgeUIHandler { cutPercentage = CutShare, fillImage = bar.Fill, percentageText = percentage });
+        bar.Add(new CutPercengatgeUIHandler
+        {
+            cutPercentage = CutShare,
+            fillImage = bar.Fill,
+            percentageText = percentage,
+        });
         scene.On(Events.LevelGenerated, () => bar.Active = AbTests.UseCutProgression.CheckABTestPass());
     }
 }

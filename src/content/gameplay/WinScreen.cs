@@ -46,7 +46,9 @@ internal sealed class WinScreen : UiObject
 
     public Label Winnings { get; }
 
-    /// <summary>Covers the screen. Between the summary and the button, 0 ± 420 from 60 below its middle is free.</summary>
+    /// <summary>
+    /// Covers the screen. Between the summary and the button, 0 ± 420 from 60 below its middle is free.
+    /// </summary>
     public UiObject Steps { get; }
 
     public KitButton Continue { get; }
@@ -62,12 +64,14 @@ internal sealed class WinScreen : UiObject
             mainContinueButton = screen.Continue,
         });
 
-        var button = screen.Continue.Add(new ContinueButton { _triggerSaveEvent = Events.Save, _objectsToDisable = [screen.Continue] });
+        var button = screen.Continue.Add(
+            new ContinueButton { _triggerSaveEvent = Events.Save, _objectsToDisable = [screen.Continue] });
         screen.Continue.OnTap(button.OnClick);
 
         // The winnings are zeroed as they are paid, which is no reason to show 0.
         scene.Watch(Values.ExtraScore, coins => screen.Winnings.Text = coins > 0 ? $"{coins}" : screen.Winnings.Text);
-        scene.On(Events.LevelWon, () => screen.Winnings.Text = $"{Math.Max(Values.ExtraScore.Value, Values.LevelScore.Value)}");
+        scene.On(Events.LevelWon, () =>
+            screen.Winnings.Text = $"{Math.Max(Values.ExtraScore.Value, Values.LevelScore.Value)}");
         scene.On(Events.LevelWon, screen.Manager.CALLBACK_OnGameSuccess);
 
         // An interstitial at the checkpoint completes with the same event.

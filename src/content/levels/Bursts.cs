@@ -5,7 +5,8 @@ internal static class Bursts
 {
     public static void AddTo(GameScene scene) => scene.Add(new ObjectPooler
     {
-        gameParticles = new() { particles = [.. Enum.GetValues<Burst>().Select(kind => new Template(() => Effect(kind)))] },
+        gameParticles =
+            new() { particles = [.. Enum.GetValues<Burst>().Select(kind => new Template(() => Effect(kind)))] },
     });
 
     /// <summary>Inactive; it goes off when it is shown.</summary>

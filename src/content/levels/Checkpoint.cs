@@ -13,9 +13,11 @@ internal static class Checkpoint
         Shape.Cylinder(0.07f, 2.8f).Standing() + Shape.Sphere(0.16f).At(0, 2.85f, 0).Painted(Theme.Gold).Metallic());
 
     private static readonly Model Flag = new(() =>
-        Shape.Extrude(Outline.Of((0, -0.45f), (1.4f, 0), (0, 0.45f)).Rounded(0.08f), 0.08f).Turned(0, -90, 0).Painted(Theme.Green));
+        Shape.Extrude(Outline.Of((0, -0.45f), (1.4f, 0), (0, 0.45f)).Rounded(0.08f), 0.08f).Turned(0, -90, 0)
+            .Painted(Theme.Green));
 
-    private static readonly Model Stand = new(() => Shape.Cylinder(1.1f, 0.5f, 0.14f).Standing(-0.5f).Painted(Theme.Cream));
+    private static readonly Model Stand =
+        new(() => Shape.Cylinder(1.1f, 0.5f, 0.14f).Standing(-0.5f).Painted(Theme.Cream));
 
     public static Template Template { get; } = ChunkBuilder.Piece("Checkpoint", Length, chunk =>
     {

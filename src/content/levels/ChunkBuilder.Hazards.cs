@@ -11,7 +11,8 @@ internal sealed partial class ChunkBuilder
     {
         var spikes = Hazards.SpikeBed(to - from);
         spikes.LocalAngles = new(180, 0, 0);
-        return Roof(from, to, height).Place(spikes, (from + to) / 2, height, reach: height < 4 ? (to - from) / 2 : null);
+        return Roof(from, to, height)
+            .Place(spikes, (from + to) / 2, height, reach: height < 4 ? (to - from) / 2 : null);
     }
 
     public ChunkBuilder SpikedWall(float z, float height) => Wall(z, height).Place(Hazards.SpikeBed(0.9f), z, height);

@@ -8,7 +8,8 @@ internal sealed partial class ChunkBuilder
     private const float RowGap = 0.08f;
 
     public ChunkBuilder Put(Kind kind, params float[] places) =>
-        places.Index().Aggregate(this, (chunk, each) => chunk.Place(Targets.Make(Of(kind).Variant(each.Index)), each.Item));
+        places.Index()
+            .Aggregate(this, (chunk, each) => chunk.Place(Targets.Make(Of(kind).Variant(each.Index)), each.Item));
 
     /// <summary>Shoulder to shoulder about a middle, so that one swing takes several.</summary>
     public ChunkBuilder Row(Kind kind, int count, float middle) => Put(kind, Places(kind, count, middle));
@@ -39,7 +40,8 @@ internal sealed partial class ChunkBuilder
         .Zip(counts).Aggregate(this, (chunk, each) => chunk.Stack(kind, each.Second, each.First));
 
     /// <summary>On a rope, with its underside so high above the floor.</summary>
-    public ChunkBuilder Hang(Kind kind, float z, float height) => Place(Fixtures.Hanging(Of(kind), Look), z, height, reach: 0);
+    public ChunkBuilder Hang(Kind kind, float z, float height) =>
+        Place(Fixtures.Hanging(Of(kind), Look), z, height, reach: 0);
 
     /// <summary>Tall things that knock each other over once the first is cut.</summary>
     public ChunkBuilder Toppling(Kind kind, int count, float from) =>

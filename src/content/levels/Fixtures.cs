@@ -16,13 +16,15 @@ internal static class Fixtures
     /// <summary>Riveted steel, which tells the player that the blade will not go in.</summary>
     public static SceneObject Block(float length, float height)
     {
-        var block = Blocks.GetOrAdd(new(length, height), size => new(() => BlockShape(size.X, size.Y))).NewObject("Block");
+        var block = Blocks.GetOrAdd(new(length, height), size => new(() => BlockShape(size.X, size.Y)))
+            .NewObject("Block");
         return block.Add(new BoxCollider()).Owner;
     }
 
     public static SceneObject Belt(float length, float speed)
     {
-        var (band, arrows) = Belts.GetOrAdd(length, _ => (new(() => BandShape(length)), new(() => ArrowsShape(length))));
+        var (band, arrows) =
+            Belts.GetOrAdd(length, _ => (new(() => BandShape(length)), new(() => ArrowsShape(length))));
         var belt = band.NewObject("Belt");
         belt.Add(new ConveyorBelt
         {
@@ -63,19 +65,23 @@ internal static class Fixtures
 
     private static Shape BlockShape(float length, float height)
     {
-        var rivets = Shape.Sphere(0.07f, 6).Row(Math.Max(2, (int)length), 0, 0, (length - 0.45f) / Math.Max(1, (int)length - 1))
+        var rivets = Shape.Sphere(0.07f, 6)
+            .Row(Math.Max(2, (int)length), 0, 0, (length - 0.45f) / Math.Max(1, (int)length - 1))
             .Row(height < 1 ? 1 : 2, 0, height - 0.5f, 0).At(Track.Width / 2 - 0.02f, height / 2, 0);
-        return (Shape.RoundedBox(Track.Width, height, length, 0.12f, 2).Standing().Painted(Steel) + rivets.Painted(Color.White)).Glossy();
+        return (Shape.RoundedBox(Track.Width, height, length, 0.12f, 2).Standing().Painted(Steel)
+            + rivets.Painted(Color.White)).Glossy();
     }
 
     private static Shape BandShape(float length) =>
         Shape.RoundedBox(Track.Width - 0.5f, 0.1f, length - 0.2f).At(0, -0.02f, 0).Painted(0x6C7FB0);
 
     private static Shape ArrowsShape(float length) =>
-        Shape.Slab(Outline.Of((0, 0.3f), (-0.8f, -0.1f), (-0.8f, -0.3f), (0, 0.05f), (0.8f, -0.3f), (0.8f, -0.1f)), 0.04f, 0.01f)
+        Shape.Slab(Outline.Of(
+            (0, 0.3f), (-0.8f, -0.1f), (-0.8f, -0.3f), (0, 0.05f), (0.8f, -0.3f), (0.8f, -0.1f)), 0.04f, 0.01f)
             .At(0, 0.03f, 0).Row((int)(length / ArrowPitch) - 1, 0, 0, ArrowPitch).Painted(Theme.Cream);
 
     private static Shape GallowsShape(WorldLook world) =>
-        (Shape.RoundedBox(0.22f, 12, 0.22f, 0.06f).At(-1.62f, -5.8f, 0) + Shape.RoundedBox(2, 0.2f, 0.2f, 0.06f).At(-0.75f, 0.08f, 0))
+        (Shape.RoundedBox(0.22f, 12, 0.22f, 0.06f).At(-1.62f, -5.8f, 0)
+            + Shape.RoundedBox(2, 0.2f, 0.2f, 0.06f).At(-0.75f, 0.08f, 0))
         .Painted(world.Side);
 }

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Kerf.Content;
 
-/// <summary>What kills. In every world it is the one hot red, with spikes, and a little smaller than it looks.</summary>
+/// <summary>
+/// What kills. In every world it is the one hot red, with spikes, and a little smaller than it looks.
+/// </summary>
 internal static class Hazards
 {
     private const float SpikePitch = 0.55f;
@@ -24,10 +26,13 @@ internal static class Hazards
     });
 
     private static readonly Model PendulumArm = new(() => Hub + Arm(Vector3.Down * ArmLength));
-    private static readonly Model MillArms = new(() => Hub + Arm(Vector3.Up * MillRadius) + Arm(Vector3.Down * MillRadius));
-    private static readonly Model Mast = new(() => Shape.RoundedBox(0.3f, 14, 0.3f, 0.08f).At(Beside - 0.6f, -6.8f, 0).Painted(Iron));
+    private static readonly Model MillArms =
+        new(() => Hub + Arm(Vector3.Up * MillRadius) + Arm(Vector3.Down * MillRadius));
+    private static readonly Model Mast =
+        new(() => Shape.RoundedBox(0.3f, 14, 0.3f, 0.08f).At(Beside - 0.6f, -6.8f, 0).Painted(Iron));
 
-    private static Shape Hub => Shape.Cylinder(0.3f, 0.9f, 0.06f, 10).Turned(0, 0, 90).At(Beside - 0.3f, 0, 0).Painted(Iron);
+    private static Shape Hub =>
+        Shape.Cylinder(0.3f, 0.9f, 0.06f, 10).Turned(0, 0, 90).At(Beside - 0.3f, 0, 0).Painted(Iron);
 
     public static SceneObject SpikeBed(float length) => Deadly(
         Beds.GetOrAdd(length, _ => new(() => BedShape(length))).NewObject("Spikes"),
@@ -58,10 +63,11 @@ internal static class Hazards
         var mast = Mast.NewObject("Pendulum", Vector3.Up * ArmLength);
         var arm = mast.AddChild(PendulumArm.NewObject("Arm"));
         arm.AddChild(Ball(Vector3.Down * ArmLength));
-        arm.Add(new Animator(new AnimatorState("swing", 3.2f, t => arm.LocalAngles = new(34 * MathF.Sin(t * MathF.Tau), 0, 0))
-        {
-            Loops = true,
-        }));
+        arm.Add(new Animator(
+            new AnimatorState("swing", 3.2f, t => arm.LocalAngles = new(34 * MathF.Sin(t * MathF.Tau), 0, 0))
+            {
+                Loops = true,
+            }));
         return mast;
     }
 
@@ -71,7 +77,12 @@ internal static class Hazards
         var arms = mast.AddChild(MillArms.NewObject("Arms"));
         arms.AddChild(Ball(Vector3.Up * MillRadius));
         arms.AddChild(Ball(Vector3.Down * MillRadius));
-        arms.Add(new RotateMe { rotateContinuously = true, myDirection = RotateMe.Directions.X, rotationSpeed = degreesPerSecond });
+        arms.Add(new RotateMe
+        {
+            rotateContinuously = true,
+            myDirection = RotateMe.Directions.X,
+            rotationSpeed = degreesPerSecond,
+        });
         return mast;
     }
 
@@ -82,11 +93,13 @@ internal static class Hazards
     }
 
     private static Shape Arm(Vector3 end) =>
-        (Shape.Rod(Vector3.Right * Beside, end with { X = Beside }, 0.07f) + Shape.Rod(end with { X = Beside - 0.07f }, end, 0.07f))
+        (Shape.Rod(Vector3.Right * Beside, end with { X = Beside }, 0.07f)
+            + Shape.Rod(end with { X = Beside - 0.07f }, end, 0.07f))
         .Painted(Iron);
 
     private static Shape RailShape(float travel) =>
-        (Shape.RoundedBox(2 * travel, 0.12f, 0.12f) + Shape.Sphere(0.17f, 8).Row(2, 2 * travel, 0, 0)).At(0, 0, 0.4f).Painted(Iron);
+        (Shape.RoundedBox(2 * travel, 0.12f, 0.12f) + Shape.Sphere(0.17f, 8).Row(2, 2 * travel, 0, 0)).At(0, 0, 0.4f)
+            .Painted(Iron);
 
     private static Shape BedShape(float length)
     {

@@ -24,13 +24,16 @@ internal static class LevelContent
         AddActivator(scene);
         Bursts.AddTo(scene);
 
-        var sky = scene.Add(new SkyBoxChanger { skyboxPerWorldSettings = [.. Worlds.All.Select(world => world.skyBoxSetting)] });
+        var sky = scene.Add(
+            new SkyBoxChanger { skyboxPerWorldSettings = [.. Worlds.All.Select(world => world.skyBoxSetting)] });
         scene.On(Events.LevelGenerated, sky.ChangeSkyBox);
-        scene.On(Events.LevelGenerated, () => holder.Scene!.Add(Scenery.Along(Worlds.CurrentLook, default, level.ChunkPoints[^1].Z)));
+        scene.On(Events.LevelGenerated, () =>
+            holder.Scene!.Add(Scenery.Along(Worlds.CurrentLook, default, level.ChunkPoints[^1].Z)));
         (Atmosphere.HeightFog, Atmosphere.SunDirection) = (Haze, Sunlight);
 
         // The endings did not exist yet when the variants were chosen.
-        scene.On(Events.LevelGenerated, () => holder.GetAllInChildren<CheckMyAbTest>(true).ForEach(gate => gate.OnAbSetup()));
+        scene.On(Events.LevelGenerated, () => holder.GetAllInChildren<CheckMyAbTest>(true)
+            .ForEach(gate => gate.OnAbSetup()));
     }
 
     private static LevelGeneration Generator(SceneObject holder, Template finish) => new()
@@ -65,7 +68,9 @@ internal static class LevelContent
         return holder;
     }
 
-    /// <summary>A ceiling to bounce off, a floor that kills, and under it a deep net in case the blade missed it.</summary>
+    /// <summary>
+    /// A ceiling to bounce off, a floor that kills, and under it a deep net in case the blade missed it.
+    /// </summary>
     private static SceneObject Limits()
     {
         var limits = new SceneObject("Limits");
@@ -92,7 +97,12 @@ internal static class LevelContent
     {
         var box = scene.AddRoot(new SceneObject("Activator") { Layer = Layers.Activator });
         box.Add(new Body { IsKinematic = true });
-        box.Add(new FollowMe { objectToFollow = scene.Get<KnifeMover>().Owner, folowAxes = Vector3.One, smoothFollow = 30 });
+        box.Add(new FollowMe
+        {
+            objectToFollow = scene.Get<KnifeMover>().Owner,
+            folowAxes = Vector3.One,
+            smoothFollow = 30,
+        });
         box.Add(new ObjectActivatorHandler
         {
             bc = box.Add(new BoxCollider { Center = new(0, 0, 22), Size = new(10, 60, 76), IsTrigger = true }),

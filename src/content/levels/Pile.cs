@@ -1,6 +1,8 @@
 namespace Kerf.Content;
 
-/// <summary>Lets the slices above a cut come down. Until then they have no bodies, so a tall pile costs nothing.</summary>
+/// <summary>
+/// Lets the slices above a cut come down. Until then they have no bodies, so a tall pile costs nothing.
+/// </summary>
 internal sealed class Pile : Component
 {
     private readonly List<KnifeTarget> slices = [];

@@ -14,10 +14,12 @@ internal static class Targets
     public static SceneObject Make(TargetLook look)
     {
         var target = new SceneObject(look.DisplayName) { Tag = Tags.KnifeTarget, Layer = Layers.Target };
-        var (cap, burst) = Insides.GetOrAdd(look.Inside, inside => (new() { Color = inside }, [inside, inside.Lighter(0.3f)]));
+        var (cap, burst) =
+            Insides.GetOrAdd(look.Inside, inside => (new() { Color = inside }, [inside, inside.Lighter(0.3f)]));
         target.Add(new MeshRenderer(look.Mesh, look.Material));
         target.Add(new BoxCollider());
-        target.Add(new ParticleWorker { selectedid = (int)look.Burst, colors = burst, center = look.Mesh.Bounds.Center });
+        target.Add(
+            new ParticleWorker { selectedid = (int)look.Burst, colors = burst, center = look.Mesh.Bounds.Center });
         target.Add(new PlaySoundClip { selectedSoundID = PlaySounds.IdOf(look.CutSound) });
         target.Add(new KnifeTarget
         {
@@ -73,7 +75,9 @@ internal static class Targets
     public static SceneObject Marked(SceneObject target, string mark) =>
         target.Add(new Taggable { tHolder = Marks, selectedTags = [Array.IndexOf(Marks.tags, mark)] }).Owner;
 
-    /// <summary>Hands a standing target over to gravity. Nothing happens to one that is cut or falling already.</summary>
+    /// <summary>
+    /// Hands a standing target over to gravity. Nothing happens to one that is cut or falling already.
+    /// </summary>
     public static Body? Loosen(SceneObject target)
     {
         if (target is not { Layer: Layers.Target, Tag: Tags.KnifeTarget })

@@ -36,7 +36,8 @@ internal static class Track
 
     public static SceneObject Dress(SceneObject platform, WorldLook look)
     {
-        var model = Models.GetOrAdd((look, platform.Require<BoxCollider>().Size), key => new(() => Deck(key.Item1, key.Item2)));
+        var model =
+            Models.GetOrAdd((look, platform.Require<BoxCollider>().Size), key => new(() => Deck(key.Item1, key.Item2)));
         platform.AddChild(DebrisFloor(platform.Require<BoxCollider>().Size));
         return platform.Add(model.NewRenderer()).Owner;
     }
@@ -52,7 +53,8 @@ internal static class Track
     private static Shape Deck(WorldLook look, Vector3 size)
     {
         var top = Shape.RoundedBox(size.X, TopThickness, size.Z, 0.13f, 2).Standing(-TopThickness).Painted(look.Top);
-        var body = Shape.RoundedBox(size.X - 0.24f, size.Y - 0.2f, size.Z - 0.12f, 0.16f).Standing(-size.Y).Painted(look.Side);
+        var body = Shape.RoundedBox(size.X - 0.24f, size.Y - 0.2f, size.Z - 0.12f, 0.16f).Standing(-size.Y)
+            .Painted(look.Side);
         if (size.Y < DeckDepth)
             return top + body;
 

@@ -93,7 +93,8 @@ internal static class ChestRoomContent
 
     private static ChestroomSlot AddChest(UiObject grid, int place)
     {
-        var cell = grid.AddChild(new KitButton($"Chest{place}", Skins.Sunken(Theme.Cream)).Sized(SlotSize.X, SlotSize.Y));
+        var cell =
+            grid.AddChild(new KitButton($"Chest{place}", Skins.Sunken(Theme.Cream)).Sized(SlotSize.X, SlotSize.Y));
         var burst = cell.AddChild(Ui.Confetti().Hidden());
         burst.Add(new OnShown(Jingles.Checkpoint.Play));
         return cell.Add(new ChestroomSlot

@@ -9,7 +9,8 @@ internal static class DailyRewardsContent
     private const float CardScale = 0.42f;
     private const float LineX = -324;
 
-    private static RewardCategoryModel DailyCoins => Assets.Shared(() => RewardsContent.Coins(3000, 4000, 5000, 6000, 7500));
+    private static RewardCategoryModel DailyCoins =>
+        Assets.Shared(() => RewardsContent.Coins(3000, 4000, 5000, 6000, 7500));
 
     private static RewardCategoryModel DailyKnives =>
         Assets.Shared(() => RewardsContent.Knives(ShopPages.FirstCommonReward, 3));
@@ -76,7 +77,13 @@ internal static class DailyRewardsContent
         var onwards = AddLine(row, -RowHeight / 4, isShown: day < DailyRewardsController.TotalDayCount - 1);
 
         var disc = row.AddChild(Ui.Icon("Disc", Skins.Circle, 120).At(LineX, 0));
-        disc.Owner.Add(new UiScaleAnimationView { punch = true, fromMultiplier = 1, toMultiplier = 0.3f, duration = 0.4f });
+        disc.Owner.Add(new UiScaleAnimationView
+        {
+            punch = true,
+            fromMultiplier = 1,
+            toMultiplier = 0.3f,
+            duration = 0.4f,
+        });
 
         var cards = row.AddChild(new UiObject("Cards").At(-204, 0).Pivoted(Anchor.Left));
         cards.Add(new RowLayout { Spacing = 12 - Cards.Size.X * (1 - CardScale), FitsContent = true });

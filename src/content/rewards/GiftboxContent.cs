@@ -43,7 +43,8 @@ internal static class GiftboxContent
 
     private static GiftboxGameplayScreen AddPickup(GameScene scene, UiObject slot)
     {
-        var pulsing = new AnimatorState("Pulsing", 1.1f, t => slot.LocalScale = new(1 + 0.08f * MathF.Sin(MathF.Tau * t)));
+        var pulsing =
+            new AnimatorState("Pulsing", 1.1f, t => slot.LocalScale = new(1 + 0.08f * MathF.Sin(MathF.Tau * t)));
         return slot.Add(new GiftboxGameplayScreen
         {
             settings = Settings,
@@ -97,7 +98,8 @@ internal static class GiftboxContent
             shakeIntensity = 18,
             shakeSpeed = 60,
         });
-        var pop = new AnimatorState("Popping", 0.8f, t => (view.shakeAmount, shaker.LocalScale) = (t, new(1 + 0.3f * t * t)))
+        var pop = new AnimatorState(
+            "Popping", 0.8f, t => (view.shakeAmount, shaker.LocalScale) = (t, new(1 + 0.3f * t * t)))
         {
             Events = [(1, shaker.Hide), (1, Jingles.Unlock.Play), (1, view.OnPop)],
         };

@@ -46,7 +46,8 @@ internal static class Letters
     {
         var strokes = Strokes[letter].Split(',').Select(stroke => stroke.Split(' ').Select(Place).ToArray()).ToArray();
         var rods = strokes.SelectMany(points => points.Zip(points[1..], (from, to) => Shape.Rod(from, to, Thickness)));
-        var joints = strokes.SelectMany(points => points).Distinct().Select(point => Shape.Sphere(Thickness, 8).At(point));
+        var joints =
+            strokes.SelectMany(points => points).Distinct().Select(point => Shape.Sphere(Thickness, 8).At(point));
 
         // Turned towards the camera, which looks on from behind.
         return Shape.Combine(rods.Concat(joints)).Painted(Theme.Violet).Glossy().Turned(0, 40, 0);

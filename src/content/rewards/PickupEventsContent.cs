@@ -18,7 +18,8 @@ internal static class PickupEventsContent
             ThemeOf(CollectibleTypes.Candy, "Sweet tooth"),
             ThemeOf(CollectibleTypes.Diamond, "Gem rush"),
         ],
-        CardSchedule = [new(CardTypes.Gold, EventKnives), new(CardTypes.Gold, EventKnives), new(CardTypes.Blue, EventCoins)],
+        CardSchedule =
+            [new(CardTypes.Gold, EventKnives), new(CardTypes.Gold, EventKnives), new(CardTypes.Blue, EventCoins)],
         CollectiblesRequired = [3, 5, 8],
         NotificationTitle = "A new event has begun",
         PickupScale = 1.8f,
@@ -48,7 +49,8 @@ internal static class PickupEventsContent
         return bar.Owner.Add(new PickupEventsMainMenuScreen
         {
             PickupEventsProgressView = bar,
-            timerText = clock.AddChild(Ui.Value("TimeLeft", "", Lettering.SmallInk.In(Color.White)).Stretched(18, 0, 18, 0)),
+            timerText =
+                clock.AddChild(Ui.Value("TimeLeft", "", Lettering.SmallInk.In(Color.White)).Stretched(18, 0, 18, 0)),
         });
     }
 
@@ -72,7 +74,8 @@ internal static class PickupEventsContent
     {
         var cards = Cards.AddScreen(scene, "EventReward");
         var bar = AddBar((UiObject)cards.Owner, -2.5f * Theme.TopBarHeight);
-        return cards.Owner.Add(new PickupEventsChooseRewardScreen { settings = Settings, cards = cards, ProgressView = bar });
+        return cards.Owner.Add(
+            new PickupEventsChooseRewardScreen { settings = Settings, cards = cards, ProgressView = bar });
     }
 
     private static PickupEventsProgressView AddBar(UiObject parent, float y)

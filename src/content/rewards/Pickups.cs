@@ -32,7 +32,8 @@ internal static class Pickups
         pickup.Add(new SpriteRenderer(IconOf(type)) { FacesCamera = true });
         pickup.Add(Motion.Looping(1.6f, t => pickup.LocalPosition = new(0, 0.12f * MathF.Sin(MathF.Tau * t), 0)));
 
-        var rays = pickup.AddChild(new SceneObject("Glow") { LocalPosition = new(-0.05f, 0, 0.05f), LocalScale = new(2) });
+        var rays =
+            pickup.AddChild(new SceneObject("Glow") { LocalPosition = new(-0.05f, 0, 0.05f), LocalScale = new(2) });
         rays.Add(new SpriteRenderer(Skins.Glow) { FacesCamera = true, Color = Theme.Gold });
         return pickup;
     }

@@ -22,7 +22,8 @@ internal static class RewardsContent
             coinsForSkin = 10_000,
         });
 
-        var handler = scene.Add(new CollectibleHandler { knifeLayerMask = LayerMask.Of(Layers.Knife, Layers.KnifeHandle) });
+        var handler =
+            scene.Add(new CollectibleHandler { knifeLayerMask = LayerMask.Of(Layers.Knife, Layers.KnifeHandle) });
         scene.Add(new CollectibleController { CollectibleHandler = handler });
     }
 

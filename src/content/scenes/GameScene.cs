@@ -1,12 +1,16 @@
 namespace Kerf.Content;
 
-/// <summary>The scene in which a level is played, from the home screen to the win screen. It loads anew for each.</summary>
+/// <summary>
+/// The scene in which a level is played, from the home screen to the win screen. It loads anew for each.
+/// </summary>
 internal sealed partial class GameScene : SceneBuilder
 {
     /// <summary>What the knife waits in.</summary>
     public SceneObject StartPlatform { get; set; } = null!;
 
-    /// <summary>Each builds one way of ending a level, at the finish. Each decides for itself whether it shows.</summary>
+    /// <summary>
+    /// Each builds one way of ending a level, at the finish. Each decides for itself whether it shows.
+    /// </summary>
     public List<Func<SceneObject>> EndingVariants { get; } = [];
 
     /// <summary>The features, in the order in which their objects are created and their bindings are called.</summary>

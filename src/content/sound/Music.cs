@@ -2,7 +2,9 @@ using static Kerf.Content.Synth;
 
 namespace Kerf.Content;
 
-/// <summary>The music: thirty-two easy-going bars in C major, for wooden bars over soft chords, bass and shaker.</summary>
+/// <summary>
+/// The music: thirty-two easy-going bars in C major, for wooden bars over soft chords, bass and shaker.
+/// </summary>
 internal static class Music
 {
     private const float Beat = 60 / 104f;

@@ -1,6 +1,8 @@
 namespace Kerf.Content;
 
-/// <summary>Lifts a button's face under the pointer, sinks it when pressed, and fades it while it is unusable.</summary>
+/// <summary>
+/// Lifts a button's face under the pointer, sinks it when pressed, and fades it while it is unusable.
+/// </summary>
 internal sealed class ButtonFeel(Button button, UiObject face) : Component
 {
     private const float Speed = 28;

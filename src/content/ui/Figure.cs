@@ -35,7 +35,8 @@ internal sealed record Figure(string Data)
             $"M{left + r} {top} h{across} {arc} {r} {r} v{down} {arc} {-r} {r} h{-across} {arc} {-r} {-r} v{-down} {arc} {r} {-r} Z");
     }
 
-    public static Figure Star(float x, float y, float outer, float inner, int points = 5) => Path("M" + string.Join(" L",
+    public static Figure Star(float x, float y, float outer, float inner, int points = 5) =>
+        Path("M" + string.Join(" L",
         Enumerable.Range(0, 2 * points).Select(corner =>
         {
             var (sin, cos) = MathF.SinCos(corner * MathF.PI / points);
@@ -43,7 +44,9 @@ internal sealed record Figure(string Data)
             return Format($"{x + sin * radius:0.##} {y - cos * radius:0.##}").Data;
         })) + " Z");
 
-    /// <summary>The shapes, in order, as one sticker: a navy rim runs round all that are not <see cref="Flat"/>.</summary>
+    /// <summary>
+    /// The shapes, in order, as one sticker: a navy rim runs round all that are not <see cref="Flat"/>.
+    /// </summary>
     public static Sprite Icon(params Figure[] shapes) => new(IconSide, IconSide, canvas =>
     {
         foreach (var shape in shapes.Where(shape => !shape.IsFlat))
@@ -76,7 +79,8 @@ internal sealed record Figure(string Data)
 
         using var light = IsFlat ? null : LightFromAbove(path.Bounds);
         using var paint = new SKPaint { IsAntialias = true, Color = Color.ToSkia(), Shader = shader ?? light };
-        (paint.StrokeCap, paint.StrokeJoin, paint.StrokeWidth) = (SKStrokeCap.Round, SKStrokeJoin.Round, StrokeWidth + Rounding);
+        (paint.StrokeCap, paint.StrokeJoin, paint.StrokeWidth) =
+            (SKStrokeCap.Round, SKStrokeJoin.Round, StrokeWidth + Rounding);
         if (StrokeWidth == 0)
             canvas.DrawPath(path, paint);
 

@@ -72,7 +72,8 @@ internal static class Icons
 
     public static Sprite Dice { get; } = Icon([
         Box(14, 14, 72, 72, 16).Turned(12),
-        .. new[] { (33, 33), (67, 33), (50, 50), (33, 67), (67, 67) }.Select(pip => Circle(pip.Item1, pip.Item2, 7).Turned(12).Flat(Theme.Navy)),
+        .. new[] { (33, 33), (67, 33), (50, 50), (33, 67), (67, 67) }.Select(pip => Circle(pip.Item1, pip.Item2, 7)
+            .Turned(12).Flat(Theme.Navy)),
     ]);
 
     public static Sprite Star { get; } = Icon(Figure.Star(50, 54, 40, 21).Softened(5).In(Theme.Gold));

@@ -1,6 +1,8 @@
 namespace Kerf.Content;
 
-/// <summary>A button of the kit. Its face lifts and sinks on its own, so the object itself is free to be tweened.</summary>
+/// <summary>
+/// A button of the kit. Its face lifts and sinks on its own, so the object itself is free to be tweened.
+/// </summary>
 internal class KitButton : UiObject
 {
     public KitButton(string name, Sprite? skin) : base(name)

@@ -7,7 +7,8 @@ internal sealed class KitCounter : UiObject
     {
         Add(new Image(Skins.Raised(Theme.Cream, 44)));
         Icon = this.AddChild(Ui.Icon("Icon", icon, 104).At(Anchor.Left, 36, 9));
-        Amount = this.AddChild(Ui.Value("Amount", "0", Lettering.MediumInk).Stretched(96, 0, Theme.Step, Skins.Lip + 6));
+        Amount =
+            this.AddChild(Ui.Value("Amount", "0", Lettering.MediumInk).Stretched(96, 0, Theme.Step, Skins.Lip + 6));
     }
 
     public Image Icon { get; }

@@ -1,6 +1,8 @@
 namespace Kerf.Content;
 
-/// <summary>A closed screen of its own: a stage for what is on show, over a cream sheet. It leaves room for the tabs.</summary>
+/// <summary>
+/// A closed screen of its own: a stage for what is on show, over a cream sheet. It leaves room for the tabs.
+/// </summary>
 internal class KitPage : UiObject
 {
     private const float TabsHeight = 228;
@@ -21,7 +23,8 @@ internal class KitPage : UiObject
         Stage.LocalScale = new(isCramped ? 0.8f : 1);
         Stage.AddChild(Ui.Rays(960, Color.White.WithAlpha(0.6f)));
         this.AddChild(Ui.Text(title, Lettering.Medium, 360).At(Anchor.Top, 0, -Theme.TopBarHeight + 6));
-        CloseButton = AddChild(Ui.IconButton(closeName, Icons.Back, Theme.Violet)).At(Anchor.TopLeft, Theme.RailInset, -Theme.TopBarHeight);
+        CloseButton = AddChild(Ui.IconButton(closeName, Icons.Back, Theme.Violet))
+            .At(Anchor.TopLeft, Theme.RailInset, -Theme.TopBarHeight);
         Sheet = AddChild(Ui.Card("Sheet", Theme.Cream, 1032, SheetHeight))
             .At(Anchor.Bottom, 0, lift + SheetBottom + SheetHeight / 2);
     }

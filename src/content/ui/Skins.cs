@@ -62,7 +62,8 @@ internal static class Skins
     private static Sprite Sliced(string kind, Color color, float radius, float border, Action<SKCanvas, float> paint)
     {
         var side = 2 * border + 8;
-        return Made.GetOrAdd((kind, color, radius), _ => new(side, side, each => paint(each, side)) { Border = border });
+        return Made.GetOrAdd(
+            (kind, color, radius), _ => new(side, side, each => paint(each, side)) { Border = border });
     }
 
     private static void FadeOutwards(SKCanvas canvas, Figure shape)

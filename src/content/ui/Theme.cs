@@ -37,7 +37,9 @@ internal static class Theme
         [Color.White, Color.Hex(0x9BF25C), Gold, Color.Hex(0xFF9A3C), Color.Hex(0xFF7BD5)];
 }
 
-/// <summary>The three sizes of type, each white and outlined for use over the world or a colour, or navy for panels.</summary>
+/// <summary>
+/// The three sizes of type, each white and outlined for use over the world or a colour, or navy for panels.
+/// </summary>
 internal static class Lettering
 {
     public static readonly TextStyle Large = new(96, Color.White) { Outline = Theme.Navy };

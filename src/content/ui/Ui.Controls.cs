@@ -60,7 +60,8 @@ internal static partial class Ui
     }
 
     /// <summary>A row with an on and off switch.</summary>
-    public static KitSwitch Switch(string name, string text, Sprite? icon = null) => new(name, Text(text, Lettering.MediumInk), icon);
+    public static KitSwitch Switch(string name, string text, Sprite? icon = null) =>
+        new(name, Text(text, Lettering.MediumInk), icon);
 
     /// <summary>A track with a coloured fill: set <c>Fill.FillAmount</c>, or <c>Slider.Value</c>.</summary>
     public static KitBar Bar(string name, Color color, float width = 600, float height = 48) =>

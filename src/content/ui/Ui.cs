@@ -38,7 +38,13 @@ internal static partial class Ui
 
     /// <summary>Keeps a label showing a shared number.</summary>
     public static WriteUIScriptable Showing(this Label label, IntValue number) =>
-        label.Owner.Add(new WriteUIScriptable { myTextField = label, useInt = true, intValue = number, autSubscribe = true });
+        label.Owner.Add(new WriteUIScriptable
+        {
+            myTextField = label,
+            useInt = true,
+            intValue = number,
+            autSubscribe = true,
+        });
 
     /// <summary>A label whose text the game writes.</summary>
     public static Label Value(string name, string text, TextStyle style, float width = 720, int lines = 1) =>
@@ -78,7 +84,8 @@ internal static partial class Ui
     public static KitPrize Prize(string name, Sprite? picture, float size = 360) => new(name, picture, size);
 
     /// <summary>Covers the whole window, unseen until it is given a colour, and lets taps through.</summary>
-    public static Image Curtain(string name) => With(name, new Image { Color = Color.Clear, FillsWindow = true }).Stretched();
+    public static Image Curtain(string name) =>
+        With(name, new Image { Color = Color.Clear, FillsWindow = true }).Stretched();
 
     public static KitPriceTag PriceTag(string name) => new(name);
 
@@ -89,7 +96,8 @@ internal static partial class Ui
         Color[] colors = [Theme.Gold, Theme.Green, Theme.Sky, Theme.Violet, Theme.Danger];
         for (var i = 0; i < 30; i++)
         {
-            var flake = burst.AddChild(Surface("Flake", Skins.Rounded(5), colors[i % colors.Length]).At(0, 0).Sized(20, 32));
+            var flake =
+                burst.AddChild(Surface("Flake", Skins.Rounded(5), colors[i % colors.Length]).At(0, 0).Sized(20, 32));
             var (throwing, spin) = (Outline.Direction(i * 137.5f) * (200 + i * 11), 400 + i * 30);
             flake.Owner.Add(Motion.Once(1.1f, t =>
             {

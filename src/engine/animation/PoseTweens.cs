@@ -9,7 +9,8 @@ public static class PoseTweens
             new(target, () => target.Position, value => target.Position = value, end, seconds, ease, Vector3.Lerp);
 
         public Tween<Vector3> LocalMoveTo(Vector3 end, float seconds, Ease ease = default) => new(
-            target, () => target.LocalPosition, value => target.LocalPosition = value, end, seconds, ease, Vector3.Lerp);
+            target, () => target.LocalPosition, value =>
+                target.LocalPosition = value, end, seconds, ease, Vector3.Lerp);
 
         /// <summary>Glides through world points on a smooth curve, giving each stretch the same time.</summary>
         public Tween MoveThrough(IReadOnlyList<Vector3> points, float seconds, Ease ease = default) =>

@@ -79,7 +79,9 @@ public abstract class Tween
 
     public Tween After(float seconds) => With(() => delay = seconds);
 
-    /// <summary>Plays it <paramref name="times"/> times; with <paramref name="yoyo"/>, every other one backwards.</summary>
+    /// <summary>
+    /// Plays it <paramref name="times"/> times; with <paramref name="yoyo"/>, every other one backwards.
+    /// </summary>
     public Tween Loop(int times = Forever, bool yoyo = false) => With(() => (loops, this.yoyo) = (times, yoyo));
 
     /// <summary>Runs in real time, also while the game is paused.</summary>

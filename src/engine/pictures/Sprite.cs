@@ -9,7 +9,8 @@ public sealed class Sprite
     private readonly Texture? texture;
 
     /// <summary>The painter works in the sprite's own units, from the top left.</summary>
-    public Sprite(float width, float height, Action<SKCanvas> paint) => (Size, this.paint) = (new(width, height), paint);
+    public Sprite(float width, float height, Action<SKCanvas> paint) =>
+        (Size, this.paint) = (new(width, height), paint);
 
     public Sprite(Texture texture) => (Size, this.texture) = (new(texture.Width, texture.Height), texture);
 

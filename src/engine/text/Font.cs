@@ -29,7 +29,8 @@ public sealed class Font(params string[] families)
         lock (SystemFonts)
         {
             var system = SKFontManager.Default;
-            faces ??= [.. families.Intersect(system.FontFamilies).Select(name => system.MatchFamily(name, SKFontStyle.Bold))];
+            faces ??= [.. families.Intersect(system.FontFamilies)
+                .Select(name => system.MatchFamily(name, SKFontStyle.Bold))];
             var face = Array.Find(faces, each => IdIn(each, character) != 0)
                 ?? system.MatchCharacter(null, SKFontStyle.Bold, null, character.Value)
                 ?? SKTypeface.Default;

@@ -24,7 +24,8 @@ internal readonly partial record struct Letter(Rune Character, Font.Glyph Glyph,
         for (var i = 0; i < pieces.Length; i++)
         {
             if (i % 2 == 0)
-                letters.AddRange(pieces[i].EnumerateRunes().Select(each => new Letter(each, font.GlyphOf(each), color)));
+                letters.AddRange(pieces[i].EnumerateRunes()
+                    .Select(each => new Letter(each, font.GlyphOf(each), color)));
             else if (pieces[i].StartsWith("color=#", StringComparison.Ordinal))
                 color = Engine.Color.Hex(uint.Parse(pieces[i].AsSpan(7, 6), NumberStyles.HexNumber, null));
             else if (pieces[i] == "/color")

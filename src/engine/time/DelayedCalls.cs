@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kerf.Engine;
 
-/// <summary>Calls waiting for their time. None runs in the frame that asked for it, and each ends with its owner.</summary>
+/// <summary>
+/// Calls waiting for their time. None runs in the frame that asked for it, and each ends with its owner.
+/// </summary>
 internal sealed class DelayedCalls
 {
     /// <summary>Keeps rounding from adding a frame to a wait of a whole number of frames.</summary>

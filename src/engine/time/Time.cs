@@ -30,7 +30,8 @@ public static class Time
     public static TimeProvider Clock => Runtime.Current.Platform.Clock;
 
     /// <summary>How far, from 0 to 1, the frame has run past the last fixed step.</summary>
-    internal static float StepFraction => Maths.Clamp01((float)(Current.Value.Now - Current.Value.FixedNow) / FixedStep);
+    internal static float StepFraction =>
+        Maths.Clamp01((float)(Current.Value.Now - Current.Value.FixedNow) / FixedStep);
 
     internal static void Advance(float seconds)
     {

@@ -23,7 +23,8 @@ internal readonly record struct UiContext(Rect Clip, float Alpha, bool BlocksPoi
             return null;
 
         return target.Get<CanvasGroup>() is { Enabled: true } group
-            ? new(Clip, Alpha * group.Alpha, BlocksPointer && group.BlocksPointer, Interactable && group.Interactable, Shape)
+            ? new(Clip, Alpha * group.Alpha, BlocksPointer && group.BlocksPointer,
+                Interactable && group.Interactable, Shape)
             : this;
     }
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kerf.Engine;
 
-/// <summary>A corner of a UI triangle, in screen pixels. Its colour is premultiplied and multiplies the texture.</summary>
+/// <summary>
+/// A corner of a UI triangle, in screen pixels. Its colour is premultiplied and multiplies the texture.
+/// </summary>
 public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, Vector2 MaskUv, Vector4 Color);
 
 /// <summary>A run of triangles, cut to a screen rectangle and faded by the alpha of a mask, if any.</summary>

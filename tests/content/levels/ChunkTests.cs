@@ -18,7 +18,8 @@ public class ChunkTests
         Assert.All(targets, each => Assert.Equal(each.Value, each.Key.Owner.LocalPosition));
 
         List<Collider> inTheWay = [];
-        var spots = Scenes.FindAll<TransformConnectionsHandler>()[^1].Owner.Children.Where(each => each.Name == ChunkBuilder.SpotName);
+        var spots = Scenes.FindAll<TransformConnectionsHandler>()[^1].Owner.Children.Where(
+            each => each.Name == ChunkBuilder.SpotName);
         Assert.Equal(2, spots.Count());
         foreach (var spot in spots)
         {
@@ -28,14 +29,16 @@ public class ChunkTests
 
         pilot.Finish();
         Assert.Equal(Phase.Won, GameState.CurrentPhase);
-        Assert.True(targets.Keys.Count(each => each.used) * 3 >= targets.Count, $"{targets.Keys.Count(each => each.used)} of {targets.Count} cut");
+        Assert.True(targets.Keys.Count(each => each.used) * 3 >= targets.Count,
+            $"{targets.Keys.Count(each => each.used)} of {targets.Count} cut");
     }
 
     [Fact]
     public void Every_kind_of_target_appears_in_the_pool()
     {
         using var pilot = Stage.Launch();
-        var kinds = Chunks.Pool.SelectMany(chunk => chunk.Build().GetAllInChildren<KnifeTarget>()).Select(each => each.SliceTargetType);
+        var kinds = Chunks.Pool.SelectMany(chunk => chunk.Build().GetAllInChildren<KnifeTarget>())
+            .Select(each => each.SliceTargetType);
         Assert.Equal([MissionSliceTargetType.None], Enum.GetValues<MissionSliceTargetType>().Except(kinds));
     }
 }

@@ -9,7 +9,9 @@ public sealed class PictureTests : EngineTest
 {
     private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
     private static readonly Texture RedOverGreen = new(
-        1, 32, [.. Enumerable.Range(0, 32).SelectMany<int, byte>(row => row < 16 ? [255, 0, 0, 255] : [0, 255, 0, 255])]);
+        1, 32, [.. Enumerable.Range(0, 32).SelectMany<int, byte>(row => row < 16
+            ? [255, 0, 0, 255]
+            : [0, 255, 0, 255])]);
 
     private readonly OffscreenView view = new();
     private readonly Camera camera;

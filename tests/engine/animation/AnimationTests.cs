@@ -10,7 +10,8 @@ public class AnimationTests : EngineTest
         foreach (var ease in Enum.GetValues<Ease>())
         {
             var values = Enumerable.Range(0, 2001).Select(i => ease.Evaluate(i / 2000f)).ToList();
-            Assert.All(values.Zip(values.Skip(1)), pair => Assert.True(MathF.Abs(pair.First - pair.Second) < 0.04f, $"{ease}"));
+            Assert.All(values.Zip(values.Skip(1)),
+                pair => Assert.True(MathF.Abs(pair.First - pair.Second) < 0.04f, $"{ease}"));
             Assert.Equal((0, 1), (values[0], values[^1]));
         }
 
@@ -87,7 +88,8 @@ public class AnimationTests : EngineTest
     public void Promises_continue_at_once_and_a_failure_skips_to_the_catch()
     {
         var (first, second) = (new Promise<int>(), new Promise());
-        var chain = first.Then(number => story.Add($"got {number}")).Then(() => second).Then(() => story.Add("skipped"));
+        var chain =
+            first.Then(number => story.Add($"got {number}")).Then(() => second).Then(() => story.Add("skipped"));
         Promise.All(first, chain).Catch(reason => story.Add(reason.Message)).Then(() => story.Add("after"));
 
         first.Resolve(7);
@@ -103,7 +105,8 @@ public class AnimationTests : EngineTest
         var animator = Spawn(new Animator(
             new AnimatorState("idle") { Loops = true, Events = [(0.5f, () => story.Add("blink"))] },
             new AnimatorState("eat", 0.5f) { Next = "full", Events = [(1, () => story.Add("gulp"))] },
-            new AnimatorState("full")) { Transitions = [new("feed", "eat") { From = "idle" }] });
+            new AnimatorState("full"))
+        { Transitions = [new("feed", "eat") { From = "idle" }] });
 
         Play(1.7f);
         animator.SetTrigger("feed");

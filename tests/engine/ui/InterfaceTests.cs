@@ -84,7 +84,8 @@ public class InterfaceTests : EngineTest
     [InlineData("Unbreakablewordthatgoesonandonandonandonandon", true, true)]
     public void A_label_wraps_and_shrinks_to_fit_and_says_when_it_cannot(string text, bool shrinks, bool overflows)
     {
-        var block = canvas.AddChild(new UiObject("Label").Sized(400, 110)).Add(new Label(text, new(60, Color.White))).Block;
+        var block =
+            canvas.AddChild(new UiObject("Label").Sized(400, 110)).Add(new Label(text, new(60, Color.White))).Block;
 
         Assert.Equal((shrinks, overflows, false), (block.FontSize < 60, block.Overflows, block.LacksGlyph));
         Assert.DoesNotContain('<', block.PlainText);

@@ -17,7 +17,8 @@ public class PiggybankTests
         Assert.Equal((true, 3, 0), (IsItsLevel, pilot.State.Level, PiggybankContent.PiggybankCount.Value));
 
         var report = pilot.Play(1)[0];
-        Assert.Equal((false, 3, 0, 1), (IsItsLevel, pilot.State.Level, PiggybankContent.PiggybankCount.Value, report.EndTaps));
+        Assert.Equal(
+            (false, 3, 0, 1), (IsItsLevel, pilot.State.Level, PiggybankContent.PiggybankCount.Value, report.EndTaps));
     }
 
     [Fact]
@@ -50,7 +51,8 @@ public class PiggybankTests
     [InlineData(500, """{ "MaxLevels": 40, "MultiplierInterval": 0, "MultiplierValues": [] }""")]
     public void A_full_bank_shows_a_full_bar_whatever_its_settings(int count, string settings)
     {
-        using var pilot = Stage.Launch($$"""{ "switches": { "Piggybank": true }, "remote": { "PiggybankConfig": [ {{settings}} ] } }""");
+        using var pilot = Stage.Launch(
+            $$"""{ "switches": { "Piggybank": true }, "remote": { "PiggybankConfig": [ {{settings}} ] } }""");
         PiggybankContent.PiggybankCount.MyValue = count;
         pilot.Finish().Until("PlayPiggyBank").Wait(2);
         Assert.Equal(1, PiggybankController.Instance!.slider.Value);

@@ -11,7 +11,8 @@ public class ShopTests
     [Fact]
     public void A_knife_is_charged_once_and_is_still_owned_and_held_after_a_relaunch()
     {
-        using var pilot = Open(Stage.Launch("""{ "remote": { "EconomyConfig": [ { "NewEconomy": true } ] } }"""), coins: 30_000);
+        using var pilot =
+            Open(Stage.Launch("""{ "remote": { "EconomyConfig": [ { "NewEconomy": true } ] } }"""), coins: 30_000);
         Assert.Empty(pilot.Ui().Problems);
 
         pilot.Tap("Cell1").Tap("Cell0").Tap("Cell1").Tap("Cell2");
@@ -39,13 +40,15 @@ public class ShopTests
         Assert.Equal(ShopPages.RandomPrice + 1, pilot.State.Coins);
 
         pilot.Tap("OpenShop").Tap("RandomUnlock").Tap("RandomUnlock").Wait(5).Tap("RandomUnlock").Wait(5).Relaunch();
-        Assert.Equal((1, Values.SelectedKnife.Value), (pilot.State.Coins, Assert.Single(ShopValues.UnlockedKnives.UnlockedItems)));
+        Assert.Equal((1, Values.SelectedKnife.Value),
+            (pilot.State.Coins, Assert.Single(ShopValues.UnlockedKnives.UnlockedItems)));
     }
 
     [Fact]
     public void A_bought_knife_turns_gold_for_a_video_and_stays_so()
     {
-        using var pilot = Open(Stage.Launch("""{ "remote": { "GoldSkinConfig": [ { "enabled": true } ] } }"""), coins: 10_000);
+        using var pilot =
+            Open(Stage.Launch("""{ "remote": { "GoldSkinConfig": [ { "enabled": true } ] } }"""), coins: 10_000);
         pilot.Tap("Cell1").Until("GoldSkinOffer").Wait(0.5f).Tap("TurnGold").UntilNo("GoldSkinOffer");
         Assert.Same(BasicKnives.All[1].Gold.Mesh, HeldMesh);
 
@@ -56,7 +59,8 @@ public class ShopTests
     [Fact]
     public void The_sixth_level_brings_a_free_knife()
     {
-        using var pilot = Stage.Launch().GiveLevel(5).Until("FreeKnife").Wait(0.4f).Tap("DismissOnboarding").Until("StartHint");
+        using var pilot = Stage.Launch().GiveLevel(5).Until("FreeKnife").Wait(0.4f).Tap("DismissOnboarding")
+            .Until("StartHint");
         Assert.Equal(("Sabre(Clone)", 0), (HeldKnife, pilot.State.Coins));
         Assert.Equal([3], ShopValues.UnlockedKnives.UnlockedItems);
     }
@@ -79,10 +83,12 @@ public class ShopTests
     [InlineData("""{ }""", "12")]
     [InlineData("""{ "flags": { "giftBox": true } }""", "12 7")]
     [InlineData("""{ "switches": { "Chestroom": true, "DailyRewards": true } }""", "12 14")]
-    [InlineData("""{ "switches": { "WordQuest": true }, "remote": { "Quorvan.RemoteConfigSettings": [ { "useCutProgression": true } ] } }""", "12 12 12")]
+    [InlineData(
+        """{ "switches": { "WordQuest": true }, "remote": { "Quorvan.RemoteConfigSettings": [ { "useCutProgression": true } ] } }""", "12 12 12")]
     public void The_pages_follow_the_features_and_are_numbered_straight_through(string configuration, string sizes)
     {
-        using var pilot = Stage.Launch(configuration).GiveLevel(0).Until(() => KnifeShop.Running!.pagesMade, "the shop");
+        using var pilot =
+            Stage.Launch(configuration).GiveLevel(0).Until(() => KnifeShop.Running!.pagesMade, "the shop");
         var pages = KnifeShop.Running!.Pages;
         var ids = pages.SelectMany(page => page.myItems).Select(item => item.ID).ToList();
 
@@ -93,18 +99,21 @@ public class ShopTests
     [Fact]
     public void Cutting_fills_the_next_knife_and_a_video_after_the_unlock_is_not_on_offer()
     {
-        using var pilot = Stage.Launch("""{ "remote": { "Quorvan.RemoteConfigSettings": [ { "useCutProgression": true } ] } }""");
+        using var pilot =
+            Stage.Launch("""{ "remote": { "Quorvan.RemoteConfigSettings": [ { "useCutProgression": true } ] } }""");
         WinToTheFill(pilot);
         var first = ShopValues.FillProgress.Value;
         Assert.Equal(ScoreContent.CutShare.Value / 4, first, 0.001f);
         Assert.Empty(pilot.Ui().Problems);
 
-        pilot.Tap("FillUp").Until(() => ShopValues.FillProgress.Value > first + 0.249f, "the extra fill").Wait(0.2f).Tap("LeaveFill");
+        pilot.Tap("FillUp").Until(() => ShopValues.FillProgress.Value > first + 0.249f, "the extra fill").Wait(0.2f)
+            .Tap("LeaveFill");
         WinToTheFill(pilot.Until(Phase.Home)).Tap("FillUp").Wait(4).Tap("LeaveFill");
         WinToTheFill(pilot.Until(Phase.Home)).Expect(Target.Text("100 %")).ExpectNo("FillUp").Tap("LeaveFill");
 
         pilot.Until("OpenShop");
-        Assert.Equal(("Thrower(Clone)", 13, 0), (HeldKnife, ShopValues.FillTarget.Value, ShopValues.FillProgress.Value));
+        Assert.Equal(
+            ("Thrower(Clone)", 13, 0), (HeldKnife, ShopValues.FillTarget.Value, ShopValues.FillProgress.Value));
     }
 
     [Fact]
@@ -127,5 +136,6 @@ public class ShopTests
     private static Pilot Open(Pilot pilot, int coins = 0) =>
         (coins > 0 ? pilot.GiveCoins(coins) : pilot).Until("OpenShop").Until(Phase.Home).Tap("OpenShop").Wait(0.4f);
 
-    private static Pilot WinToTheFill(Pilot pilot) => pilot.Finish().Until("Continue").Wait(0.4f).Tap("Continue").Until("UnlockFill").Wait(1);
+    private static Pilot WinToTheFill(Pilot pilot) =>
+        pilot.Finish().Until("Continue").Wait(0.4f).Tap("Continue").Until("UnlockFill").Wait(1);
 }

@@ -5,7 +5,8 @@ public class TrailShopTests
     private const string On = """{ "flags": { "trailShop": true } }""";
     private const string ActiveKey = "Quorvan_Quorvan_Optimization_Trailshop_trail_active";
 
-    private static string Worn => PlayerWeaponChanger.Instance!.weaponHolder.GetAllInChildren<TrailRenderer>().Single().Owner.Name;
+    private static string Worn =>
+        PlayerWeaponChanger.Instance!.weaponHolder.GetAllInChildren<TrailRenderer>().Single().Owner.Name;
 
     [Fact]
     public void A_video_pays_for_a_trail_which_then_follows_the_knife()

@@ -72,7 +72,8 @@ public class QualityTests
     public void A_static_batch_draws_its_living_objects_once_and_where_they_were()
     {
         using var pilot = Stage.Launch();
-        var (root, look) = (Scenes.Active.Add(new SceneObject("Root") { Position = new(0, 50, 0) }), TargetLooks.All[0]);
+        var (root, look) =
+            (Scenes.Active.Add(new SceneObject("Root") { Position = new(0, 50, 0) }), TargetLooks.All[0]);
         var parts = Enumerable.Range(0, 3).Select(i => root.AddChild("Part", new(i * 10, 0, 0))).ToList();
         parts.ForEach(part => part.Add(new MeshRenderer(look.Mesh, look.Material)));
         parts[2].DestroyNow();

@@ -100,7 +100,8 @@ public sealed class KnifeTests : IDisposable
     {
         var deaths = 0;
         Events.KnifeDied.OnRaiseEmpty += () => deaths++;
-        pilot.Staging(20, chunk => _ = spikes ? chunk.Floor(0, 20).Spikes(0.3f, 3) : chunk.Floor(15, 20)).Hop().Wait(0.5f);
+        pilot.Staging(20, chunk => _ = spikes ? chunk.Floor(0, 20).Spikes(0.3f, 3) : chunk.Floor(15, 20)).Hop()
+            .Wait(0.5f);
 
         var falling = Knife.myRigid.Velocity.Y;
         pilot.Tap().Frames(2);

@@ -5,9 +5,11 @@ namespace Kerf.Tests;
 
 public class LevelTests
 {
-    private const string WithBonusLevels = """{ "remote": { "Quorvan.RemoteConfigSettings": [ { "useBonusLevel": true } ] } }""";
+    private const string WithBonusLevels =
+        """{ "remote": { "Quorvan.RemoteConfigSettings": [ { "useBonusLevel": true } ] } }""";
 
-    private static string Chain => string.Join(' ', LevelGeneration.Instance!.targetsHolder.Children.Select(piece => piece.Name));
+    private static string Chain =>
+        string.Join(' ', LevelGeneration.Instance!.targetsHolder.Children.Select(piece => piece.Name));
 
     [Fact]
     public void A_level_is_the_same_each_time_and_opens_with_the_chunk_that_is_new_to_it()
@@ -47,8 +49,10 @@ public class LevelTests
     [Fact]
     public void The_cut_share_counts_only_the_centre_line()
     {
-        using var pilot = Stage.Launch("""{ "remote": { "Quorvan.RemoteConfigSettings": [ { "useCutProgression": true } ] } }""");
-        var targets = Scenes.FindAll<KnifeTarget>(includeInactive: true).Count(each => MathF.Abs(each.Owner.Position.X) < 0.5f);
+        using var pilot =
+            Stage.Launch("""{ "remote": { "Quorvan.RemoteConfigSettings": [ { "useCutProgression": true } ] } }""");
+        var targets =
+            Scenes.FindAll<KnifeTarget>(includeInactive: true).Count(each => MathF.Abs(each.Owner.Position.X) < 0.5f);
         var cuts = 0;
         Events.TargetCut.OnITargetableRaise += _ => cuts++;
 

@@ -15,7 +15,8 @@ public class LevleLoaderTests : EngineTest
     {
         Spawn(new LevleLoader
         {
-            LevelsGameObjects = [.. Enumerable.Range(0, 4).Select(i => new Template(() => new($"{i}") { Tag = "Level" }))],
+            LevelsGameObjects =
+                [.. Enumerable.Range(0, 4).Select(i => new Template(() => new($"{i}") { Tag = "Level" }))],
             playerLevel = new() { ConstantValue = level },
             circleLevelValue = new() { ConstantValue = loop },
             levelLoaded = new(),

@@ -59,7 +59,8 @@ public sealed class WinningsTests : IDisposable
     public void A_blade_between_two_slabs_wins_once_and_is_multiplied_by_one_of_them()
     {
         pilot.Staging(6, chunk => chunk.Floor(0, 6).Put(Kind.Visuals_Watermelon_, 1.5f)).Hop().Tap().Wait(0.4f);
-        var lowest = Scenes.FindAll<EndBlock>().Select(block => block.Owner.Require<Collider>().Bounds).MinBy(box => box.Min.Y);
+        var lowest = Scenes.FindAll<EndBlock>().Select(block => block.Owner.Require<Collider>().Bounds)
+            .MinBy(box => box.Min.Y);
         var knife = Scenes.Find<KnifeMover>()!;
         knife.Stop();
         (knife.Owner.Position, knife.Owner.Angles) = (new(0, lowest.Max.Y, lowest.Min.Z - 0.5f), new(90, 0, 0));

@@ -24,7 +24,8 @@ public class ChestRoomTests
         using var pilot = InRoom(seed);
         var coins = Values.Coins.Value;
 
-        Open(pilot, 4, 0, 8).Tap("Chest1").Until("DeclineKeys").Wait(0.1f).Tap("DeclineKeys").Wait(5).Expect("Continue");
+        Open(pilot, 4, 0, 8).Tap("Chest1").Until("DeclineKeys").Wait(0.1f).Tap("DeclineKeys").Wait(5)
+            .Expect("Continue");
         Assert.Equal(ShopPages.FirstRareReward, Values.SelectedKnife.Value);
         Assert.Contains(Values.Coins.Value - coins, new[] { 500, 750, 1000, 1250, 1500, 2000, 2250, 2500, 3000, 4000 });
     }

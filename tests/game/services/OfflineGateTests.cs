@@ -4,7 +4,8 @@ namespace Kerf.Tests;
 
 public sealed class OfflineGateTests
 {
-    private static Pilot Gated(string members) => Stage.Launch($$"""{ "remote": { "FlightModeConfig": [{ "FlightModeEnabled": true, {{members}} }] } }""");
+    private static Pilot Gated(string members) =>
+        Stage.Launch($$"""{ "remote": { "FlightModeConfig": [{ "FlightModeEnabled": true, {{members}} }] } }""");
 
     [Fact]
     public void Without_its_popup_the_gate_refuses_nothing()

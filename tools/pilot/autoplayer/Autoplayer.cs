@@ -61,7 +61,8 @@ internal sealed class Autoplayer(Pilot pilot, bool accepts)
     {
         LeaveHome();
         var startedAt = Time.Now;
-        Work(() => Phase is Phase.Won or Phase.Lost || letGo?.Invoke() == true, "for the level to end", Steer, LongestLevel);
+        Work(() => Phase is Phase.Won or Phase.Lost || letGo?.Invoke() == true, "for the level to end",
+            Steer, LongestLevel);
         return Time.Now - startedAt;
     }
 
@@ -77,7 +78,8 @@ internal sealed class Autoplayer(Pilot pilot, bool accepts)
             pilot.Frames(Glance);
     }
 
-    private void ReturnHome() => Work(() => Phase == Phase.Home && !ScreenReader.IsPlayAreaCovered, "for the home screen", () =>
+    private void ReturnHome() => Work(
+        () => Phase == Phase.Home && !ScreenReader.IsPlayAreaCovered, "for the home screen", () =>
     {
         if (!AnswerScreen())
             pilot.Frames(Glance);

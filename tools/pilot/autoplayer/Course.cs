@@ -10,7 +10,8 @@ internal enum Stuff
 }
 
 /// <summary>A collider seen from the side: X runs along the level and Y up.</summary>
-internal readonly record struct Block(Rect Box, Stuff Stuff, bool IsSolid, bool IsStacked, float Worth, Vector2 Velocity)
+internal readonly record struct Block(
+    Rect Box, Stuff Stuff, bool IsSolid, bool IsStacked, float Worth, Vector2 Velocity)
 {
     /// <summary>Nobody can tell for longer than this where a moving thing is going.</summary>
     private const float Foresight = 0.6f;
@@ -34,7 +35,8 @@ internal sealed class Course
 
     private const float Behind = 3, Ahead = 12;
 
-    private static readonly LayerMask Felt = LayerMask.Of(Layers.Default, Layers.SafeSpot, Layers.Target, Layers.LooseTarget);
+    private static readonly LayerMask Felt =
+        LayerMask.Of(Layers.Default, Layers.SafeSpot, Layers.Target, Layers.LooseTarget);
 
     private readonly List<Collider> found = [];
     private Dictionary<Collider, Vector2> lastSeen = [];
@@ -82,7 +84,8 @@ internal sealed class Course
             ? (box.Center - before) / (Time.Now - lastLook)
             : default;
         var isStacked = owner.GetInParents<Taggable>() is { } marks && marks.ContainTag(TagsHolder.Stack);
-        return new(box, stuff.Value, !collider.IsTrigger && owner.Layer != Layers.LooseTarget, isStacked, WorthOf(owner), velocity);
+        return new(box, stuff.Value, !collider.IsTrigger && owner.Layer != Layers.LooseTarget, isStacked,
+            WorthOf(owner), velocity);
     }
 
     private static float WorthOf(SceneObject thing) =>

@@ -54,7 +54,8 @@ internal struct Flight
 
     public void Advance(Block[] blocks)
     {
-        (Seconds, SinceTap, sinceCut, sinceBounce) = (Seconds + Step, SinceTap + Step, sinceCut + Step, sinceBounce + Step);
+        (Seconds, SinceTap, sinceCut, sinceBounce) =
+            (Seconds + Step, SinceTap + Step, sinceCut + Step, sinceBounce + Step);
         if (IsOver)
             return;
 
@@ -105,7 +106,8 @@ internal struct Flight
         goalAngle += spin * Step;
         angle = Maths.Repeat(angle + Maths.DeltaAngle(angle, goalAngle) * mover.rotationLerpSpeed * Step, 360);
 
-        Velocity = new(dropsStraight ? 0 : Velocity.X, MathF.Max(-checker.velocityClamp, Velocity.Y + Physics.Gravity.Y * Step));
+        Velocity = new(
+            dropsStraight ? 0 : Velocity.X, MathF.Max(-checker.velocityClamp, Velocity.Y + Physics.Gravity.Y * Step));
         Position += Velocity * Step;
     }
 

@@ -93,7 +93,9 @@ internal sealed class FlightPlanner
         foreach (var future in next)
         {
             var flight = future.Flight;
-            var kind = ((int)(flight.Position.X * 2), (int)(flight.Position.Y * 2), (int)(flight.Velocity.Y / 3), (int)(flight.Angle / 90));
+            var kind =
+                ((int)(flight.Position.X * 2), (int)(flight.Position.Y * 2), (int)(flight.Velocity.Y / 3),
+                    (int)(flight.Angle / 90));
             if (futures.Count < FuturesKept && kinds.Add(kind))
                 futures.Add(future);
         }
@@ -126,7 +128,9 @@ internal sealed class FlightPlanner
             if (box.Max.X < position.X - 0.6f)
                 missed += stuff == Stuff.Target ? blocks[i].Worth : 0;
             else if (box.Min.Y < position.Y + (stuff == Stuff.Target ? 6 : 0.5f))
-                (wanted, floor) = (MathF.Max(wanted, box.Max.Y + 0.8f - distance), distance < 6 ? MathF.Max(floor, box.Max.Y) : floor);
+                (wanted, floor) =
+                    (MathF.Max(wanted, box.Max.Y + 0.8f - distance),
+                        distance < 6 ? MathF.Max(floor, box.Max.Y) : floor);
         }
 
         if (course.Prize is { Worth: > 1, Box: var slab } && slab.Min.X - position.X is var away and > 0 and < 8)

@@ -52,7 +52,8 @@ internal sealed class ScreenReader(bool accepts)
 
     private static Role RoleOf(Control control)
     {
-        var sprites = control.Owner.GetAllInChildren<Image>().Where(each => each.IsVisible).Select(each => each.Sprite).ToList();
+        var sprites = control.Owner.GetAllInChildren<Image>().Where(each => each.IsVisible).Select(each => each.Sprite)
+            .ToList();
         return control.Owner switch
         {
             _ when sprites.Contains(Icons.Video) => Role.Video,

@@ -14,7 +14,9 @@ internal sealed partial class Pilot
 
     public Pilot GiveCoins(int coins) => Give(Values.Coins, coins);
 
-    /// <summary>Taps through the home screen, and whatever covers it, until the knife waits for its first flip.</summary>
+    /// <summary>
+    /// Taps through the home screen, and whatever covers it, until the knife waits for its first flip.
+    /// </summary>
     public Pilot Start()
     {
         new Autoplayer(this, accepts: false).LeaveHome();

@@ -41,8 +41,11 @@ internal sealed record GameState(
     private static string SceneName => Scenes.Loaded is [var oldest, ..] ? oldest.Name.ToLowerInvariant() : "loader";
 
     public static GameState Take() => new(
-        SceneName, $"{CurrentPhase}".ToLowerInvariant(), Values.PlayerLevel.Value, Values.Coins.Value, Values.LevelScore.Value,
-        Engine.Time.Now, Engine.Time.Scale, Scenes.Find<KnifeMover>() is { } knife ? KnifeState.Of(knife.myRigid) : null);
+        SceneName, $"{CurrentPhase}".ToLowerInvariant(), Values.PlayerLevel.Value, Values.Coins.Value,
+        Values.LevelScore.Value,
+        Engine.Time.Now, Engine.Time.Scale, Scenes.Find<KnifeMover>() is { } knife
+            ? KnifeState.Of(knife.myRigid)
+            : null);
 
     private static bool Shows(string path) => Scenes.FindNamed(path) is not null;
 }

@@ -55,11 +55,14 @@ internal sealed partial class Shape
     /// <summary>Gives it an inside colour of its own. Where solids overlap, a cut shows the one added last.</summary>
     public Shape Filled(Color inside) => WithFaces(face => face with { Inside = inside });
 
-    /// <summary>With a line round it from every side: a larger copy, turned inside out so that only its rim shows.</summary>
+    /// <summary>
+    /// With a line round it from every side: a larger copy, turned inside out so that only its rim shows.
+    /// </summary>
     public Shape Outlined(Color color, float width = 0.022f)
     {
         var outwards = faces.SelectMany(face => face.Corners).GroupBy(corner => corner.Position).ToDictionary(
-            shared => shared.Key, shared => shared.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Normal).Normalized);
+            shared => shared.Key, shared =>
+                shared.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Normal).Normalized);
         var shell = WithCorners(corner => new(corner.Position + outwards[corner.Position] * width, Vector3.Back));
         return this + shell.WithFaces(face => new Face(face.Reversed().Corners) { Color = color });
     }

@@ -34,9 +34,11 @@ internal static class Forge
     public static Shape Shaft(uint color, float top, float radius = 0.065f) =>
         Shape.Capsule(radius, top + 0.57f, 8).Standing(-0.57f).Painted(color);
 
-    public static Shape Guard(uint color, float width) => Shape.RoundedBox(width, 0.09f, 0.17f, 0.04f).Painted(color).Metallic();
+    public static Shape Guard(uint color, float width) =>
+        Shape.RoundedBox(width, 0.09f, 0.17f, 0.04f).Painted(color).Metallic();
 
-    public static Shape Knob(uint color, float radius, float x, float y) => Shape.Sphere(radius, 8).At(x, y, 0).Painted(color).Glossy();
+    public static Shape Knob(uint color, float radius, float x, float y) =>
+        Shape.Sphere(radius, 8).At(x, y, 0).Painted(color).Glossy();
 
     /// <summary>A ring that faces the viewer.</summary>
     public static Shape Loop(uint color, float radius, float x, float y) =>
@@ -47,5 +49,6 @@ internal static class Forge
         Shape.Cylinder(radius, thickness, sides: 8).Turned(90, 0, 0).At(x, y, 0).Painted(color);
 
     public static Shape Tube(uint color, float radius, params (float X, float Y)[] through) =>
-        Shape.Sweep([.. through.Select(point => new Vector3(point.X, point.Y, 0))], radius, 3 * through.Length, 6).Painted(color);
+        Shape.Sweep([.. through.Select(point => new Vector3(point.X, point.Y, 0))], radius, 3 * through.Length, 6)
+            .Painted(color);
 }

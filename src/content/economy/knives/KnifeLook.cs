@@ -27,5 +27,7 @@ internal sealed class KnifeLook(string name, Func<Shape> flat)
     private static Color Gilded(Color color) => Color.Lerp(DeepGold, BrightGold, (color.R + color.G + color.B) / 3);
 
     private static Color Shifted(Color color, int thirds) =>
-        color == Color.Hex(Forge.Steel) ? color : thirds == 1 ? new(color.B, color.R, color.G) : new(color.G, color.B, color.R);
+        color == Color.Hex(Forge.Steel) ? color : thirds == 1
+            ? new(color.B, color.R, color.G)
+            : new(color.G, color.B, color.R);
 }

@@ -11,15 +11,19 @@ internal static class PartPages
 
     public static IntValue SelectedTrail => Assets.Shared(() => Starting(300));
 
-    public static UnlockedItemsScriptableObject UnlockedParts => Assets.Shared(() => new UnlockedItemsScriptableObject());
+    public static UnlockedItemsScriptableObject UnlockedParts =>
+        Assets.Shared(() => new UnlockedItemsScriptableObject());
 
     public static IReadOnlyList<PageScriptableObject> All => [Blades, Handles, TrailParts];
 
-    private static PageScriptableObject Blades => Assets.Shared(() => Page("Blades", SelectedBlade, KnifeParts.Blades.Select(Solid)));
+    private static PageScriptableObject Blades =>
+        Assets.Shared(() => Page("Blades", SelectedBlade, KnifeParts.Blades.Select(Solid)));
 
-    private static PageScriptableObject Handles => Assets.Shared(() => Page("Handles", SelectedHandle, KnifeParts.Handles.Select(Solid)));
+    private static PageScriptableObject Handles =>
+        Assets.Shared(() => Page("Handles", SelectedHandle, KnifeParts.Handles.Select(Solid)));
 
-    private static PageScriptableObject TrailParts => Assets.Shared(() => Page("Trails", SelectedTrail, Trails.OnSale.Select(look =>
+    private static PageScriptableObject TrailParts =>
+        Assets.Shared(() => Page("Trails", SelectedTrail, Trails.OnSale.Select(look =>
         new ShopItem { ID = 0, Name = look.Name, item = new(look.Build), icon = new(look.Icon) })));
 
     private static IntValue Starting(int id) => new() { savable = true, Value = id, defaultValue = id };
@@ -41,7 +45,8 @@ internal static class PartPages
     {
         var page = ShopPages.Page(name, UnlockType.CurrencyUnlock, parts, selected, new());
         foreach (var (place, item) in page.myItems.Index())
-            (item.ID, item.Price, item.unlocked) = (selected.defaultValue + place, PriceStep * place * (place + 1) / 2, place == 0);
+            (item.ID, item.Price, item.unlocked) =
+                (selected.defaultValue + place, PriceStep * place * (place + 1) / 2, place == 0);
 
         return page;
     }

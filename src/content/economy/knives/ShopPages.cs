@@ -10,8 +10,10 @@ internal static class ShopPages
 
     public const int RandomPrice = 40_000;
 
-    private static readonly int[] Prices = [0, 4000, 8000, 12_000, 18_000, 26_000, 36_000, 50_000, 70_000, 95_000, 125_000, 160_000];
-    private static readonly KnifeLook[] SecondBasics = Recoloured(BasicKnives.All, 1), ThirdBasics = Recoloured(BasicKnives.All, 2);
+    private static readonly int[] Prices =
+        [0, 4000, 8000, 12_000, 18_000, 26_000, 36_000, 50_000, 70_000, 95_000, 125_000, 160_000];
+    private static readonly KnifeLook[] SecondBasics = Recoloured(BasicKnives.All, 1), ThirdBasics = Recoloured(
+        BasicKnives.All, 2);
     private static readonly KnifeLook[] ImprovedRewards = Recoloured(RewardKnives.Common, 1);
 
     public static PageScriptableObject Basic => Assets.Shared(() => ForSale(BasicKnives.All));
@@ -22,15 +24,20 @@ internal static class ShopPages
     public static PageScriptableObject AlternativeBasic2 => Assets.Shared(() => ForSale(ThirdBasics));
 
     public static PageScriptableObject Rewards =>
-        Assets.Shared(() => ToWin("Rewards", RewardKnives.Common, FirstCommonReward, view => view.isOnRewardKnifeOld = true));
+        Assets.Shared(() =>
+            ToWin("Rewards", RewardKnives.Common, FirstCommonReward, view => view.isOnRewardKnifeOld = true));
 
-    public static PageScriptableObject RewardsImproved => Assets.Shared(() => ToWin("Rewards", ImprovedRewards, FirstCommonReward));
+    public static PageScriptableObject RewardsImproved =>
+        Assets.Shared(() => ToWin("Rewards", ImprovedRewards, FirstCommonReward));
 
-    public static PageScriptableObject RareRewards => Assets.Shared(() => ToWin("Rewards", RewardKnives.Rare, FirstRareReward));
+    public static PageScriptableObject RareRewards =>
+        Assets.Shared(() => ToWin("Rewards", RewardKnives.Rare, FirstRareReward));
 
-    public static PageScriptableObject StreakRewards => Assets.Shared(() => ToWin("Rewards", RewardKnives.Streak, FirstStreakReward));
+    public static PageScriptableObject StreakRewards =>
+        Assets.Shared(() => ToWin("Rewards", RewardKnives.Streak, FirstStreakReward));
 
-    public static PageScriptableObject Progression => Assets.Shared(() => ToWin("Mastery", ProgressionKnives.All, FirstProgression));
+    public static PageScriptableObject Progression =>
+        Assets.Shared(() => ToWin("Mastery", ProgressionKnives.All, FirstProgression));
 
     /// <summary>The picture of a knife by its designer id, for whatever offers it as a prize.</summary>
     public static Sprite IconOf(int id) => RewardOf(id).Icon;
@@ -43,28 +50,31 @@ internal static class ShopPages
     }
 
     public static PageScriptableObject Page(
-        string name, UnlockType type, IEnumerable<ShopItem> items, IntValue selected, SelectedShopItemBlade selectedItem) => new()
-        {
-            pageName = name,
-            thisPageUnlockType = type,
-            myItems = [.. items],
-            mySelectedItem = selected,
-            MySelectedItem = selectedItem,
-            currency = Values.Coins,
-            S_OnItemUnlocked = ShopValues.ItemUnlocked,
-            S_OnItemSelected = ShopValues.ItemSelected,
-            getExtraMoneyRW = type == UnlockType.CurrencyUnlock,
-        };
+        string name, UnlockType type, IEnumerable<ShopItem> items, IntValue selected,
+            SelectedShopItemBlade selectedItem) => new()
+            {
+                pageName = name,
+                thisPageUnlockType = type,
+                myItems = [.. items],
+                mySelectedItem = selected,
+                MySelectedItem = selectedItem,
+                currency = Values.Coins,
+                S_OnItemUnlocked = ShopValues.ItemUnlocked,
+                S_OnItemSelected = ShopValues.ItemSelected,
+                getExtraMoneyRW = type == UnlockType.CurrencyUnlock,
+            };
 
     private static PageScriptableObject ForSale(IReadOnlyList<KnifeLook> looks, Action<TrailView>? mark = null)
     {
-        var page = Page("Basic", UnlockType.CurrencyUnlock, Items(looks, 0, mark), Values.SelectedKnife, ShopValues.SelectedItem);
+        var page = Page(
+            "Basic", UnlockType.CurrencyUnlock, Items(looks, 0, mark), Values.SelectedKnife, ShopValues.SelectedItem);
         (page.randomAssign, page.randomAvailabilityCurrency, page.availabilityCost) = (true, Values.Coins, RandomPrice);
         page.myItems.ForEach(item => (item.Price, item.unlocked) = (Prices[item.ID], item.ID == 0));
         return page;
     }
 
-    private static PageScriptableObject ToWin(string name, IReadOnlyList<KnifeLook> looks, int firstId, Action<TrailView>? mark = null) =>
+    private static PageScriptableObject ToWin(
+        string name, IReadOnlyList<KnifeLook> looks, int firstId, Action<TrailView>? mark = null) =>
         Page(name, UnlockType.CustomUnlock, Items(looks, firstId, mark), Values.SelectedKnife, ShopValues.SelectedItem);
 
     private static IEnumerable<ShopItem> Items(IReadOnlyList<KnifeLook> looks, int firstId, Action<TrailView>? mark) =>
@@ -81,10 +91,17 @@ internal static class ShopPages
     private static Template WithTrails(string name, Model model, Action<TrailView>? mark) => new(() =>
     {
         var knife = KnifeModels.Of(name, model).Build();
-        var view = knife.Add(new TrailView { trailModels = [.. Trails.All.Select((look, id) => new TrailView.TrailModel(id, knife.AddChild(look.Build().Hidden())))] });
+        var view =
+            knife.Add(new TrailView
+            {
+                trailModels =
+                    [.. Trails.All.Select(
+                        (look, id) => new TrailView.TrailModel(id, knife.AddChild(look.Build().Hidden())))],
+            });
         mark?.Invoke(view);
         return knife;
     });
 
-    private static KnifeLook[] Recoloured(IEnumerable<KnifeLook> looks, int thirds) => [.. looks.Select(look => look.Recoloured(thirds))];
+    private static KnifeLook[] Recoloured(IEnumerable<KnifeLook> looks, int thirds) =>
+        [.. looks.Select(look => look.Recoloured(thirds))];
 }

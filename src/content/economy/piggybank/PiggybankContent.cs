@@ -7,7 +7,8 @@ internal static class PiggybankContent
 
     public static IntValue PiggybankCount => Assets.Shared(() => new IntValue { savable = true });
 
-    public static IntValue PiggybankMultiplier => Assets.Shared(() => new IntValue { savable = true, Value = 1, defaultValue = 1 });
+    public static IntValue PiggybankMultiplier =>
+        Assets.Shared(() => new IntValue { savable = true, Value = 1, defaultValue = 1 });
 
     public static BoolValue PiggybankArmed => Assets.Shared(() => new BoolValue { savable = true });
 

@@ -16,14 +16,16 @@ internal static class PiggybankLevel
         Paying("Small change", c => c.Flat().Stack(Coin, 8, 3).Pig(6.5f).Stack(Coin, 12, 10)),
         Paying("Three little pigs", c => c.Flat().Pig(2.5f).Pig(6).Pig(9.5f)),
         Paying("Savings", c => c.Flat().Stack(Coin, 10, 3).Stack(Coin, 22, 9)),
-        Paying("Top shelf", c => c.Floor(0, 4).Floor(4, 8, 1.4f).Floor(8, 12).Stack(Coin, 6, 2).Pig(6.3f).Stack(Coin, 18, 10)),
+        Paying("Top shelf", c => c.Floor(0, 4).Floor(4, 8, 1.4f).Floor(8, 12).Stack(Coin, 6, 2).Pig(6.3f)
+            .Stack(Coin, 18, 10)),
         Paying("Pig pile", c => c.Flat().Stack(Coin, 8, 2.5f).Stack(TargetLooks.PiggyBank, 3, 8)),
         Paying("Jackpot", c => c.Flat().Pig(2.5f).Stack(Coin, 28, 9)),
     ];
 
     private static TargetLook Coin => TargetLooks.Coin;
 
-    private static ChunkBuilder Pig(this ChunkBuilder chunk, float z) => chunk.Place(Targets.Make(TargetLooks.PiggyBank), z);
+    private static ChunkBuilder Pig(this ChunkBuilder chunk, float z) =>
+        chunk.Place(Targets.Make(TargetLooks.PiggyBank), z);
 
     private static Template Paying(string name, Action<ChunkBuilder> lay) => ChunkBuilder.Piece(name, 12, chunk =>
     {

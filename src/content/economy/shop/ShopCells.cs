@@ -40,7 +40,13 @@ internal static class ShopCells
         var frame = cell.Face.AddChild(Ui.Surface("Selected", Skins.Rounded(34), Theme.Green)).Owner;
         var tile = cell.Face.AddChild(Ui.Surface("Tile", Skins.Rounded(26)).Stretched(8));
         var flash = cell.Face.AddChild(Ui.Surface("Flash", Skins.Rounded(34), Theme.Gold.WithAlpha(0)));
-        cell.Add(new SimpleCOlorBlip { blipRandomSelection = flash, StartColor = flash.Color, blipToColor = Theme.Gold, blipDuration = 0.12f });
+        cell.Add(new SimpleCOlorBlip
+        {
+            blipRandomSelection = flash,
+            StartColor = flash.Color,
+            blipToColor = Theme.Gold,
+            blipDuration = 0.12f,
+        });
 
         var icon = cell.Face.AddChild(Ui.Icon("Icon", null, 168));
         var tag = cell.Face.AddChild(Ui.PriceTag("Price"));
@@ -51,7 +57,8 @@ internal static class ShopCells
             img_selectionImage = frame,
             img_lockedShowPrice = tag,
             txt_price = tag.Label,
-            img_unlockedShowUse = cell.Face.AddChild(Ui.Icon("Owned", Icons.Check, 52).At(Anchor.BottomRight, -42, 42)).Owner,
+            img_unlockedShowUse =
+                cell.Face.AddChild(Ui.Icon("Owned", Icons.Check, 52).At(Anchor.BottomRight, -42, 42)).Owner,
             img_Lockedicon = cell.Face.AddChild(Ui.Icon("Lock", Icons.Lock, 56).At(Anchor.TopLeft, 42, -44)).Owner,
             normalItemColor = Theme.Sand,
             selectedItemColor = Theme.Green.Lighter(0.72f),

@@ -1,6 +1,8 @@
 namespace Kerf.Content;
 
-/// <summary>The knife shop in both its forms, and what follows from a purchase: the list, the knife and the save.</summary>
+/// <summary>
+/// The knife shop in both its forms, and what follows from a purchase: the list, the knife and the save.
+/// </summary>
 internal static class ShopContent
 {
     /// <summary>Until the counter has counted up.</summary>
@@ -10,11 +12,14 @@ internal static class ShopContent
     {
         var screen = scene.Pages.AddChild(new ShopScreen());
         scene.Shop = screen;
-        var open = scene.Home.ShopButtons.AddChild(Ui.Badge("OpenShop", Icons.Knife, Theme.Violet, Ui.Text("Knives", Lettering.Small)))
+        var open =
+            scene.Home.ShopButtons.AddChild(
+                Ui.Badge("OpenShop", Icons.Knife, Theme.Violet, Ui.Text("Knives", Lettering.Small)))
             .At(Anchor.BottomLeft, Theme.RailInset + Theme.Step, 264).Hidden().OnTap(screen.Show);
         scene.Get<TapLogic>().ShopButton = open;
 
-        var manager = scene.Add(new ShopManager { page = new(() => ShopCells.Page(screen)), pageHolder = screen.PageHolder });
+        var manager =
+            scene.Add(new ShopManager { page = new(() => ShopCells.Page(screen)), pageHolder = screen.PageHolder });
         KnifeShop[] shops = [scene.Add(Flat(manager, open)), scene.Add(Tabbed(manager, open, screen))];
 
         BindOwnership(scene);

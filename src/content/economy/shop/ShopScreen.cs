@@ -31,7 +31,8 @@ internal sealed class ShopScreen : KitPage
 
     public void Refresh(int selectedId)
     {
-        PageHolder.GetAllInChildren<PageItemHandler>(includeInactive: true).ForEach(cell => cell.EnableSelection(selectedId));
+        PageHolder.GetAllInChildren<PageItemHandler>(includeInactive: true)
+            .ForEach(cell => cell.EnableSelection(selectedId));
         if (KnifeShop.Running is not ShopData shop || shop.GetItemById(Values.SelectedKnife.Value) is not { } knife)
             return;
 

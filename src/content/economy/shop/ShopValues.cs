@@ -3,7 +3,8 @@ namespace Kerf.Content;
 /// <summary>The values and events of the knife shops.</summary>
 internal static class ShopValues
 {
-    public static UnlockedItemsScriptableObject UnlockedKnives => Assets.Shared(() => new UnlockedItemsScriptableObject());
+    public static UnlockedItemsScriptableObject UnlockedKnives =>
+        Assets.Shared(() => new UnlockedItemsScriptableObject());
 
     public static GoldItemsScriptableObject GoldKnives => Assets.Shared(() => new GoldItemsScriptableObject());
 

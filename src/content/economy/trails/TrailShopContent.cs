@@ -10,7 +10,9 @@ internal static class TrailShopContent
 
     public static void AddTo(GameScene scene)
     {
-        var open = scene.Home.ShopButtons.AddChild(Ui.Badge("OpenTrails", Trails.OnSale[4].Icon(), Theme.Sky, Ui.Text("Trails", Lettering.Small)))
+        var open =
+            scene.Home.ShopButtons.AddChild(
+                Ui.Badge("OpenTrails", Trails.OnSale[4].Icon(), Theme.Sky, Ui.Text("Trails", Lettering.Small)))
             .At(Anchor.BottomRight, -Theme.RailInset - Theme.Step, 264).Hidden();
         var items = Trails.All.Select((look, id) => new TrailItemModel(id, look.Cost, look.Icon())).ToArray();
         scene.Add(new TrailShopController
@@ -35,10 +37,17 @@ internal static class TrailShopContent
     {
         var stage = scene.AddRoot(new SceneObject("TrailStage") { LocalPosition = StagePlace });
         var spinner = stage.AddChild(new SceneObject("Spinner") { Layer = Layers.Showcase }.Hidden());
-        spinner.Add(Motion.Looping(0.9f, t => spinner.LocalAngles = new(360 * t + 30 * MathF.Sin(t * MathF.Tau), 0, 0)));
+        spinner.Add(
+            Motion.Looping(0.9f, t => spinner.LocalAngles = new(360 * t + 30 * MathF.Sin(t * MathF.Tau), 0, 0)));
 
         var page = scene.TrailShop = scene.Pages.AddChild(new KitPage("TrailShop", "Trails", "CloseTrails"));
-        var view = new ModelView(stage, 384, 384) { Live = true, Angles = new(6, -80, 0), Focus = Bounds.Around(default, new(0.2f, 2.5f, 2.5f)) };
+        var view =
+            new ModelView(stage, 384, 384)
+            {
+                Live = true,
+                Angles = new(6, -80, 0),
+                Focus = Bounds.Around(default, new(0.2f, 2.5f, 2.5f)),
+            };
         page.Stage.AddChild(Ui.Icon("Preview", new(view), 528));
 
         var columns = FeatureManager.Config.DailyRewards ? 4 : 3;
@@ -46,7 +55,8 @@ internal static class TrailShopContent
         cells.LocalScale = new(3f / columns);
 
         var reward = Ui.Value("Reward", $"+{TrailShopController.VideoReward}", Lettering.Medium.On(Theme.Amber));
-        var video = page.Sheet.AddChild(Ui.Button("TrailVideo", reward, Theme.Amber, Icons.Video).At(Anchor.Bottom, 0, 132));
+        var video =
+            page.Sheet.AddChild(Ui.Button("TrailVideo", reward, Theme.Amber, Icons.Video).At(Anchor.Bottom, 0, 132));
         var pop = cells.Add(new UiScaleAnimationView { duration = 0.25f, fromMultiplier = 0.7f });
         page.Add(new AnimationSequenceController { sequence = [pop] });
         return page.Add(new TrailShopShopScreen
@@ -72,7 +82,8 @@ internal static class TrailShopContent
         {
             var flags = cell.Require<Animator>();
             var (locked, selected) = (flags.GetBool(TrailItemView.Locked), flags.GetBool(TrailItemView.Selected));
-            (cell.Skin.Color, tile.Color) = selected ? (Theme.Green, Theme.Green.Lighter(0.72f)) : (Color.Clear, Theme.Sand);
+            (cell.Skin.Color, tile.Color) =
+                selected ? (Theme.Green, Theme.Green.Lighter(0.72f)) : (Color.Clear, Theme.Sand);
             caption.Coin.Active = locked && cell.Require<TrailItemView>().TrailItemModel is { IsReward: false };
             icon.Alpha = locked && !flags.GetBool(TrailItemView.Purchasable) ? 0.5f : 1;
         });

@@ -38,7 +38,9 @@ internal sealed record TrailLook(string Name, int Cost, uint[] Colors, ParticleL
         .. Enumerable.Range(0, 3).Select(band => Path(FormattableString.Invariant(
                 $"M{14 + band * 13} 84 Q{16 + band * 13} {20 + band * 12} 84 {18 + band * 13}"))
             .Stroked(13).In(Tints[band * Tints.Length / 3])),
-        .. Sheds is null ? [] : new[] { Star(74, 74, 13, 6, Sheds == ParticleLook.Star ? 4 : 8).Softened(1).In(Tints[0]) },
+        .. Sheds is null
+            ? []
+            : new[] { Star(74, 74, 13, 6, Sheds == ParticleLook.Star ? 4 : 8).Softened(1).In(Tints[0]) },
     ]);
 }
 

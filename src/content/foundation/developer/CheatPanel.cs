@@ -87,7 +87,8 @@ internal static class CheatPanel
 
     private static void AddVariants(UiObject buttons)
     {
-        foreach (var test in new[] { AbTests.UseBaseEnd, AbTests.UseSpinWheelEnd, AbTests.UseCoins, AbTests.UseMeterRW })
+        foreach (var test in new[] { AbTests.UseBaseEnd, AbTests.UseSpinWheelEnd, AbTests.UseCoins,
+            AbTests.UseMeterRW })
         {
             var caption = FeatureDebugView.AddSpaces(test.AssetName);
             var button = buttons.AddChild(DeveloperContent.Button($"{test.AssetName}Test", caption, Color.White));

@@ -42,7 +42,8 @@ internal static class DeveloperContent
     {
         var panel = tools.AddChild(Ui.Panel("FeatureSwitches", "Features", height: 1400).WithCloseButton());
         var list = panel.Body.AddChild(Ui.List("Switches", 816, 1200));
-        tools.Add(new FeaturesDebugPanelView { Panel = panel, Container = list.Content, ViewTemplate = new(SwitchRow) });
+        tools.Add(
+            new FeaturesDebugPanelView { Panel = panel, Container = list.Content, ViewTemplate = new(SwitchRow) });
     }
 
     private static SceneObject SwitchRow()

@@ -7,11 +7,13 @@ internal static class KnivesThrowEnding
     private const float Radius = 2.8f;
 
     private static readonly Model Board = new(() => Shape.Combine(Enumerable.Range(0, 4).Select(ring =>
-            Shape.Cylinder(Radius - ring * 0.6f, 0.5f + ring * 0.04f, 0.02f, 28).Painted(ring % 2 == 0 ? 0x7FC4FFu : 0xFFF4DC)))
+            Shape.Cylinder(Radius - ring * 0.6f, 0.5f + ring * 0.04f, 0.02f, 28)
+                .Painted(ring % 2 == 0 ? 0x7FC4FFu : 0xFFF4DC)))
         .Turned(90, 0, 0) + Shape.Torus(Radius, 0.22f, 28).Turned(90, 0, 0).Painted(0xC9955F));
 
     private static readonly Model Rope = new(() =>
-        Shape.Cylinder(0.17f, Radius, sides: 8).Standing().Striped(Vector3.Up, 12, Color.Hex(0xF0B060), Color.Hex(0xB5773A))
+        Shape.Cylinder(0.17f, Radius, sides: 8).Standing()
+            .Striped(Vector3.Up, 12, Color.Hex(0xF0B060), Color.Hex(0xB5773A))
         + Shape.Sphere(0.3f, 8).At(0, Radius, 0.05f).Painted(0x5B6C99));
 
     private static readonly Model Knot = new(() => Shape.Torus(0.66f, 0.14f).Painted(0xF0B060));
@@ -33,7 +35,8 @@ internal static class KnivesThrowEnding
     });
 
     /// <summary>It takes the place of the other default endings.</summary>
-    public static BoolValue IsOn => Assets.Shared(() => new BoolValue { savable = true, Value = RemoteConfigLoader.KnivesThrowConfig.Enabled });
+    public static BoolValue IsOn =>
+        Assets.Shared(() => new BoolValue { savable = true, Value = RemoteConfigLoader.KnivesThrowConfig.Enabled });
 
     public static void AddTo(GameScene scene)
     {
@@ -47,7 +50,8 @@ internal static class KnivesThrowEnding
         });
         FillOffer(scene, panel, manager);
 
-        var counter = scene.Foreground.AddChild(Ui.Row("KnifeCounter", 6).Pivoted(Anchor.Left).At(Anchor.TopLeft, 48, -270));
+        var counter =
+            scene.Foreground.AddChild(Ui.Row("KnifeCounter", 6).Pivoted(Anchor.Left).At(Anchor.TopLeft, 48, -270));
         counter.LocalScale = new(1.4f);
         counter.Add(new KnifeCounter { _knifeIcon = CounterIcon });
         scene.On(Events.LevelWon, counter.Hide);
@@ -63,8 +67,10 @@ internal static class KnivesThrowEnding
     {
         panel.Body.AddChild(Ui.Icon("Knife", Icons.Knife, 312));
         var accept = panel.Body.AddChild(Ui.VideoButton("ExtraThrow", "One more")).OnTap(manager.AcceptedExtraThrow);
-        var refuse = panel.Footer.AddChild(Ui.TextButton("RefuseExtraThrow", "No, thanks")).OnTap(manager.RefusedExtraThrow);
-        var giveUp = panel.Body.AddChild(Ui.GoButton("EndThrowing", "Continue").Hidden()).OnTap(manager.RefusedExtraThrow);
+        var refuse = panel.Footer.AddChild(Ui.TextButton("RefuseExtraThrow", "No, thanks"))
+            .OnTap(manager.RefusedExtraThrow);
+        var giveUp = panel.Body.AddChild(Ui.GoButton("EndThrowing", "Continue").Hidden())
+            .OnTap(manager.RefusedExtraThrow);
         accept.OnTap(() => TrackingInGameEvents.Instance?.AcceptedExtraKnifeThrow());
         refuse.OnTap(() => TrackingInGameEvents.Instance?.DeclinedExtraKnifeThrow());
 
@@ -89,8 +95,10 @@ internal static class KnivesThrowEnding
         var knot = range.AddChild(Knot.NewObject("Knot", range.Wheel.LocalPosition + new Vector3(0, -0.3f, -1.1f)));
         var anchor = knot.Add(new Body { IsKinematic = true });
         manager._spinWheelEndgameKnifeControll = range.Thrower;
-        manager._ropeHandlers = [.. Enumerable.Range(0, Ropes).Select(i => range.Wheel.AddChild(Tie(360f * i / Ropes)))];
-        manager._characters = [.. Captives.Select(model => Hang(range.AddChild(model.NewObject("Captive", knot.LocalPosition)), anchor))];
+        manager._ropeHandlers =
+            [.. Enumerable.Range(0, Ropes).Select(i => range.Wheel.AddChild(Tie(360f * i / Ropes)))];
+        manager._characters =
+            [.. Captives.Select(model => Hang(range.AddChild(model.NewObject("Captive", knot.LocalPosition)), anchor))];
         manager.ChooseCharacter();
         return range;
     }
@@ -99,14 +107,18 @@ internal static class KnivesThrowEnding
     {
         var rope = Rope.NewObject("Rope", Vector3.Back * 0.45f);
         (rope.Tag, rope.LocalAngles) = (Tags.Rope, new(0, 0, degrees));
-        return rope.Add(new BoxCollider { Center = new(0, Radius / 2, 0), Size = new(0.6f, Radius, 0.3f), IsTrigger = true }).Owner;
+        return rope.Add(
+            new BoxCollider { Center = new(0, Radius / 2, 0), Size = new(0.6f, Radius, 0.3f), IsTrigger = true }).Owner;
     }
 
     private static KnifeThrowCharacter Hang(SceneObject captive, Body knot)
     {
         captive.Layer = Layers.Debris;
         captive.Add(new SphereCollider { Center = Vector3.Down * 0.25f, Radius = 0.6f, Bounciness = 0.4f });
-        captive.Add(new Body { Constraints = BodyConstraints.RotationX | BodyConstraints.RotationY | BodyConstraints.RotationZ });
+        captive.Add(new Body
+        {
+            Constraints = BodyConstraints.RotationX | BodyConstraints.RotationY | BodyConstraints.RotationZ,
+        });
         captive.Add(new Joint { ConnectedBody = knot });
         return captive.Add(new KnifeThrowCharacter { _center = knot.Owner });
     }

@@ -6,7 +6,8 @@ internal static class SlabEnding
     private const float Distance = 7;
 
     private static readonly Vector3 SlabSize = new(Track.Width, 1.35f, 2.6f);
-    private static readonly Model Slab = new(() => Shape.RoundedBox(SlabSize.X, SlabSize.Y, SlabSize.Z, 0.14f, 3).Glossy());
+    private static readonly Model Slab =
+        new(() => Shape.RoundedBox(SlabSize.X, SlabSize.Y, SlabSize.Z, 0.14f, 3).Glossy());
 
     private static readonly (int Multiplier, Color Color)[] Slabs =
     [
@@ -30,14 +31,27 @@ internal static class SlabEnding
     });
 
     public static BlipManager Pulse(Material look) =>
-        new() { blipToMat = look with { Emission = new(0.4f, 0.4f, 0.35f) }, blipDuration = 3, repeatedBlippingSpeed = 12 };
+        new()
+        {
+            blipToMat = look with
+            {
+                Emission = new(
+            0.4f, 0.4f, 0.35f)
+            },
+            blipDuration = 3,
+            repeatedBlippingSpeed = 12
+        };
 
     private static SceneObject Tower()
     {
-        var tower = new SceneObject("SlabTower") { LocalPosition = new(0, FinishLine.FloorHeight, Distance + SlabSize.Z / 2) };
+        var tower =
+            new SceneObject("SlabTower") { LocalPosition = new(0, FinishLine.FloorHeight, Distance + SlabSize.Z / 2) };
         tower.Add(new CheckMyAbTest { abTest = AbValues.UseBaseEnd, secondTest = KnivesThrowEnding.IsOn });
         tower.Add(FinishLine.Winning());
-        tower.Add(new SlabManager { myChildren = [.. Slabs.Select(each => tower.AddChild(Block(each.Multiplier, each.Color)))] });
+        tower.Add(new SlabManager
+        {
+            myChildren = [.. Slabs.Select(each => tower.AddChild(Block(each.Multiplier, each.Color)))],
+        });
         return tower;
     }
 
@@ -54,7 +68,11 @@ internal static class SlabEnding
 
         var handler = slab.Multiplying(multiplier);
         slab.Add(new EndBlock { _slabHandler = handler, _multiplierLabel = text });
-        slab.Add(new GameEventListeners { Event = Events.CoinCollectionStarted, OnRaiseEmpty = handler.OnCoinCollectionStarted });
+        slab.Add(new GameEventListeners
+        {
+            Event = Events.CoinCollectionStarted,
+            OnRaiseEmpty = handler.OnCoinCollectionStarted,
+        });
         return slab;
     }
 }

@@ -11,10 +11,12 @@ internal static class SpinWheelEnding
         [(2, 0x56C2FF), (5, 0xA77BFF), (3, 0x3FDBB2), (10, 0xFF7BC8), (4, 0x86E04A), (7, 0xFF9F45)];
 
     private static readonly Model Slab = new(() =>
-        Shape.Extrude(Outline.Of((0, 0)) + Outline.Arc(Radius, 90 - SlabDegrees / 2, 90 + SlabDegrees / 2, 2), 0.5f, 0));
+        Shape.Extrude(
+            Outline.Of((0, 0)) + Outline.Arc(Radius, 90 - SlabDegrees / 2, 90 + SlabDegrees / 2, 2), 0.5f, 0));
 
     private static readonly Model Frame = new(() =>
-        (Shape.Torus(Radius, 0.34f, 32).Painted(Theme.Cream) + Shape.Cylinder(0.9f, 0.9f, 0.2f).Painted(Theme.Gold).Metallic()
+        (Shape.Torus(Radius, 0.34f, 32).Painted(Theme.Cream)
+            + Shape.Cylinder(0.9f, 0.9f, 0.2f).Painted(Theme.Gold).Metallic()
             + Shape.Sphere(0.16f, 8).At(Radius, -0.3f, 0).Around(20).Painted(Theme.Gold)).Turned(90, 0, 0));
 
     public static void AddTo(GameScene scene)
@@ -63,5 +65,6 @@ internal static class SpinWheelEnding
         return slab;
     }
 
-    private static WorldText Label(float size) => new SceneObject("Label").Add(new WorldText("", Lettering.Large) { Size = size });
+    private static WorldText Label(float size) =>
+        new SceneObject("Label").Add(new WorldText("", Lettering.Large) { Size = size });
 }

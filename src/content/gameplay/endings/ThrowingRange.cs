@@ -1,11 +1,14 @@
 namespace Kerf.Content;
 
-/// <summary>What the two thrown endings share: a wheel on a post, the place to throw from, and the view of both.</summary>
+/// <summary>
+/// What the two thrown endings share: a wheel on a post, the place to throw from, and the view of both.
+/// </summary>
 internal sealed class ThrowingRange : SceneObject
 {
     private static readonly Vector3 Hub = new(0, 3.2f, 10);
     private static readonly Model Post = new(() =>
-        Shape.RoundedBox(0.7f, Hub.Y - FinishLine.FloorHeight, 0.6f, 0.12f).Standing(FinishLine.FloorHeight).Painted(0x93A7CF));
+        Shape.RoundedBox(0.7f, Hub.Y - FinishLine.FloorHeight, 0.6f, 0.12f).Standing(FinishLine.FloorHeight)
+            .Painted(0x93A7CF));
 
     /// <summary>The knife flies at <paramref name="radius"/> below the hub.</summary>
     public ThrowingRange(string name, SceneObject hint, float radius, float degreesPerSecond) : base(name)
@@ -40,7 +43,8 @@ internal sealed class ThrowingRange : SceneObject
 
     public SpinWheelEndgameKnifeControll Thrower { get; }
 
-    public static UiObject AddHint(GameScene scene) => scene.Hud.AddChild(Ui.Hint("ThrowHint", "Tap to throw!").At(Anchor.Bottom, 0, 280).Hidden());
+    public static UiObject AddHint(GameScene scene) =>
+        scene.Hud.AddChild(Ui.Hint("ThrowHint", "Tap to throw!").At(Anchor.Bottom, 0, 280).Hidden());
 
     public static void StopKnife() => Values.GameOver.MyValue = true;
 }

@@ -96,13 +96,20 @@ internal static class KnifeContent
     private static void AddBlade(SceneObject knife)
     {
         var blade = knife.AddChild(new SceneObject("Blade") { Layer = Layers.Knife });
-        blade.Add(new BoxCollider { Center = new(0, 0.5f, 0), Size = new(0.06f, 0.9f, 0.16f), IsTrigger = true, Enabled = false });
+        blade.Add(new BoxCollider
+        {
+            Center = new(0, 0.5f, 0),
+            Size = new(0.06f, 0.9f, 0.16f),
+            IsTrigger = true,
+            Enabled = false,
+        });
         blade.Add(new BladeCutTriggerReporter { OnGameOver = Values.GameOver });
     }
 
     /// <summary>Tips each half away from the blade, like the pages of a book, so that its inside shows.</summary>
     private static void OpenOutwards(Body half) =>
-        half.AngularVelocity = new(0, Rng.Range(-1f, 1f), -MathF.Sign(half.Velocity.X) * PieceSpin * Rng.Range(0.5f, 1));
+        half.AngularVelocity =
+            new(0, Rng.Range(-1f, 1f), -MathF.Sign(half.Velocity.X) * PieceSpin * Rng.Range(0.5f, 1));
 
     private static void Tumble(Body body)
     {

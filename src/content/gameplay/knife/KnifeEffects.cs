@@ -1,6 +1,8 @@
 namespace Kerf.Content;
 
-/// <summary>What makes the knife easy to follow: its shadow, its streak, its glint, and the dust where it sticks.</summary>
+/// <summary>
+/// What makes the knife easy to follow: its shadow, its streak, its glint, and the dust where it sticks.
+/// </summary>
 internal static class KnifeEffects
 {
     private static readonly Vector3 Point = new(0, 0.95f, 0);
@@ -41,6 +43,11 @@ internal static class KnifeEffects
         {
             Events = [(1, () => knife.Require<BladeShineHandler>().DisableAnimatorOnEnd())],
         };
-        knife.Add(new BladeShineHandler { bladeShineAnimator = glint.Add(new Animator(run) { Enabled = false }), shineAngle = 10 });
+        knife.Add(new BladeShineHandler
+        {
+            bladeShineAnimator = glint.Add(
+            new Animator(run) { Enabled = false }),
+            shineAngle = 10
+        });
     }
 }

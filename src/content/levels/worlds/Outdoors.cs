@@ -18,11 +18,14 @@ internal static class Outdoors
         [
             () => Post(0.25f, 2).Painted(0xA9744B)
                 + (Ball(1.25f, 0, 2.8f) + Ball(0.85f, 1, 2.2f) + Ball(0.8f, -0.95f, 2.3f)).Painted(0x55C45A),
-            () => Post(0.2f, 1.2f).Painted(0xA9744B) + Shape.Ellipsoid(0.9f, 1.7f, 0.9f, 10).At(0, 2.5f, 0).Painted(0x3FB877),
+            () => Post(0.2f, 1.2f).Painted(0xA9744B)
+                + Shape.Ellipsoid(0.9f, 1.7f, 0.9f, 10).At(0, 2.5f, 0).Painted(0x3FB877),
             () => Block(1.9f, 1.5f, 1.7f).Painted(0xFFF4DC) + Block(0.5f, 0.9f, 0.2f).At(0, 0, -0.8f).Painted(0x5AA9F0)
-                + Shape.Extrude(Outline.Of((-1.25f, 0), (1.25f, 0), (0, 1.1f)), 2, 0.08f).At(0, 1.45f, 0).Painted(0xF29A62),
+                + Shape.Extrude(Outline.Of((-1.25f, 0), (1.25f, 0), (0, 1.1f)), 2, 0.08f).At(0, 1.45f, 0).Painted(
+                    0xF29A62),
         ],
-        Far = [() => Hill(13, 15).Painted(0x62CC72), () => Hill(11, 17).Painted(0x6CC8A0), () => Cloud(21), () => Cloud(17)],
+        Far = [() => Hill(13, 15).Painted(0x62CC72), () => Hill(11, 17).Painted(0x6CC8A0), () => Cloud(21),
+            () => Cloud(17)],
     };
 
     public static WorldLook Canyon { get; } = new()
@@ -37,13 +40,15 @@ internal static class Outdoors
         Island = () => Island(0xF7DCA8, 0xDE9468, 7).Faceted(),
         Near =
         [
-            () => (Shape.Capsule(0.45f, 3.8f, 8).Standing(-0.2f) + CactusArm(1.4f) + CactusArm(2).Turned(0, 180, 0)).Painted(0x52B878),
+            () => (Shape.Capsule(0.45f, 3.8f, 8).Standing(-0.2f) + CactusArm(1.4f) + CactusArm(2).Turned(0, 180, 0))
+                .Painted(0x52B878),
             () => (Ball(1, 0, 0.6f) + Ball(0.7f, 0.1f, 1.9f) + Ball(0.45f, -0.1f, 2.8f)).Faceted().Painted(0xE8A070),
         ],
         Far =
         [
             () => Shape.Cone(14, 20, 0.05f, sides: 4).Standing().Faceted().Painted(0xF2C27E),
-            () => Shape.Cone(5.5f, 18, 3.6f, 0.4f, 7).Standing().Faceted().Striped(Vector3.Up, 9, Color.Hex(0xE39468), Color.Hex(0xF0B284)),
+            () => Shape.Cone(5.5f, 18, 3.6f, 0.4f, 7).Standing().Faceted()
+                .Striped(Vector3.Up, 9, Color.Hex(0xE39468), Color.Hex(0xF0B284)),
         ],
     };
 
@@ -60,7 +65,8 @@ internal static class Outdoors
         Near =
         [
             () => Post(0.22f, 0.8f).Painted(0x8A6A55) + Shape.Many(3, tier =>
-                Shape.Cone(1.35f - tier * 0.32f, 1.5f, 0.08f, sides: 8).Standing().Painted(0x2FA58C).PaintedAbove(0.8f, Color.White)
+                Shape.Cone(1.35f - tier * 0.32f, 1.5f, 0.08f, sides: 8).Standing().Painted(0x2FA58C)
+                    .PaintedAbove(0.8f, Color.White)
                     .At(0, 0.6f + tier * 0.95f, 0)),
             () => Ball(0.95f, 0, 0.8f) + Ball(0.66f, 0, 2.1f) + Post(0.42f, 0.6f).At(0, 2.6f, 0).Painted(0x4A5C99)
                 + Shape.Cone(0.12f, 0.6f, sides: 6).Turned(-90, 0, 0).At(0, 2.1f, -0.85f).Painted(0xFF9A3D),
@@ -81,18 +87,24 @@ internal static class Outdoors
             + Shape.Cylinder(3.1f, 0.1f, sides: 14).At(0, -0.8f, 0).Painted(0x8FF0E8),
         Near =
         [
-            () => Shape.Sweep([default, new(0.2f, 1.6f, 0), new(0.7f, 3.2f, 0)], t => 0.28f - t * 0.1f, 4, 6).Painted(0xB5855A)
-                + Shape.Ellipsoid(0.95f, 0.1f, 0.36f, 6).At(0.85f, 0, 0).Turned(0, 0, -22).Around(6).At(0.7f, 3.35f, 0).Painted(0x3FC46A),
-            () => Post(0.06f, 2.4f, 6) + Shape.Cone(1.4f, 0.8f, sides: 8).Standing(2).Sectored(8, Color.White, Color.Hex(0xFFA14F)),
+            () => Shape.Sweep([default, new(0.2f, 1.6f, 0), new(0.7f, 3.2f, 0)], t => 0.28f - t * 0.1f, 4, 6)
+                .Painted(0xB5855A)
+                + Shape.Ellipsoid(0.95f, 0.1f, 0.36f, 6).At(0.85f, 0, 0).Turned(0, 0, -22).Around(6).At(
+                    0.7f, 3.35f, 0).Painted(0x3FC46A),
+            () => Post(0.06f, 2.4f, 6)
+                + Shape.Cone(1.4f, 0.8f, sides: 8).Standing(2).Sectored(8, Color.White, Color.Hex(0xFFA14F)),
         ],
         Far =
         [
-            () => Shape.Cone(2.8f, 19, 1.3f, sides: 10).Standing().Striped(Vector3.Up, 9, Color.White, Color.Hex(0x5FA8F5))
-                + Ball(1.3f, 0, 19.8f).Painted(0xFFE680) + Shape.Cone(1.8f, 1.4f, sides: 10).Standing(20.5f).Painted(0x5FA8F5),
+            () => Shape.Cone(2.8f, 19, 1.3f, sides: 10).Standing()
+                .Striped(Vector3.Up, 9, Color.White, Color.Hex(0x5FA8F5))
+                + Ball(1.3f, 0, 19.8f).Painted(0xFFE680)
+                + Shape.Cone(1.8f, 1.4f, sides: 10).Standing(20.5f).Painted(0x5FA8F5),
             () => Peak(11, 16, 0x58C9A0, 0x8FE0A8), () => Cloud(20), () => Cloud(16),
         ],
     };
 
     private static Shape CactusArm(float height) =>
-        Shape.Sweep([new(0, height, 0), new(0.85f, height + 0.1f, 0), new(1, height + 1, 0)], 0.28f, 5, 6) + Ball(0.28f, 1, height + 1);
+        Shape.Sweep([new(0, height, 0), new(0.85f, height + 0.1f, 0), new(1, height + 1, 0)], 0.28f, 5, 6)
+            + Ball(0.28f, 1, height + 1);
 }

@@ -20,8 +20,10 @@ internal static class Scenery
             {
                 // Near and far by turns, so that neighbours never grow into each other.
                 var across = float.Lerp(x.Min, x.Max, (i % 2 + random.Range(0.15f, 0.85f)) / 2);
-                var prop = scenery.AddChild(random.Pick(models).NewObject("Prop", new(across, random.Range(y.Min, y.Max), i * pitch - 6)));
-                (prop.LocalAngles, prop.LocalScale) = (new(0, random.Range(-70f, -10), 0), new(random.Range(0.8f, 1.15f)));
+                var prop = scenery.AddChild(random.Pick(models)
+                    .NewObject("Prop", new(across, random.Range(y.Min, y.Max), i * pitch - 6)));
+                (prop.LocalAngles, prop.LocalScale) =
+                    (new(0, random.Range(-70f, -10), 0), new(random.Range(0.8f, 1.15f)));
                 prop.Require<MeshRenderer>().CastsShadow = false;
             }
         }

@@ -16,7 +16,8 @@ internal static class Treasuries
         Island = () => Island(0xFFFFFF, 0xB59BFF),
         Near =
         [
-            () => (Post(1.4f, 1.5f, 12) + Shape.Cone(1.75f, 1.5f, sides: 12).Standing(1.5f)).Sectored(12, Color.White, Color.Hex(0x9B7BFF))
+            () => (Post(1.4f, 1.5f, 12) + Shape.Cone(1.75f, 1.5f, sides: 12).Standing(1.5f))
+                .Sectored(12, Color.White, Color.Hex(0x9B7BFF))
                 + Ball(0.22f, 0, 3.1f).Painted(0xFFD23F),
             () => Balloon(-0.7f, 2.6f, 0x5FC8FF) + Balloon(0.1f, 3.4f, 0xFF8FCB) + Balloon(0.8f, 2.4f, 0x7FE08F),
         ],
@@ -32,7 +33,8 @@ internal static class Treasuries
         Trim = () => Badge(Outline.Circle(0.3f, 10), 0xFFD23F),
         Leg = () => Column(0.8f, 0.8f, 12).Faceted().Painted(0xE8F5EC),
         Island = () => Island(0xE8F5EC, 0x5FB5A0),
-        Near = [() => CoinPile(0.8f, 9).At(-0.6f, 0, 0.3f) + CoinPile(0.8f, 4).At(0.8f, 0, -0.4f), () => CoinPile(1.1f, 5)],
+        Near = [() => CoinPile(0.8f, 9).At(-0.6f, 0, 0.3f) + CoinPile(0.8f, 4).At(0.8f, 0, -0.4f),
+            () => CoinPile(1.1f, 5)],
         Far = [() => CoinPile(3.6f, 14), () => Hill(9, 14).Painted(0xFFD96B)],
     };
 
@@ -46,18 +48,22 @@ internal static class Treasuries
         Leg = () => CoinPile(1, 16).Standing(-6.4f),
         Island = () => Island(0xFFFFFF, 0xF5A6C4),
         Near = [Pig, () => CoinPile(0.9f, 7)],
-        Far = [() => Pig().Scaled(3).At(0, 12, 0) + Post(3, 12, 10).Painted(0xFFD96B), () => Cloud(19), () => Cloud(15)],
+        Far = [() => Pig().Scaled(3).At(0, 12, 0) + Post(3, 12, 10).Painted(0xFFD96B), () => Cloud(19),
+            () => Cloud(15)],
     };
 
     private static Shape Balloon(float x, float y, uint color) =>
-        Shape.Rod(default, new(x, y, 0), 0.02f, 4) + Shape.Ellipsoid(0.55f, 0.68f, 0.55f, 10).At(x, y, 0).Painted(color);
+        Shape.Rod(default, new(x, y, 0), 0.02f, 4)
+            + Shape.Ellipsoid(0.55f, 0.68f, 0.55f, 10).At(x, y, 0).Painted(color);
 
     private static Shape AirShip(float height, uint color) =>
-        (Shape.Lathe(12, (0.6f, 0), (2.3f, 2.2f), (2.7f, 3.7f), (2.1f, 5.2f), (0.6f, 6)).Sectored(12, Color.White, Color.Hex(color))
+        (Shape.Lathe(12, (0.6f, 0), (2.3f, 2.2f), (2.7f, 3.7f), (2.1f, 5.2f), (0.6f, 6))
+            .Sectored(12, Color.White, Color.Hex(color))
             + Block(1.1f, 0.9f, 1.1f).At(0, -1.3f, 0).Painted(0xC9955F)).At(0, height - 4, 0);
 
     private static Shape Pig() =>
-        (Shape.Ellipsoid(1.2f, 1.05f, 1.4f).At(0, 1.3f, 0) + Post(0.28f, 0.6f).At(0.6f, 0, 0.7f).Mirrored().MirroredInDepth()
+        (Shape.Ellipsoid(1.2f, 1.05f, 1.4f).At(0, 1.3f, 0)
+            + Post(0.28f, 0.6f).At(0.6f, 0, 0.7f).Mirrored().MirroredInDepth()
             + Shape.Cone(0.32f, 0.55f, sides: 6).At(0.6f, 2.3f, -0.6f).Mirrored()).Painted(0xFF9CC0)
         + Shape.Cylinder(0.42f, 0.4f, 0.08f, 10).Turned(90, 0, 0).At(0, 1.25f, -1.42f).Painted(0xFF7BAA)
         + Shape.Sphere(0.1f, 6).At(0.48f, 1.75f, -1.12f).Mirrored().Painted(Theme.Navy);

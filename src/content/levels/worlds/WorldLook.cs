@@ -31,7 +31,8 @@ internal sealed class WorldLook
     public Model[] NearModels => LazyInitializer.EnsureInitialized(ref field, () =>
         [.. Near.Select(shape => Paled(() => shape() + Island(), 0.3f))]);
 
-    public Model[] FarModels => LazyInitializer.EnsureInitialized(ref field, () => [.. Far.Select(shape => Paled(shape, 0.3f))]);
+    public Model[] FarModels =>
+        LazyInitializer.EnsureInitialized(ref field, () => [.. Far.Select(shape => Paled(shape, 0.3f))]);
 
     private Model Paled(Func<Shape> shape, float amount) =>
         new(() => shape().Painted(face => Color.Lerp(face.Color, Sky.Horizon, amount)));

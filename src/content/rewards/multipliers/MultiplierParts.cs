@@ -27,7 +27,9 @@ internal static class MultiplierParts
 
     public static UiObject Pointer() => Ui.Icon("Pointer", Icons.Pointer, 108).At(0, -60).Owner;
 
-    /// <summary>A place on an arc that bulges upwards through the origin, turned to face away from its centre.</summary>
+    /// <summary>
+    /// A place on an arc that bulges upwards through the origin, turned to face away from its centre.
+    /// </summary>
     public static UiObject OnArc(this UiObject part, float radius, float degrees, float inset = 0)
     {
         var place = Outline.Direction(90 - degrees) * (radius - inset);

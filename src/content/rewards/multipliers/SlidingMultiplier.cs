@@ -48,7 +48,8 @@ internal static class SlidingMultiplier
             continueDelay = new() { Value = 1 },
             onRVClaim = Claimed,
             onRVComplete = Granted,
-            endScreenFeature = scene.WinScreen.AddStep(WinStep.FinishMultiplier, step.Add(new EndScreenFeatureFinishRV())),
+            endScreenFeature =
+                scene.WinScreen.AddStep(WinStep.FinishMultiplier, step.Add(new EndScreenFeatureFinishRV())),
         });
 
         claim.OnTap(offer.Claim);

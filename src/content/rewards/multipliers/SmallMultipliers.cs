@@ -2,7 +2,9 @@ using static Kerf.Content.MultiplierParts;
 
 namespace Kerf.Content;
 
-/// <summary>The offers that open over the win screen, outside its steps: the meter, the bar and the count-down.</summary>
+/// <summary>
+/// The offers that open over the win screen, outside its steps: the meter, the bar and the count-down.
+/// </summary>
 internal static class SmallMultipliers
 {
     public static void AddTo(GameScene scene)
@@ -17,7 +19,8 @@ internal static class SmallMultipliers
     {
         const float radius = 400, zoneDegrees = 25;
         var panel = AddOffer(scene, "Meter", height: 1020, AbTests.UseMeterRW.CheckABTestPass);
-        var dial = panel.Body.AddChild(new UiObject("Dial").Sized(BarWidth, 504)).AddChild(new UiObject("Top").At(0, 174));
+        var dial =
+            panel.Body.AddChild(new UiObject("Dial").Sized(BarWidth, 504)).AddChild(new UiObject("Top").At(0, 174));
         foreach (var (zone, factor) in Zones.Index())
             dial.AddChild(Tile(factor, 138).OnArc(radius, (zone - Zones.Length / 2) * zoneDegrees));
 
@@ -41,7 +44,8 @@ internal static class SmallMultipliers
         });
 
         var tracking = scene.Get<TrackingInGameEvents>();
-        var stop = Ui.VideoButton("StopMeter", "Stop").OnTap(tracking.OnMeterRVClicked).OnTap(meter.OnMultiplierChoosen);
+        var stop =
+            Ui.VideoButton("StopMeter", "Stop").OnTap(tracking.OnMeterRVClicked).OnTap(meter.OnMultiplierChoosen);
         var buttons = scene.Add(new MeterUIHandler
         {
             myTest = AbTests.UseMeterRW,
@@ -73,7 +77,8 @@ internal static class SmallMultipliers
             extraScore = Values.ExtraScore,
             addsManager = scene.Get<AddsManager>(),
         });
-        panel.Body.AddChild(Ui.VideoButton("StopArrow", "Stop")).OnTap(offer.StopArrow).OnTap(offer.OnRewardedButtonClick);
+        panel.Body.AddChild(Ui.VideoButton("StopArrow", "Stop")).OnTap(offer.StopArrow)
+            .OnTap(offer.OnRewardedButtonClick);
         AddDecline(panel).OnTap(offer.OnNoThanksClicked);
     }
 

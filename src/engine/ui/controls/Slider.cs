@@ -1,6 +1,8 @@
 namespace Kerf.Engine;
 
-/// <summary>A value in a range, shown from left to right by a filled image and a handle, which follow it at once.</summary>
+/// <summary>
+/// A value in a range, shown from left to right by a filled image and a handle, which follow it at once.
+/// </summary>
 public sealed class Slider : Control
 {
     public Image? Fill { get; init; }

@@ -13,7 +13,9 @@ internal sealed partial class PiggybankController
     internal required SceneObject playButton, sliderHandle, coinDisplayIcon;
     internal required UiObject progressDisplayArea;
 
-    /// <summary>Child 0 is its disc, whose child 3 takes the coins; child 1 is its badge, of an image and a text.</summary>
+    /// <summary>
+    /// Child 0 is its disc, whose child 3 takes the coins; child 1 is its badge, of an image and a text.
+    /// </summary>
     internal required Template markerTemplate;
 
     /// <summary>Its parent is a badge too.</summary>
@@ -43,14 +45,16 @@ internal sealed partial class PiggybankController
 
         (canvas.Enabled, playButton.LocalScale) = (true, Vector3.Zero);
         if (Count + 1 >= Interval && !IsPiggyBankActive && Kestrum.IsRewardedVideoAvailable())
-            playButton.ScaleTo(1, Config.AnimationDuration, Ease.InBounce).After(Config.AnimationDuration + Config.AnimationDelay);
+            playButton.ScaleTo(1, Config.AnimationDuration, Ease.InBounce)
+                .After(Config.AnimationDuration + Config.AnimationDelay);
         else
             progressDisplayArea.AnchoredPosition = new(0, progressAreaCenteredOffset);
 
         UpdateProgress();
     }
 
-    public void Hide(Action? callback) => panel.ScaleTo(0, Config.AnimationDuration, Ease.InBack).Then(() => callback?.Invoke());
+    public void Hide(Action? callback) =>
+        panel.ScaleTo(0, Config.AnimationDuration, Ease.InBack).Then(() => callback?.Invoke());
 
     private void UpdateProgress()
     {
@@ -80,7 +84,8 @@ internal sealed partial class PiggybankController
 
     private void AnimateProgress()
     {
-        var fill = slider.ValueTo(Count / (float)sliderSegmentCount, Count / (float)Interval).After(Config.AnimationDelay);
+        var fill = slider.ValueTo(Count / (float)sliderSegmentCount, Count / (float)Interval)
+            .After(Config.AnimationDelay);
         if (Count % Interval == 0)
             fill.Then(() => OnBarFull?.Invoke());
     }
@@ -96,7 +101,8 @@ internal sealed partial class PiggybankController
             coinIcons.GetClamped(number - 1).Instantiate(marker.Children[0].Children[3]);
             marker.Children[1].Active = number >= 2;
             ShowBadge(marker.Children[1], number - 1, isMax: number >= Multipliers.Count);
-            Reveal(marker, number < firstLarge ? markerSmallScale : markerLargeScale, animate ? Config.AnimationDelay + number - 0.3f : null);
+            Reveal(marker, number < firstLarge ? markerSmallScale : markerLargeScale,
+                animate ? Config.AnimationDelay + number - 0.3f : null);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Kerf.Game;
 
-/// <summary>Fills the silhouette of the next knife with what a level has earned, and gives the knife when it is full.</summary>
+/// <summary>
+/// Fills the silhouette of the next knife with what a level has earned, and gives the knife when it is full.
+/// </summary>
 internal sealed class KnifeMaskFIllUpUIHandler : Component
 {
     /// <summary>Shares such as thirds do not add up to exactly 1.</summary>

@@ -82,7 +82,8 @@ internal abstract class KnifeShop : Component
         foreach (var page in myPages)
         {
             page.SetupItems();
-            sm.MakePages(page.myItems, page.randomAssign, page.randomAvailabilityCurrency, page.availabilityCost, page.getExtraMoneyRW);
+            sm.MakePages(page.myItems, page.randomAssign, page.randomAvailabilityCurrency, page.availabilityCost,
+                page.getExtraMoneyRW);
         }
 
         pagesMade = true;

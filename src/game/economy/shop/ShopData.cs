@@ -52,7 +52,10 @@ internal sealed class ShopData : KnifeShop
     {
         var pages = defaultKnives with { basicKnives = ChooseBasicPage() };
         if (AbTestController.Instance is { NewKnives: true } flags)
-            pages = pages with { rewardKnives = (flags.ImprovedRewardKnives ? rewardKnivesImproved : rewardKnivesDefault).rewardKnives };
+            pages = pages with
+            {
+                rewardKnives = (flags.ImprovedRewardKnives ? rewardKnivesImproved : rewardKnivesDefault).rewardKnives,
+            };
 
         LoadExtraRewards(pages);
         var progression = useCutPercentageProgression.Value ? pages.progressionKnives : null;
@@ -96,7 +99,8 @@ internal sealed class ShopData : KnifeShop
         Merge(DailyRewardKnives, on.DailyRewards);
         Merge(
             WheelOfFortuneKnives,
-            on.WheelOfFortune || on.Chestroom || on.WordQuest || on.FlyingBoss || on.CommunityEvents || on.CommunityEventsV1_1);
+            on.WheelOfFortune || on.Chestroom || on.WordQuest || on.FlyingBoss || on.CommunityEvents
+                || on.CommunityEventsV1_1);
 
         void Merge(PageScriptableObject extra, bool wanted)
         {
@@ -117,7 +121,9 @@ internal sealed class ShopData : KnifeShop
     private void SetUnlockedItems()
     {
         foreach (var item in Items)
-            item.unlocked = unlockedItems.UnlockedItems is [] ? item.ID == 0 : item.unlocked || unlockedItems.UnlockedItems.Contains(item.ID);
+            item.unlocked = unlockedItems.UnlockedItems is []
+                ? item.ID == 0
+                : item.unlocked || unlockedItems.UnlockedItems.Contains(item.ID);
     }
 
     private void SetGoldItems()

@@ -1,6 +1,8 @@
 namespace ShopUI;
 
-/// <summary>The tabbed shop: the knife is put together from a blade, a handle and a trail. Ids are the designer's.</summary>
+/// <summary>
+/// The tabbed shop: the knife is put together from a blade, a handle and a trail. Ids are the designer's.
+/// </summary>
 internal sealed class ShopDataCategories : KnifeShop
 {
     /// <summary>These four lists have one entry for each <see cref="ShopPageEnum"/>.</summary>
@@ -26,7 +28,8 @@ internal sealed class ShopDataCategories : KnifeShop
 
     public ShopItem? GetItemById(int page, int id) => myPages[page].myItems.Find(item => item.ID == id);
 
-    public int getItemPageById(int id) => Math.Max(0, myPages.FindIndex(page => page.myItems.Exists(item => item.ID == id)));
+    public int getItemPageById(int id) =>
+        Math.Max(0, myPages.FindIndex(page => page.myItems.Exists(item => item.ID == id)));
 
     public override void UnlockThisItem(int id)
     {

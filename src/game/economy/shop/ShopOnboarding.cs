@@ -1,6 +1,8 @@
 namespace Kerf.Game;
 
-/// <summary>Introduces the shop with a free knife. It keeps no record, so it repeats at every load of its level.</summary>
+/// <summary>
+/// Introduces the shop with a free knife. It keeps no record, so it repeats at every load of its level.
+/// </summary>
 internal sealed class ShopOnboarding : Component
 {
     private static readonly int[] FreeKnife = [3], FreeParts = [103, 203, 304];

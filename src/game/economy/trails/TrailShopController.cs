@@ -6,7 +6,8 @@ internal sealed class TrailShopController : SingletonMB<TrailShopController>
     public const int VideoReward = 5000;
 
     private static readonly Kestrum.AnalyticsProvider[] AnalyticsProviders =
-        [Kestrum.AnalyticsProvider.Gameplay, Kestrum.AnalyticsProvider.QuorvanAnalytics, Kestrum.AnalyticsProvider.Audience];
+        [Kestrum.AnalyticsProvider.Gameplay, Kestrum.AnalyticsProvider.QuorvanAnalytics,
+            Kestrum.AnalyticsProvider.Audience];
 
     internal required TrailShopShopScreen trailShopShopScreen;
     internal required TrailShopMainMenuScreen trailShopMainMenuScreen;
@@ -103,7 +104,8 @@ internal sealed class TrailShopController : SingletonMB<TrailShopController>
     }
 
     private static void TrackTrailPurchased(TrailItemModel trail) =>
-        Kestrum.TrackCustomEvent("TrailShop_TrailPurchased", new() { ["trailId"] = trail.Id }, analyticsProviders: AnalyticsProviders);
+        Kestrum.TrackCustomEvent("TrailShop_TrailPurchased", new() { ["trailId"] = trail.Id },
+            analyticsProviders: AnalyticsProviders);
 
     private void Initialize()
     {
@@ -118,7 +120,8 @@ internal sealed class TrailShopController : SingletonMB<TrailShopController>
 
     private void CreateShopItems()
     {
-        items = [.. Settings.TrailItems.Concat(FeatureManager.Config.DailyRewards ? Settings.RewardTrailItems : []).Select(item => item.Clone())];
+        items = [.. Settings.TrailItems.Concat(FeatureManager.Config.DailyRewards ? Settings.RewardTrailItems : [])
+            .Select(item => item.Clone())];
         foreach (var item in items)
         {
             item.IsActive = persistenceController.IsItemActive(item.Id);

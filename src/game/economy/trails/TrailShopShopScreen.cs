@@ -41,7 +41,8 @@ internal sealed class TrailShopShopScreen : Component
         ClearItems();
         foreach (var trail in trails)
         {
-            var view = TrailShopController.Instance!.Settings.TrailItemViewTemplate.Instantiate(content).Require<TrailItemView>();
+            var view = TrailShopController.Instance!.Settings.TrailItemViewTemplate.Instantiate(content)
+                .Require<TrailItemView>();
             view.Click += OnItemClicked;
             view.SetModel(trail);
         }
@@ -49,12 +50,14 @@ internal sealed class TrailShopShopScreen : Component
 
     public void ClearItems() => content.DestroyChildrenImmediate();
 
-    public void SetTrailEnabled(int id) => knifeParent.GetAllInChildren<TrailView>().ForEach(view => view.SetEnabled(id));
+    public void SetTrailEnabled(int id) =>
+        knifeParent.GetAllInChildren<TrailView>().ForEach(view => view.SetEnabled(id));
 
     public void BlockInput(bool blockInput) => blocker.Active = blockInput;
 
     public void PlayCoinsAnimation() =>
-        ScreenspaceCurrencyController.Instance?.Play(FlyingCoins, coinSprite, rvButton.Owner.Position, coinEndPosition.Position);
+        ScreenspaceCurrencyController.Instance?.Play(FlyingCoins, coinSprite, rvButton.Owner.Position,
+            coinEndPosition.Position);
 
     public void OnCloseClicked() => Close?.Invoke();
 

@@ -1,6 +1,8 @@
 namespace Plyworks;
 
-/// <summary>Combines the objects that it is given, at once or on request. It leaves the originals as they are.</summary>
+/// <summary>
+/// Combines the objects that it is given, at once or on request. It leaves the originals as they are.
+/// </summary>
 internal sealed class RuntimeDynamicBatchingController : SingletonMB<RuntimeDynamicBatchingController>
 {
     internal bool dontDestroyOnLoad;

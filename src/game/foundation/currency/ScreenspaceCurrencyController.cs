@@ -1,6 +1,8 @@
 namespace Quorvan.Optimisation.Kitbase.Modules.ScreenspaceCurrency;
 
-/// <summary>The way to the flying icons' overlay, which is inactive between flights. It lets each icon be felt.</summary>
+/// <summary>
+/// The way to the flying icons' overlay, which is inactive between flights. It lets each icon be felt.
+/// </summary>
 internal sealed class ScreenspaceCurrencyController : SingletonMB<ScreenspaceCurrencyController>
 {
     internal required ScreenspaceCurrencyScreen screenspaceCurrencyScreen;

@@ -1,6 +1,8 @@
 namespace Quorvan.Optimisation.Kitbase.Modules.ScreenspaceCurrency;
 
-/// <summary>The overlay on which a reward's icons burst from one point and fly to another. Flights may overlap.</summary>
+/// <summary>
+/// The overlay on which a reward's icons burst from one point and fly to another. Flights may overlap.
+/// </summary>
 internal sealed class ScreenspaceCurrencyScreen : UiComponent
 {
     /// <summary>Hidden; it gives the icons their size.</summary>

@@ -61,7 +61,8 @@ internal sealed class GameEventListeners : Component
 
     public void RaiseITargetable(ITargetable target) => OnRaiseITargetable?.Invoke(target);
 
-    public void RaiseGameObjectFloat(SceneObject subject, float value) => OnRaiseGameObjectFloat?.Invoke(subject, value);
+    public void RaiseGameObjectFloat(SceneObject subject, float value) =>
+        OnRaiseGameObjectFloat?.Invoke(subject, value);
 
     public void RaiseActionBool(Action<bool> reply) => OnRaiseActionBool?.Invoke(reply);
 

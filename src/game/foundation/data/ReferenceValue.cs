@@ -22,7 +22,8 @@ internal abstract class ReferenceValue<T>
 
 internal sealed class IntReferenceValue : ReferenceValue<int>
 {
-    public static implicit operator IntReferenceValue(IntValue asset) => new() { UseConstant = false, Variable = asset };
+    public static implicit operator IntReferenceValue(IntValue asset) =>
+        new() { UseConstant = false, Variable = asset };
 }
 
 internal sealed class FloatReferenceValue : ReferenceValue<float>

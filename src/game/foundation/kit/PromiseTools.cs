@@ -18,7 +18,9 @@ internal static class PromiseTools
     public static Promise WaitFrame(Component context) => WaitFrames(context, 1);
 
     public static Promise WaitFrames(Component context, int frames) =>
-        frames <= 0 ? Promise.Resolved() : After(context, Wait.For(Enumerable.Repeat(Wait.Frame, frames).GetEnumerator()));
+        frames <= 0
+            ? Promise.Resolved()
+            : After(context, Wait.For(Enumerable.Repeat(Wait.Frame, frames).GetEnumerator()));
 
     public static Promise WaitFixedUpdate(Component context) => WaitFrames(context, Time.InFixedStep ? 0 : 1);
 

@@ -11,7 +11,8 @@ internal sealed record Language(int languageID, string languageString, IReadOnly
     public static Language Parse(string file)
     {
         var root = XElement.Parse(file);
-        if (root.Name != "Language" || !int.TryParse((string?)root.Attribute("ID"), CultureInfo.InvariantCulture, out var id))
+        if (root.Name != "Language"
+            || !int.TryParse((string?)root.Attribute("ID"), CultureInfo.InvariantCulture, out var id))
             throw new XmlException("The root is not a Language with an ID.");
 
         return new(id, (string?)root.Attribute("LANG") ?? "", [.. root.Elements().Select(Entry)]);

@@ -61,7 +61,8 @@ internal sealed class LocalizationUIText : Component
     public void FontSwapperDirect()
     {
         if (PlainLabel is { } plain)
-            (plain.Text, plain.Style) = (Translation, plain.Style with { Font = LocalizationManager.FontSwapperDirect() });
+            (plain.Text, plain.Style) =
+                (Translation, plain.Style with { Font = LocalizationManager.FontSwapperDirect() });
     }
 
     public void SetNewText() => PlainLabel?.Text = Words;
@@ -76,7 +77,8 @@ internal sealed class LocalizationUIText : Component
         if (template?.Instantiate(Owner).GetInChildren<Label>() is not { } plain)
             return null;
 
-        var font = (checkPointCase ? Assets.Load<Font>(CheckpointFontPath) : null) ?? LocalizationManager.FontSwapperDirect();
+        var font =
+            (checkPointCase ? Assets.Load<Font>(CheckpointFontPath) : null) ?? LocalizationManager.FontSwapperDirect();
         var size = MathF.Max(1, MathF.Min(rich.FontSize, rich.Owner.Size.Y));
         plain.Style = rich.Style with { Font = font, Size = size, Align = Anchor.Center };
         (plain.Color, rich.Enabled) = (rich.Color, false);

@@ -1,6 +1,8 @@
 namespace Kerf.Game;
 
-/// <summary>A held finger: where it is in pixels, and how far it has moved, in canvas units, lately and in all.</summary>
+/// <summary>
+/// A held finger: where it is in pixels, and how far it has moved, in canvas units, lately and in all.
+/// </summary>
 internal readonly record struct Finger(Vector2 ScreenPosition, Vector2 ScaledDelta, Vector2 SwipeScaledDelta)
 {
     public bool IsOnLeftHalf => ScreenPosition.X < Screen.Size.X / 2;

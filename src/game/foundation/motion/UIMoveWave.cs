@@ -10,5 +10,6 @@ internal sealed class UIMoveWave : Component
 
     protected override void OnCreate() => _initialPosition = Owner.LocalPosition;
 
-    protected override void OnUpdate() => Owner.LocalPosition = _initialPosition + _offset * MathF.Sin(Time.Now * _speed);
+    protected override void OnUpdate() =>
+        Owner.LocalPosition = _initialPosition + _offset * MathF.Sin(Time.Now * _speed);
 }

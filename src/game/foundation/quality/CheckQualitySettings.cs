@@ -1,6 +1,8 @@
 namespace Kerf.Game;
 
-/// <summary>Has the quality level follow the average frame rate. It never returns to a level that was too slow.</summary>
+/// <summary>
+/// Has the quality level follow the average frame rate. It never returns to a level that was too slow.
+/// </summary>
 internal sealed class CheckQualitySettings : Component
 {
     private const float FirstReading = 10;

@@ -17,7 +17,9 @@ internal static partial class Utility
     }
 
     public static Vector3 GetTerrainPosition(LayerMask layer, Vector3 pos) =>
-        Physics.Raycast(new(pos.WithY(AboveAllTerrain), Vector3.Down), TerrainReach, layer, out var hit) ? hit.Point : pos;
+        Physics.Raycast(new(pos.WithY(AboveAllTerrain), Vector3.Down), TerrainReach, layer, out var hit)
+            ? hit.Point
+            : pos;
 
     public static Quaternion RotateMyAxisWithThisDirection(
         SceneObject transform, Vector3 directionTOMatch, Vector3 axisToMatchWithDirection) =>

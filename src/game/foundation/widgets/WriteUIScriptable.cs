@@ -75,7 +75,8 @@ internal sealed class WriteUIScriptable : Component
             fillImage?.FillAmount = value;
     }
 
-    public void SetText(string before, string value, string after) => myTextField?.Text = localizePrefix || localizeSufix
+    public void SetText(string before, string value, string after) =>
+        myTextField?.Text = localizePrefix || localizeSufix
         ? $"{Localised(usePrefix && localizePrefix, prefixKey)} {value} {Localised(useSufix && localizeSufix, sufixKey)}"
         : (before == "$" ? "" : before) + value + after;
 
@@ -92,7 +93,8 @@ internal sealed class WriteUIScriptable : Component
     private static string Localised(bool isUsed, string key) =>
         isUsed ? LocalizationManager.Instance?.GetText(key) ?? "" : "";
 
-    private static string Written(double number, string format) => number.ToString(format, CultureInfo.InvariantCulture);
+    private static string Written(double number, string format) =>
+        number.ToString(format, CultureInfo.InvariantCulture);
 
     private void Unsubscribe()
     {

@@ -25,7 +25,8 @@ internal sealed class CheckPointRaycaster : Component
 
     public void BoxCastForCheckPoint()
     {
-        var found = Physics.BoxCast(Downwards, new(1, 1, boxZHalfExtent), Quaternion.Identity, CastLength, grounLayer, out var hit);
+        var found = Physics.BoxCast(
+            Downwards, new(1, 1, boxZHalfExtent), Quaternion.Identity, CastLength, grounLayer, out var hit);
         if (!Note(found, hit, CheckPointClearanceHandler.IsSafe))
             return;
 
@@ -34,7 +35,8 @@ internal sealed class CheckPointRaycaster : Component
     }
 
     protected override void OnLateUpdate() => Note(
-        Physics.Raycast(Downwards, CastLength, grounLayer, out var hit), hit, static floor => floor.Tag != Tags.KnifeTarget);
+        Physics.Raycast(Downwards, CastLength, grounLayer, out var hit), hit, static floor =>
+            floor.Tag != Tags.KnifeTarget);
 
     private bool Note(bool found, RayHit hit, Predicate<SceneObject> counts)
     {

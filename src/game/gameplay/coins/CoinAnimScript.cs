@@ -32,7 +32,9 @@ internal sealed class CoinAnimScript : UiComponent
         approach();
     }
 
-    /// <summary>Each frame of the burst, a coin closes the share <paramref name="closing"/> of what is left of it.</summary>
+    /// <summary>
+    /// Each frame of the burst, a coin closes the share <paramref name="closing"/> of what is left of it.
+    /// </summary>
     private void Burst(int count, UiObject goal, (int Min, int Max) reach, float closing)
     {
         for (var i = 0; i < count; i++)

@@ -27,10 +27,14 @@ internal sealed class CoinEffectHandler : SingletonMB<CoinEffectHandler>
     /// <summary>Takes the place of <see cref="OnMoneyCollected"/> while there is a knife to fill.</summary>
     internal Action? OnMoneyCollected_ABCutPercentage;
 
-    /// <summary>Without <paramref name="raiseEvent"/> the caller calls <see cref="EndShower"/> when it is ready.</summary>
+    /// <summary>
+    /// Without <paramref name="raiseEvent"/> the caller calls <see cref="EndShower"/> when it is ready.
+    /// </summary>
     public void StartSpread(bool raiseEvent) => StartRoutine(Shower(raiseEvent ? EndShower : null));
 
-    /// <summary>The shower with the coins as children of the counter; afterwards the handler puts itself away.</summary>
+    /// <summary>
+    /// The shower with the coins as children of the counter; afterwards the handler puts itself away.
+    /// </summary>
     public void StartSpreadReparenting()
     {
         foreach (var coin in coins)

@@ -1,6 +1,8 @@
 namespace Kerf.Game;
 
-/// <summary>A thing to cut. It announces itself when it starts, and scores, bursts and sounds once when it is hit.</summary>
+/// <summary>
+/// A thing to cut. It announces itself when it starts, and scores, bursts and sounds once when it is hit.
+/// </summary>
 internal sealed class KnifeTarget : SoundHost, ITargetable, IConveyable
 {
     internal MissionSliceTargetType SliceTargetType;

@@ -111,5 +111,6 @@ internal sealed class ExtraThrowPlayed : Component
 
     public bool extraPlayed { get; private set; }
 
-    public void ExtraThrowPlayedHandler() => (extraPlayed, continueButton.Active, extraThrowObject.Active) = (true, true, false);
+    public void ExtraThrowPlayedHandler() =>
+        (extraPlayed, continueButton.Active, extraThrowObject.Active) = (true, true, false);
 }

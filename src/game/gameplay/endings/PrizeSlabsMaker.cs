@@ -1,6 +1,8 @@
 namespace Kerf.Game;
 
-/// <summary>Deals multipliers to the slabs of a wheel in groups. More often than not the first slab is a jackpot.</summary>
+/// <summary>
+/// Deals multipliers to the slabs of a wheel in groups. More often than not the first slab is a jackpot.
+/// </summary>
 internal sealed class PrizeSlabsMaker : Component
 {
     private const int JackpotMultiplier = 50;
@@ -65,7 +67,8 @@ internal sealed class PrizeSlabsMaker : Component
     private void Deal(SceneObject slab, int multiplier, Material material)
     {
         var handler = slab.Require<SlabHandler>();
-        (handler.myScore, handler.ingamescore, handler.mainScore, handler.IAmHit) = (multiplier, inGameScore, mainScore, ReportHit);
+        (handler.myScore, handler.ingamescore, handler.mainScore, handler.IAmHit) =
+            (multiplier, inGameScore, mainScore, ReportHit);
         slab.Require<MeshRenderer>().Material = material;
         slabs.Add(handler);
     }

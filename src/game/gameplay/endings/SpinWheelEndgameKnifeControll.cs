@@ -1,6 +1,8 @@
 namespace Kerf.Game;
 
-/// <summary>A zone that takes the knife out of flight and holds it before a wheel, until a tap throws it straight ahead.</summary>
+/// <summary>
+/// A zone that takes the knife out of flight and holds it before a wheel, until a tap throws it straight ahead.
+/// </summary>
 internal sealed class SpinWheelEndgameKnifeControll : Component
 {
     private const float SettleRate = 4;

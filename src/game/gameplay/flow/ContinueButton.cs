@@ -1,6 +1,8 @@
 namespace Kerf.Game;
 
-/// <summary>Continues the step that is showing or, after the last, leaves the level by way of the coin shower.</summary>
+/// <summary>
+/// Continues the step that is showing or, after the last, leaves the level by way of the coin shower.
+/// </summary>
 internal sealed class ContinueButton : Component
 {
     private const float CoinsSeconds = 1;

@@ -10,7 +10,9 @@ internal sealed class LevelOutcome : SingletonMB<LevelOutcome>
 
     public bool IsWon { get; private set; }
 
-    /// <summary>The event comes a frame late: a slab multiplies the score only after the finish has been reported.</summary>
+    /// <summary>
+    /// The event comes a frame late: a slab multiplies the score only after the finish has been reported.
+    /// </summary>
     public void Win()
     {
         if (IsWon)

@@ -9,7 +9,9 @@ internal sealed class MainSceneLoader : Component
 
     internal required Slider loadingBar;
 
-    /// <summary>Shown behind the loading screen, so that the first frames of play have nothing left to prepare.</summary>
+    /// <summary>
+    /// Shown behind the loading screen, so that the first frames of play have nothing left to prepare.
+    /// </summary>
     internal required Template shaderWarmUp;
 
     private float kestrumProgress, sceneLoadProgress, sceneInitProgress;

@@ -1,6 +1,8 @@
 namespace Kerf.Game;
 
-/// <summary>Puts the visible model on the knife. The model is thrown away and rebuilt whenever it may have changed.</summary>
+/// <summary>
+/// Puts the visible model on the knife. The model is thrown away and rebuilt whenever it may have changed.
+/// </summary>
 internal sealed class PlayerWeaponChanger : SingletonMB<PlayerWeaponChanger>
 {
     /// <summary>Parts are modelled flat, facing the viewer.</summary>

@@ -48,7 +48,8 @@ internal sealed partial class LevelGeneration
             ? currentWorldHolder.checkPoint
             : chunks.GetLooped(drawn[position]);
 
-    private SceneObject Place(Template piece, Vector3 point) => piece.Instantiate(point, Quaternion.Identity, targetsHolder);
+    private SceneObject Place(Template piece, Vector3 point) =>
+        piece.Instantiate(point, Quaternion.Identity, targetsHolder);
 
     private void PlaceFinish(Vector3 point, WorldHolder world) =>
         world.finishCheckPointRef.Instantiate(Place(finish, point).Position);
@@ -58,7 +59,8 @@ internal sealed partial class LevelGeneration
         if (!CountsTargets)
             return;
 
-        foreach (var kind in piece.GetAllInChildren<KnifeTarget>(includeInactive: true).Select(each => each.SliceTargetType))
+        foreach (var kind in piece.GetAllInChildren<KnifeTarget>(includeInactive: true)
+            .Select(each => each.SliceTargetType))
         {
             if (kind != MissionSliceTargetType.None)
                 SliceTargetData[kind] = SliceTargetData.GetValueOrDefault(kind) + 1;

@@ -115,9 +115,12 @@ internal sealed partial class LevelGeneration : SingletonMB<LevelGeneration>, II
     {
         var (fewest, most) = (minMaxNumberOfTargetsInLevel.X, minMaxNumberOfTargetsInLevel.Y);
         if ((int)most < Level)
-            return MoreLevels ? new SeededRandom(LevelSeed).Range((int)fewest, (int)most) : (int)Rng.Range(fewest, most);
+            return MoreLevels
+                ? new SeededRandom(LevelSeed).Range((int)fewest, (int)most)
+                : (int)Rng.Range(fewest, most);
 
-        var count = Utility.RemapValues(minNumberOfTargetsInPool, maxPlayerLevel, fewest, most, Math.Clamp(Level, fewest, most));
+        var count = Utility.RemapValues(
+            minNumberOfTargetsInPool, maxPlayerLevel, fewest, most, Math.Clamp(Level, fewest, most));
         return Math.Clamp((int)count, (int)fewest, (int)most);
     }
 

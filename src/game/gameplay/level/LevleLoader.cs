@@ -36,7 +36,9 @@ internal sealed class LevleLoader : Component
 
     protected override void OnCreate()
     {
-        Create(LevelsGameObjects[!manualLevelLoad ? LoadLevelsHardCore() : repeatMinMax ? RepeatTheseLevels() : LoadMinLevel()]);
+        Create(LevelsGameObjects[!manualLevelLoad ? LoadLevelsHardCore() : repeatMinMax
+            ? RepeatTheseLevels()
+            : LoadMinLevel()]);
         levelLoaded.MyValue = true;
     }
 
@@ -56,7 +58,8 @@ internal sealed class LevleLoader : Component
     }
 
     private int RepeatTheseLevels() =>
-        circleLevelValue.Value = circleLevelValue.Value < maxLevelToRepeat ? circleLevelValue.Value + 1 : minLevelToRepeat;
+        circleLevelValue.Value =
+            circleLevelValue.Value < maxLevelToRepeat ? circleLevelValue.Value + 1 : minLevelToRepeat;
 
     private int LoadMinLevel() => minLevelToRepeat;
 }

@@ -21,7 +21,8 @@ internal sealed class ChestroomController : SingletonMB<ChestroomController>
 
     private static int MissingLevels
     {
-        get => Math.Clamp(Preferences.GetInt(MISSING_LEVELS_FOR_CHESTROOM_KEY), int.MinValue + 1, Config.KeySpawnInterval);
+        get => Math.Clamp(
+            Preferences.GetInt(MISSING_LEVELS_FOR_CHESTROOM_KEY), int.MinValue + 1, Config.KeySpawnInterval);
         set => Preferences.SetInt(MISSING_LEVELS_FOR_CHESTROOM_KEY, value);
     }
 

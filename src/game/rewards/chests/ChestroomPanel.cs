@@ -1,6 +1,8 @@
 namespace Quorvan.Optimisation.Chestroom;
 
-/// <summary>Nine chests and three keys, and three more for a video. Prizes come in their order, whichever is tapped.</summary>
+/// <summary>
+/// Nine chests and three keys, and three more for a video. Prizes come in their order, whichever is tapped.
+/// </summary>
 internal sealed partial class ChestroomPanel : Component
 {
     private const float ShakeInterval = 4;

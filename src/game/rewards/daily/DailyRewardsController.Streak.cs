@@ -4,7 +4,9 @@ internal sealed partial class DailyRewardsController
 {
     private const string LogName = $"[{nameof(DailyRewardsController)}]";
 
-    /// <summary>How often a card may pass over a reward, so that damaged records cannot make it search for ever.</summary>
+    /// <summary>
+    /// How often a card may pass over a reward, so that damaged records cannot make it search for ever.
+    /// </summary>
     private const int MostSkips = 100;
 
     public void CalculateStreak(DateTimeOffset currentDate)
@@ -56,14 +58,19 @@ internal sealed partial class DailyRewardsController
             List<ConcreteCardModel> cards = [];
             foreach (var (place, (look, category)) in configured.Cards.Index())
             {
-                var first = persistenceController.GetRewardTypeStartOffset(category) + dealt.GetValueOrDefault(category);
+                var first =
+                    persistenceController.GetRewardTypeStartOffset(category) + dealt.GetValueOrDefault(category);
                 var skipped = 0;
                 while (skipped < MostSkips && !TryGetAvailableReward(category, first + skipped, day == currentDay))
                     skipped++;
 
                 var id = $"{persistenceController.StreakCount}_{day}_{place}";
                 var isClaimed = persistenceController.IsCardClaimed(id);
-                cards.Add(ConcreteCardModel.Draw(look, category, first + skipped) with { Id = id, IsClaimed = isClaimed });
+                cards.Add(ConcreteCardModel.Draw(look, category, first + skipped) with
+                {
+                    Id = id,
+                    IsClaimed = isClaimed,
+                });
 
                 Count(unavailable, category, skipped);
                 Count(dealt, category, skipped + 1);
@@ -91,7 +98,8 @@ internal sealed partial class DailyRewardsController
     private bool TryGetAvailableReward(RewardCategoryModel rewardCategory, int index, bool cacheAvailability)
     {
         var reward = rewardCategory.Get(index, out var rewardId, out _);
-        var isAvailable = persistenceController.GetRewardAvailability(rewardId) ?? rewardHandler.IsRewardAvailable(reward);
+        var isAvailable =
+            persistenceController.GetRewardAvailability(rewardId) ?? rewardHandler.IsRewardAvailable(reward);
         if (cacheAvailability)
             persistenceController.SetRewardAvailability(rewardId, isAvailable);
 

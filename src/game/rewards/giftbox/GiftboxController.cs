@@ -1,6 +1,8 @@
 namespace Quorvan.Optimisation.Giftbox.Controller;
 
-/// <summary>Hangs a gift in every few levels, and opens it once the level is won. Each of its cards costs a video.</summary>
+/// <summary>
+/// Hangs a gift in every few levels, and opens it once the level is won. Each of its cards costs a video.
+/// </summary>
 internal sealed class GiftboxController : SingletonMB<GiftboxController>
 {
     private const string RvTag = "Giftbox_cardRv";
@@ -82,7 +84,8 @@ internal sealed class GiftboxController : SingletonMB<GiftboxController>
     private void OnClaimReward(CardView cardView, bool isFree)
     {
         var (_, _, category, reward) = cardView.ConcreteCardModel;
-        persistenceController.SetRewardCategoryIndex(category, persistenceController.GetRewardCategoryIndex(category) + 1);
+        persistenceController.SetRewardCategoryIndex(
+            category, persistenceController.GetRewardCategoryIndex(category) + 1);
         rewardHandler.UnlockReward(category, reward, cardView.Owner);
         persistenceController.Save();
         if (category.Is(RewardCategoryModel.Skins))

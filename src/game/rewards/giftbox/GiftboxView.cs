@@ -35,6 +35,7 @@ internal sealed class GiftboxView : UiComponent
     {
         var t = Time.Now * shakeSpeed;
         if (shakeAmount > 0)
-            shakeTransform.LocalPosition = new Vector3(MathF.Sin(t), MathF.Cos(t + 0.5f), 0) * shakeAmount * shakeIntensity;
+            shakeTransform.LocalPosition =
+                new Vector3(MathF.Sin(t), MathF.Cos(t + 0.5f), 0) * shakeAmount * shakeIntensity;
     }
 }

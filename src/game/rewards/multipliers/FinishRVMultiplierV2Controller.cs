@@ -1,6 +1,8 @@
 namespace Kerf.Game;
 
-/// <summary>The swinging multiplier: for a video, the zone that the pointer is stopped in multiplies the winnings.</summary>
+/// <summary>
+/// The swinging multiplier: for a video, the zone that the pointer is stopped in multiplies the winnings.
+/// </summary>
 internal sealed class FinishRVMultiplierV2Controller : Component
 {
     private const float ClickDelay = 2;

@@ -67,7 +67,8 @@ internal sealed class GamifiedRVUI : Component
         if (!_content.Active)
             return;
 
-        (_moveBar, _rewards, _continueButton.Owner.Active) = (1, RemoteConfigLoader.GamifiedRewardConfig.Rewards, false);
+        (_moveBar, _rewards, _continueButton.Owner.Active) =
+            (1, RemoteConfigLoader.GamifiedRewardConfig.Rewards, false);
         foreach (var (label, factor) in _rewardTexts.Zip(_rewards))
             label.Text = "x" + factor.ToString(CultureInfo.InvariantCulture);
     }

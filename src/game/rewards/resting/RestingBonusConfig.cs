@@ -20,7 +20,8 @@ internal sealed class RestingBonusConfig : DataAsset
             ? stored.DateTime
             : GetNow();
 
-    public static void SaveLastPlayed() => Preferences.SetString(LastPlayedDayKey, DateToString(GetNow().EndOfTheDay()));
+    public static void SaveLastPlayed() =>
+        Preferences.SetString(LastPlayedDayKey, DateToString(GetNow().EndOfTheDay()));
 
     public static bool HasLastPlayed() => Preferences.Has(LastPlayedDayKey);
 

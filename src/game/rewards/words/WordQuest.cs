@@ -1,6 +1,8 @@
 namespace Kerf.Game;
 
-/// <summary>Spells words with one letter to slice in each level. A word pays if the level that ends it is won.</summary>
+/// <summary>
+/// Spells words with one letter to slice in each level. A word pays if the level that ends it is won.
+/// </summary>
 internal sealed class WordQuest : SingletonMB<WordQuest>
 {
     private const int SpotOffset = 3;

@@ -31,7 +31,8 @@ internal sealed class WordQuestPopup : SlidingPanel
     public void PickupTextAnimate(string currentLetter, string newText, Vector3 worldPosition)
     {
         (pickupText.Text, pickupText.Owner.Active) = (currentLetter, true);
-        pickupText.Owner.FlyToSlot(mainCamera, worldPosition, letters[newText.Length - 1].Owner, scale: 2, FlightSeconds)
+        pickupText.Owner.FlyToSlot(mainCamera, worldPosition, letters[newText.Length - 1].Owner, scale: 2,
+            FlightSeconds)
             .Then(() => pickupText.Owner.Active = false)
             .Then(() => UpdateFrontText(newText));
     }

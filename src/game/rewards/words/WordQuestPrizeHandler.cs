@@ -6,7 +6,8 @@ internal enum WordQuestPrizeType
     Skin,
 }
 
-internal sealed record WordQuestPrizeData(WordQuestPrizeType Type, int Amount = 0, int SkinId = -1, Sprite? Sprite = null);
+internal sealed record WordQuestPrizeData(
+    WordQuestPrizeType Type, int Amount = 0, int SkinId = -1, Sprite? Sprite = null);
 
 /// <summary>Gives the prize for a word: the next knife that the player lacks, or else coins.</summary>
 internal sealed class WordQuestPrizeHandler : Component

@@ -1,6 +1,8 @@
 namespace Kerf.Game;
 
-/// <summary>One variant of the game: a pattern that a group of shared flags takes while the variant is active.</summary>
+/// <summary>
+/// One variant of the game: a pattern that a group of shared flags takes while the variant is active.
+/// </summary>
 internal sealed class ABTest : DataAsset
 {
     internal IReadOnlyList<BoolValue> abTests = [];

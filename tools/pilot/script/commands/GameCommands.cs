@@ -46,7 +46,8 @@ internal static class GameCommands
         var actual = field?.ToString() ?? throw new PilotException($"The state has no field {words[1]}.");
 
         var order = words.IsNumber(3) && field.GetValueKind() == JsonValueKind.Number
-            ? double.Parse(actual, CultureInfo.InvariantCulture).CompareTo(double.Parse(words[3], CultureInfo.InvariantCulture))
+            ? double.Parse(actual, CultureInfo.InvariantCulture).CompareTo(
+                double.Parse(words[3], CultureInfo.InvariantCulture))
             : string.Compare(actual, words.Text(3), StringComparison.OrdinalIgnoreCase);
         var holds = words[2] switch
         {

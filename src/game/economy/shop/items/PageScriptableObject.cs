@@ -26,7 +26,8 @@ internal sealed class PageScriptableObject : DataAsset
     {
         mySelectedItem.MyValueChanged = null;
         foreach (var item in myItems)
-            item.SetMeUp(mySelectedItem, S_OnItemUnlocked, S_OnItemSelected, thisPageUnlockType, currency, MySelectedItem);
+            item.SetMeUp(
+                mySelectedItem, S_OnItemUnlocked, S_OnItemSelected, thisPageUnlockType, currency, MySelectedItem);
     }
 
     /// <summary>With items of its own, and the same shared values and events.</summary>
@@ -39,4 +40,5 @@ internal sealed class PageScriptableObject : DataAsset
 }
 
 internal sealed record PageSetupModel(
-    PageScriptableObject? basicKnives = null, PageScriptableObject? rewardKnives = null, PageScriptableObject? progressionKnives = null);
+    PageScriptableObject? basicKnives = null, PageScriptableObject? rewardKnives = null,
+        PageScriptableObject? progressionKnives = null);

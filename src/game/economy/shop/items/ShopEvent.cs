@@ -17,7 +17,8 @@ internal sealed class ShopEvent : DataAsset
 
     public string GetMethodToCall => MethodToCall;
 
-    private IEnumerable<ShopEventListener> NewestFirst => Enumerable.Reverse(listeners).ToList().Where(listeners.Contains);
+    private IEnumerable<ShopEventListener> NewestFirst =>
+        Enumerable.Reverse(listeners).ToList().Where(listeners.Contains);
 
     public void RegisterListener(ShopEventListener listener)
     {

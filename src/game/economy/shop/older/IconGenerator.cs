@@ -12,7 +12,12 @@ internal sealed class IconGenerator : Component
 
     /// <summary>A still of what a view shows.</summary>
     public static Texture ToTexture2D(ModelView view) =>
-        new ModelView(view.Model, view.Width, view.Height) { Angles = view.Angles, Fill = view.Fill, Focus = view.Focus };
+        new ModelView(view.Model, view.Width, view.Height)
+        {
+            Angles = view.Angles,
+            Fill = view.Fill,
+            Focus = view.Focus,
+        };
 
     public void Initialize(IProduct photographed)
     {
@@ -45,7 +50,8 @@ internal sealed class IconGenerationManager : Component
     {
         foreach (var product in products)
         {
-            iconGenerator.Instantiate(new Vector3(generatorsCountX, -100, 0)).Require<IconGenerator>().Initialize(product);
+            iconGenerator.Instantiate(new Vector3(generatorsCountX, -100, 0)).Require<IconGenerator>()
+                .Initialize(product);
             generatorsCountX += 20;
         }
     }

@@ -38,11 +38,14 @@ internal sealed class WeaponSettings : DataAsset, ISaveDataHolderJson
     public bool unlocked, reported;
     public float unlockProgression;
 
-    public SaveDataHolder GetMyData() => SaveDataHolder.Of(AssetName, new WeaponSettingsSavable(unlocked, reported, unlockProgression));
+    public SaveDataHolder GetMyData() =>
+        SaveDataHolder.Of(AssetName, new WeaponSettingsSavable(unlocked, reported, unlockProgression));
 
-    public void SetMyData(SaveDataHolder loadedData) => (unlocked, reported, unlockProgression) = loadedData.Read<WeaponSettingsSavable>();
+    public void SetMyData(SaveDataHolder loadedData) =>
+        (unlocked, reported, unlockProgression) = loadedData.Read<WeaponSettingsSavable>();
 
-    public void ResetMyData() => (unlocked, reported, unlockProgression) = AssetName == "Gun_Settings" ? (true, true, 100) : (false, false, 0);
+    public void ResetMyData() =>
+        (unlocked, reported, unlockProgression) = AssetName == "Gun_Settings" ? (true, true, 100) : (false, false, 0);
 }
 
 internal sealed record WeaponSettingsSavable(bool unlocked, bool reported, float unlockProgression);

@@ -51,7 +51,8 @@ internal sealed class SlideItemsHandler : FingerDriven
             inShopSelectedWeapon.MyValue = closest;
     }
 
-    public void PageXPositionsCounter() => pageXValues = [.. itemsHolder.Children.Take(3).Select(item => item.Position.X)];
+    public void PageXPositionsCounter() =>
+        pageXValues = [.. itemsHolder.Children.Take(3).Select(item => item.Position.X)];
 
     protected override void OnEnable()
     {

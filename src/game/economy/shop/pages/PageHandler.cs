@@ -19,7 +19,9 @@ internal interface IConsumable
     void SetConsumable(IProduct product);
 }
 
-/// <summary>Hands a page's products to its cells or, with <see cref="runtimeScale"/>, builds a grid of empty ones.</summary>
+/// <summary>
+/// Hands a page's products to its cells or, with <see cref="runtimeScale"/>, builds a grid of empty ones.
+/// </summary>
 internal sealed class PageHandler : Component
 {
     /// <summary>The parent of the cells.</summary>
@@ -67,7 +69,8 @@ internal sealed class PageHandler : Component
             var (row, column) = Math.DivRem(counter, columns);
             var (x, y) = (AnchorOf(column, columns), AnchorOf(row, rows));
             var cell = displayItem!.Instantiate(myRectTransform).Require<IPageItemHandler>();
-            cell.SetMyAnchors(x, y, string.Create(CultureInfo.InvariantCulture, $"Cntr: {counter}|A-col {column}  |I-row {row} {x} {y}"));
+            cell.SetMyAnchors(x, y,
+                string.Create(CultureInfo.InvariantCulture, $"Cntr: {counter}|A-col {column}  |I-row {row} {x} {y}"));
             displayItemsList.Add(cell);
         }
 

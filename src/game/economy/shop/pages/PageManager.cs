@@ -20,7 +20,8 @@ internal sealed class PageManager : Component
 
     public bool extraMoneyRW { get; private set; }
 
-    private bool CanAfford => randomAvailabilityCurrency is null || randomAvailabilityCurrency.Value >= availabilityCost;
+    private bool CanAfford =>
+        randomAvailabilityCurrency is null || randomAvailabilityCurrency.Value >= availabilityCost;
 
     public void SetMyBuyStyle(bool value)
     {

@@ -22,7 +22,9 @@ internal sealed class PageTabsHandler : Component
         }
     }
 
-    /// <summary>Opens the tab in proportion to the selected id, which is right as long as the pages are equally long.</summary>
+    /// <summary>
+    /// Opens the tab in proportion to the selected id, which is right as long as the pages are equally long.
+    /// </summary>
     public void OnKnifeUnlocked()
     {
         if (KnifeShop.Running is not ShopData shop || myTabs is [])
@@ -48,7 +50,8 @@ internal sealed class PageTabsHandler : Component
     {
         var tab = pageTab.Instantiate(Owner).Require<PageTabBTN>();
         var reach = spacer * pages.Count;
-        tab.Owner.LocalPosition = Vector3.Right * (pages.Count == 1 ? 0 : float.Lerp(-reach, reach, place / (pages.Count - 1f)));
+        tab.Owner.LocalPosition =
+            Vector3.Right * (pages.Count == 1 ? 0 : float.Lerp(-reach, reach, place / (pages.Count - 1f)));
         (tab.myIndex, tab.PageName) = (place, pages[place].PageName);
         return tab;
     }

@@ -11,7 +11,8 @@ internal sealed class ShopManager : Component
     public Vector2 screenRes { get; private set; }
 
     public void MakePages(
-        IReadOnlyList<IProduct> products, bool randomAssign, IntValue? randomAvailabilityCurrency, int cost, bool extraMoney)
+        IReadOnlyList<IProduct> products, bool randomAssign, IntValue? randomAvailabilityCurrency, int cost,
+            bool extraMoney)
     {
         CheckScreenResolution();
         var made = pageHolder.Children.ElementAtOrDefault(pageCount++) ?? page.Instantiate(pageHolder);

@@ -10,7 +10,8 @@ internal sealed class UIElementScaler : UiComponent
     public void SetSize()
     {
         var size = ratios * sizeToScreenPercentage * Math.Min(Screen.Width, Screen.Height);
-        Owner.SizeDelta = Screen.Width < Screen.Height ? size with { X = MathF.Min(size.X, maxWidthClamp * Screen.Width) } : size;
+        Owner.SizeDelta =
+            Screen.Width < Screen.Height ? size with { X = MathF.Min(size.X, maxWidthClamp * Screen.Width) } : size;
     }
 
     protected override void OnStart()

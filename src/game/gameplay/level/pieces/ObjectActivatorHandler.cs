@@ -14,7 +14,8 @@ internal sealed class ObjectActivatorHandler : Component
     protected override void OnStart()
     {
         if (useCutProgressionPercentage.CheckABTestPass())
-            Tween.Number(this, WholeLevel, bc.Size.Z, ShrinkSeconds, depth => bc.Size = bc.Size with { Z = depth }, Ease.Linear);
+            Tween.Number(
+                this, WholeLevel, bc.Size.Z, ShrinkSeconds, depth => bc.Size = bc.Size with { Z = depth }, Ease.Linear);
     }
 
     protected override void OnTriggerEnter(Collider other) => other.Owner.Get<IActivatable>()?.ActivateMe();
