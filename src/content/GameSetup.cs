@@ -16,6 +16,9 @@ internal sealed record GameSetup
 
     public Func<string> PrivacyAddress { get; init; } = () => "";
 
+    /// <summary>The key chests that have no switch of their own.</summary>
+    public bool KeyChestPage { get; init; }
+
     /// <summary>Shows the developer panels.</summary>
     public bool Developer { get; init; }
 }

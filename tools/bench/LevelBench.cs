@@ -17,11 +17,14 @@ internal static class LevelBench
 
         Console.WriteLine("Levels 1 to 100, played by the autoplayer");
         Console.WriteLine(
-            $"  attempts   most {runs.Max(run => run.Attempts)}, mean {runs.Average(run => run.Attempts):0.00}; target at most 3");
+            $"  attempts   most {runs.Max(run => run.Attempts)}, "
+            + $"mean {runs.Average(run => run.Attempts):0.00}; target at most 3");
         Console.WriteLine(
-            $"  cut        least {runs.Min(run => run.Share):P0}, mean {runs.Average(run => run.Share):P0}; target at least 50 %");
+            $"  cut        least {runs.Min(run => run.Share):P0}, "
+            + $"mean {runs.Average(run => run.Share):P0}; target at least 50 %");
         Console.WriteLine(
-            $"  seconds    {runs.Min(run => run.Seconds):0} to {runs.Max(run => run.Seconds):0}, mean {runs.Average(run => run.Seconds):0}; target 20 to 45");
+            $"  seconds    {runs.Min(run => run.Seconds):0} to {runs.Max(run => run.Seconds):0}, "
+            + $"mean {runs.Average(run => run.Seconds):0}; target 20 to 45");
 
         var misses = runs.Where(run => run.Attempts > 3 || run.Share < 0.5f).ToList();
         misses.ForEach(miss => Console.WriteLine($"  missed: {miss}"));
@@ -39,7 +42,8 @@ internal static class LevelBench
             var blind = Earned(levels, pilot => pilot.TapBlindly(() => rhythm));
             var best = blind.Zip(skilled, (one, other) => one / (float)other).Max();
             Console.WriteLine(
-                $"  every {rhythm:0.00} s   {blind.Sum() / (float)skilled.Sum():P0} in all, {best:P0} on its luckiest level");
+                $"  every {rhythm:0.00} s   {blind.Sum() / (float)skilled.Sum():P0} in all, "
+                + $"{best:P0} on its luckiest level");
             return blind.Sum() < skilled.Sum() / 2;
         }).ToList().TrueForAll(met => met);
     }

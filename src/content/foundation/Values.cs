@@ -80,6 +80,8 @@ internal static class Values
         QualityContent.LastAverageFrames,
         WordQuestContent.QuestWord,
         WordQuestContent.QuestLetters,
+        KeyChestPageContent.PageKeys,
+        KeyChestPageContent.LastKeyLevel,
     ];
 
     private static BoolValue SavedAndOn() => new() { savable = true, Value = true, defaultValue = true };

@@ -33,7 +33,7 @@ internal static class ChestRoomContent
         });
     }
 
-    private static Image[] AddKeyRow(UiObject row, float size) =>
+    public static Image[] AddKeyRow(UiObject row, float size) =>
     [
         .. Enumerable.Range(0, ChestroomController.MostKeys).Select(place =>
             row.AddChild(Ui.Well("Slot", size, size).At((place - 1) * (size + 8), 0))

@@ -5,13 +5,14 @@ internal static class Pickups
 {
     private const float Reach = 0.8f;
 
-    public static SceneObject Spot(Vector3 place)
-    {
-        var spot = new SceneObject(ChunkBuilder.SpotName) { LocalPosition = place, Layer = Layers.Pickup };
-        spot.Add(new SphereCollider { Radius = Reach, IsTrigger = true });
-        spot.Add(new CollectibleView { graphics = Hanging, collectParticles = new(Sparkle) });
-        return spot;
-    }
+    public static readonly Template Sparkles = new(Sparkle);
+
+    public static SceneObject Spot(Vector3 place) => Trigger(ChunkBuilder.SpotName, place)
+        .Add(new CollectibleView { graphics = Hanging, collectParticles = Sparkles }).Owner;
+
+    public static SceneObject Trigger(string name, Vector3 place) =>
+        new SceneObject(name) { LocalPosition = place, Layer = Layers.Pickup }
+            .Add(new SphereCollider { Radius = Reach, IsTrigger = true }).Owner;
 
     public static Sprite IconOf(CollectibleTypes type) => type switch
     {
@@ -23,7 +24,7 @@ internal static class Pickups
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No pickup has this look."),
     };
 
-    private static SceneObject Hanging(CollectibleTypes type)
+    public static SceneObject Hanging(CollectibleTypes type)
     {
         if (type is >= CollectibleTypes.LetterA and <= CollectibleTypes.LetterS)
             return Letters.Make($"{type}"[^1]);

@@ -51,9 +51,12 @@ internal sealed partial class GameScene : SceneBuilder
         RewardsContent.AddTo(scene);
         GiftboxContent.AddTo(scene);
         ChestRoomContent.AddTo(scene);
+        KeyChestPageContent.AddTo(scene);
         WordQuestContent.AddTo(scene);
         PickupEventsContent.AddTo(scene);
         DailyRewardsContent.AddTo(scene);
+        StreakContent.AddTo(scene);
+        WheelContent.AddTo(scene);
         RewardBubbleContent.AddTo(scene);
         RestingBonusContent.AddTo(scene);
 

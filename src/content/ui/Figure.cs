@@ -31,8 +31,8 @@ internal sealed record Figure(string Data)
     {
         var r = MathF.Min(radius, MathF.Min(width, height) / 2);
         var (across, down, arc) = (width - 2 * r, height - 2 * r, Format($"a{r} {r} 0 0 1").Data);
-        return Format(
-            $"M{left + r} {top} h{across} {arc} {r} {r} v{down} {arc} {-r} {r} h{-across} {arc} {-r} {-r} v{-down} {arc} {r} {-r} Z");
+        var rightHalf = Format($"M{left + r} {top} h{across} {arc} {r} {r} v{down} {arc} {-r} {r}").Data;
+        return Format($"{rightHalf} h{-across} {arc} {-r} {-r} v{-down} {arc} {r} {-r} Z");
     }
 
     public static Figure Star(float x, float y, float outer, float inner, int points = 5) =>

@@ -122,6 +122,16 @@ internal static class Icons
         Box(41, 41, 18, 22, 5).Flat(Theme.Gold),
         Circle(50, 52, 3.5f).Flat(Theme.Navy));
 
+    public static Sprite Wheel { get; } = Icon([
+        Circle(50, 50, 42).In(Theme.Cream),
+        .. new[] { Theme.Sky, Theme.Danger, Theme.Green, Theme.Violet }.SelectMany((color, place) => new[]
+        {
+            Path("M50 50 V14 A36 36 0 0 1 75.5 24.5 Z").Turned(45 * place).Flat(color),
+            Path("M50 50 V14 A36 36 0 0 1 75.5 24.5 Z").Turned(45 * place + 180).Flat(color),
+        }),
+        Circle(50, 50, 10).Flat(Theme.Gold),
+    ]);
+
     public static Sprite Flag { get; } = Icon(
         Path("M26 12 V88").Stroked(9).In(Steel),
         Path("M32 16 L84 35 L32 54 Z").Softened(3).In(Theme.Green));

@@ -14,6 +14,7 @@ internal static class Tags
     public const string KnivesThrowTarget = "KnivesThrowTarget";
     public const string Rope = "Rope";
     public const string AddKnife = "AddKnife";
+    public const string WheelPart = "WheelPart";
 }
 
 /// <summary>The physics layers. Which of them meet is content.</summary>

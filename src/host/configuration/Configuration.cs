@@ -54,6 +54,9 @@ internal sealed record HostSettings
 
     public bool MediumRectangle { get; init; }
 
+    /// <inheritdoc cref="Content.GameSetup.KeyChestPage"/>
+    public bool KeyChestPage { get; init; }
+
     public bool PromotionSquare { get; init; }
 
     /// <summary>One of the ids of <see cref="Kerf.Game.ChannelName"/>.</summary>

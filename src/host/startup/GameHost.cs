@@ -32,6 +32,7 @@ internal sealed class GameHost : IDisposable
             Flags = Configuration.Flags,
             Notifications = new LocalNotifications(),
             PrivacyAddress = () => addresses.PrivacyPage == "" ? PrivacyPage.Publish() : addresses.PrivacyPage,
+            KeyChestPage = Configuration.Host.KeyChestPage,
             Developer = Configuration.Developer,
         };
 

@@ -37,7 +37,12 @@ public class PiggybankTests
     public void A_bonus_level_comes_first_and_keeps_the_entry()
     {
         using var pilot = Stage.Launch(
-            """{ "switches": { "Piggybank": true }, "remote": { "Quorvan.RemoteConfigSettings": [ { "useBonusLevel": true } ] } }""");
+            """
+            {
+              "switches": { "Piggybank": true },
+              "remote": { "Quorvan.RemoteConfigSettings": [{ "useBonusLevel": true }] }
+            }
+            """);
         PiggybankContent.PiggybankCount.MyValue = 2;
         Enter(pilot.GiveLevel(9));
         Assert.True(Values.BonusLevelActive.Value);

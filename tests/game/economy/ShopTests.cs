@@ -84,7 +84,12 @@ public class ShopTests
     [InlineData("""{ "flags": { "giftBox": true } }""", "12 7")]
     [InlineData("""{ "switches": { "Chestroom": true, "DailyRewards": true } }""", "12 14")]
     [InlineData(
-        """{ "switches": { "WordQuest": true }, "remote": { "Quorvan.RemoteConfigSettings": [ { "useCutProgression": true } ] } }""", "12 12 12")]
+        """
+        {
+          "switches": { "WordQuest": true },
+          "remote": { "Quorvan.RemoteConfigSettings": [{ "useCutProgression": true }] }
+        }
+        """, "12 12 12")]
     public void The_pages_follow_the_features_and_are_numbered_straight_through(string configuration, string sizes)
     {
         using var pilot =

@@ -35,6 +35,7 @@ public class SettingsTests
 
     [Theory]
     [InlineData("developer"), InlineData("tabbed-shop"), InlineData("knives-throw"), InlineData("spin-wheel")]
+    [InlineData("streak"), InlineData("key-chests")]
     public void Every_fixed_label_has_its_Chinese(string variant)
     {
         using var pilot = new Pilot(variant).Launch().Until(Phase.Home).Wait(1);

@@ -44,6 +44,24 @@ public class ChestRoomTests
         Assert.Equal(coins + 2 * (250 + 500 + 1000 + 2000), Values.Coins.Value);
     }
 
+    [Fact]
+    public void On_the_chest_page_three_keys_win_coins_twice_and_then_a_knife()
+    {
+        using var pilot = Stage.Launch("""{ "host": { "keyChestPage": true }, "switches": { "WordQuest": true } }""");
+        KeyChestPageContent.PageKeys.MyValue = 3;
+        Scenes.FindNamed("PageKey")!.Position = new(0, 1.9f, Track.StartZ + 1.5f);
+        pilot.Start().Hop();
+        Assert.Equal((3, 0), (KeyChestPageContent.PageKeys.Value, KeyChestPageContent.LastKeyLevel.Value));
+
+        var coins = pilot.Finish().Until("ChestPage").Wait(0.5f).State.Coins;
+        pilot.Tap("PageChest0").Tap("PageChest5").Tap("PageChest7").Tap("PageChest8").Wait(3);
+        Assert.InRange(Values.Coins.Value - coins, 2000, 6000);
+        Assert.Equal(0, KeyChestPageContent.PageKeys.Value);
+
+        pilot.Tap("Close").Relaunch().Wait(1);
+        Assert.InRange(Values.SelectedKnife.Value, ShopPages.FirstRareReward, ShopPages.FirstProgression - 1);
+    }
+
     internal static Pilot InRoom(int seed)
     {
         var pilot = Stage.Launch(On, seed);

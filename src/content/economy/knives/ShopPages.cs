@@ -12,8 +12,8 @@ internal static class ShopPages
 
     private static readonly int[] Prices =
         [0, 4000, 8000, 12_000, 18_000, 26_000, 36_000, 50_000, 70_000, 95_000, 125_000, 160_000];
-    private static readonly KnifeLook[] SecondBasics = Recoloured(BasicKnives.All, 1), ThirdBasics = Recoloured(
-        BasicKnives.All, 2);
+    private static readonly KnifeLook[] SecondBasics = Recoloured(BasicKnives.All, 1);
+    private static readonly KnifeLook[] ThirdBasics = Recoloured(BasicKnives.All, 2);
     private static readonly KnifeLook[] ImprovedRewards = Recoloured(RewardKnives.Common, 1);
 
     public static PageScriptableObject Basic => Assets.Shared(() => ForSale(BasicKnives.All));

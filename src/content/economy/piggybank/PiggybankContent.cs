@@ -61,7 +61,7 @@ internal static class PiggybankContent
             markerPunchScale = 0.2f,
             markerScaleDuration = 0.2f,
             markerPunchDuration = 0.3f,
-            OnBarFull = () => pig.PunchScale(new(0.2f), 0.5f, vibrato: 6),
+            OnBarFull = Jingles.Checkpoint.Play + (Action)(() => pig.PunchScale(new(0.2f), 0.5f, vibrato: 6)),
             OnPiggybankLevelLoad = reached => PiggybankLevel.LevelMultiplier.MyValue = reached,
         });
 

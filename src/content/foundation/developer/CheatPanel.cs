@@ -78,6 +78,8 @@ internal static class CheatPanel
         if (PickupEventsController.Instance is { } events)
             Add(Theme.Violet, events.DebugCompleteEvent);
 
+        Add(Theme.Violet, DailyRewards.ResetTime);
+
         void Add(Color color, params Action[] actions)
         {
             foreach (var action in actions)

@@ -77,7 +77,8 @@ internal sealed class WriteUIScriptable : Component
 
     public void SetText(string before, string value, string after) =>
         myTextField?.Text = localizePrefix || localizeSufix
-        ? $"{Localised(usePrefix && localizePrefix, prefixKey)} {value} {Localised(useSufix && localizeSufix, sufixKey)}"
+        ? $"{Localised(usePrefix && localizePrefix, prefixKey)} {value} "
+            + Localised(useSufix && localizeSufix, sufixKey)
         : (before == "$" ? "" : before) + value + after;
 
     protected override void OnEnable()

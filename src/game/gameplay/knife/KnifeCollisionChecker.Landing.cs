@@ -36,6 +36,9 @@ internal sealed partial class KnifeCollisionChecker
                 Finish(touched, withEffects: false);
                 ThrowAgain();
                 break;
+            case Tags.WheelPart when touched.Owner.Get<WheelPartHandler>() is { } segment:
+                HitWheel(segment);
+                break;
             case Tags.Rope:
                 touched.Owner.Active = false;
                 KniveThrowManager.Instance?.HandlerDeactivated();
@@ -93,6 +96,18 @@ internal sealed partial class KnifeCollisionChecker
             finish?.PlayCheckpointReachedEffects();
 
         Stab(spot);
+    }
+
+    private void HitWheel(WheelPartHandler segment)
+    {
+        if (segment.IsTargetPart)
+        {
+            Stick();
+            (ignoreCollision, gameOver.MyValue) = (true, true);
+            OnSafeSpotStab?.Invoke();
+        }
+
+        segment.Hit();
     }
 
     private void Stick()

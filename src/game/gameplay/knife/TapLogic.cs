@@ -18,6 +18,7 @@ internal sealed class TapLogic : Control
 
     public void StartListenForTap()
     {
+        WheelOfFortuneManager.Instance?.EnableCanvas();
         PromoHelper.Hide();
         PreStartScreen.Active = InGameScreen.Active = Money.Active = false;
         ShopButton?.Active = false;

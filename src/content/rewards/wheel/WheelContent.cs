@@ -1,0 +1,135 @@
+namespace Kerf.Content;
+
+/// <summary>The wheel of fortune: its badge, its prizes, the panels before and after it, and the way there.</summary>
+internal static class WheelContent
+{
+    public static GameEvent Hit => Assets.Shared(() => new GameEvent());
+
+    public static GameEvent Won => Assets.Shared(() => new GameEvent());
+
+    private static GameEvent Paid => Assets.Shared(() => new GameEvent());
+
+    private static GameEvent Started => Assets.Shared(() => new GameEvent());
+
+    private static GameEvent RetryEarned => Assets.Shared(() => new GameEvent());
+
+    private static GameEvent Restarted => Assets.Shared(() => new GameEvent());
+
+    private static GameEvent Claimed => Assets.Shared(() => new GameEvent());
+
+    private static WheelOfFortuneConfig Config => Assets.Shared(() => new WheelOfFortuneConfig
+    {
+        AppearanceInterval = 5,
+        EntranceFee = 2000,
+        NoThanksButtonWaitDuration = 0.8f,
+        PlayerLevel = Values.PlayerLevel,
+        Level = new(WheelLevel.Build),
+        WheelParts =
+        [
+            new(WheelPartType.Skin, 15_000),
+            .. new[] { 500, 5000, 2000, 10_000, 1000, 3000, 750 }.Select(
+                coins => new WheelPart(WheelPartType.Coin, coins)),
+        ],
+    });
+
+    public static void AddTo(GameScene scene)
+    {
+        var caption = Ui.Text("Wheel", Lettering.Small);
+        var badge = scene.Home.RightRail.AddChild(Ui.Badge("OpenWheel", Icons.Wheel, Theme.Amber, caption).Hidden());
+        var (panels, mover) = (scene.Overlay.AddChild(Ui.Group("Wheel")), scene.Get<KnifeMover>());
+        var start = scene.AddRoot(new SceneObject("WheelStart"));
+        (start.Position, start.Rotation) =
+            (mover.Owner.Position + WheelOfFortuneManager.LevelOffset, mover.Owner.Rotation);
+
+        var wheel = scene.Add(new WheelOfFortuneManager
+        {
+            Config = Config,
+            UICanvas = panels.Add(new Canvas()),
+            PayPanel = AddPayPanel(panels),
+            WinPanel = AddWinPanel(scene, panels),
+            EntranceButton = badge,
+            KnifeStart = start,
+            PlayerHolder = mover.Owner,
+            PlayerCamera = scene.Get<VirtualCamera>(),
+            GameStartEvent = Started,
+            RestartEvent = Restarted,
+            RestartToMainScene = SceneChanges.Restart,
+            isPiggyBankLevel = Values.IsPiggybankLevel,
+        });
+        badge.OnTap(wheel.OnMainButton);
+        Bind(scene, wheel);
+    }
+
+    private static void Bind(GameScene scene, WheelOfFortuneManager wheel)
+    {
+        scene.On(Events.GameInitialized, wheel.Setup);
+        scene.On(Paid, wheel.OnPaidForEntrance + (Action)Events.Save.RaiseEmpty);
+        scene.On(Started, GameManager.OnExitMainMenu + (Action)Events.HomeLeft.RaiseEmpty);
+        scene.On(Started, () => LookAtWheel(wheel.PlayerCamera));
+        scene.On(Started, () => wheel.PlayerHolder.GetAllInChildren<TrailRenderer>().ForEach(trail => trail.Clear()));
+        scene.On(Events.LevelStarted, () => scene.Hud.Active &= !wheel.IsPlaying);
+        scene.On(Hit, Jingles.Win.Play);
+        scene.On(Won, wheel.WinPanel.Show);
+        scene.On(RetryEarned, wheel.RestartLevel);
+        scene.On(Restarted, scene.Get<TapLogic>().OnRestartLevel + (Action)scene.Get<KnifeMover>().OnrestartRequest);
+        scene.On(Claimed, wheel.ReturnMainScene);
+    }
+
+    /// <summary>
+    /// From further to the side, so that the prizes can be read, and with the haze as far down as it is.
+    /// </summary>
+    private static void LookAtWheel(VirtualCamera camera)
+    {
+        (camera.Owner.Angles, camera.Distance, camera.ScreenPosition) = (new(14, -56, 0), 15, new(0.18f, 0.46f));
+        var depth = WheelOfFortuneManager.LevelOffset.Y;
+        Atmosphere.HeightFog = new(depth - 4, depth - 11);
+    }
+
+    private static PayPanel AddPayPanel(UiObject panels)
+    {
+        var panel = panels.AddChild(Ui.Panel("WheelEntrance", "Lucky wheel", height: 888, Theme.Amber));
+        var picture = panel.Body.AddChild(Ui.Prize("Wheel", Icons.Wheel, 420)).Picture.Owner;
+        picture.Add(Motion.Spin(picture, seconds: 5));
+
+        var price = Ui.Value("Price", "", Lettering.Medium.On(Theme.Green));
+        var pay = panel.Body.AddChild(Ui.Button("PayForWheel", price, Theme.Green, Icons.Coin).Sized(576, 204));
+        var video = panel.Body.AddChild(Ui.VideoButton("WatchForWheel", "Play"));
+        var decline = panel.Footer.AddChild(Ui.TextButton("DeclineWheel", "No, thanks"));
+
+        var entrance = panel.Add(new PayPanel
+        {
+            PayButton = pay,
+            PriceText = price,
+            RewardedVideoButton = video,
+            NoThanksButton = decline,
+            PlayerCoins = Values.Coins,
+            OnPaidForEntrance = Paid,
+        });
+        pay.OnTap(entrance.Pay);
+        video.OnTap(entrance.ShowRewardedVideo);
+        decline.OnTap(entrance.NoThanks);
+        return entrance;
+    }
+
+    private static WinPanel AddWinPanel(GameScene scene, UiObject panels)
+    {
+        var panel = panels.AddChild(Ui.Panel("WheelPrize", "You won!", height: 1056, Theme.Amber));
+        var prize = panel.Body.AddChild(Ui.Prize("Prize", null, 432));
+        prize.AddChild(Ui.Confetti());
+
+        var won = panel.Add(new WinPanel
+        {
+            RewardSkin = prize.Picture,
+            CoinRewardBackground = prize.AddChild(Ui.Icon("Coin", Icons.Coin, 276).At(0, 60)).Owner,
+            RewardAmount = prize.AddChild(Ui.Value("Amount", "", Lettering.LargeInk).At(0, -150)),
+            SkinRewards = RewardsContent.RareKnives,
+            SkinRewardHandler = scene.Get<RewardHandler>(),
+            PlayerCoins = Values.Coins,
+            OnClaimedEvent = Claimed,
+            OnRestartEvent = RetryEarned,
+        });
+        panel.Body.AddChild(Ui.VideoButton("RetryWheel", "Try again")).OnTap(won.ShowRewardedVideo);
+        panel.Body.AddChild(Ui.GoButton("ClaimWheel", "Claim")).OnTap(won.Claim);
+        return won;
+    }
+}

@@ -1,0 +1,49 @@
+namespace WheelOfFortune;
+
+/// <summary>Asks the wheel's entrance fee, or a video of a player who cannot pay it.</summary>
+internal sealed class PayPanel : Component
+{
+    internal required SceneObject RewardedVideoButton, PayButton, NoThanksButton;
+    internal required GameEvent OnPaidForEntrance;
+    internal required IntValue PlayerCoins;
+    internal required Label PriceText;
+
+    private int fee;
+
+    public void Show(WheelOfFortuneConfig config)
+    {
+        PromoHelper.Hide();
+        (Owner.Active, fee) = (true, config.EntranceFee);
+        (PayButton.Active, RewardedVideoButton.Active) = (PlayerCoins.Value >= fee, PlayerCoins.Value < fee);
+        PriceText.Text = $" {fee}\n开始";
+
+        Tween.Kill(NoThanksButton);
+        NoThanksButton.ScaleTo(1, 0.4f).From(Vector3.Zero).After(config.NoThanksButtonWaitDuration);
+    }
+
+    public void Hide() => Owner.Active = false;
+
+    public void NoThanks()
+    {
+        PromoHelper.Show();
+        Hide();
+    }
+
+    public void Pay()
+    {
+        PlayerCoins.Add(-fee);
+        GotoEntrance();
+    }
+
+    public void ShowRewardedVideo() => Kestrum.ShowRewardedVideo(watched =>
+    {
+        if (watched)
+            GotoEntrance();
+    });
+
+    public void GotoEntrance()
+    {
+        Hide();
+        OnPaidForEntrance.RaiseEmpty();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Kerf.Game;
+
+/// <summary>The wheel: it deals the prizes to its segments, and stops when the knife sticks in one.</summary>
+internal sealed class WheelLevelController : Component
+{
+    internal required IReadOnlyList<WheelPartHandler> Parts;
+    internal required GameEvent OnHitEvent, OnWonEvent;
+    internal required Rotate Rotator;
+
+    private WheelOfFortuneManager manager = null!;
+
+    public void Setup(WheelOfFortuneManager owner)
+    {
+        manager = owner;
+        (Rotator.speed, Rotator.eulerAngles) = (owner.Config.RotationSpeed, new(0, 0, owner.Config.RotationAngle));
+
+        var skin = owner.WinPanel.SearchSkinAward();
+        foreach (var (segment, part) in Parts.Zip(owner.Config.WheelParts))
+        {
+            segment.Setup(this, part switch
+            {
+                { Type: WheelPartType.Coin } => part,
+                _ when skin is null => part with { Type = WheelPartType.Coin, ChangedToCoin = true },
+                _ => part with { Skin = skin },
+            });
+        }
+    }
+
+    public void OnHit(WheelPart part)
+    {
+        (Rotator.Enabled, manager.Reward) = (false, part);
+        OnHitEvent.RaiseEmpty();
+        CallAfter(manager.Config.WonPanelDelay, OnWon, unscaled: true);
+    }
+
+    public void OnWon() => OnWonEvent.RaiseEmpty();
+
+    public void LevelRestart()
+    {
+        Rotator.Enabled = true;
+        foreach (var segment in Parts)
+            segment.ResetBlip();
+    }
+}
+
+/// <summary>On the top object of the wheel's level.</summary>
+internal sealed class WheelHolder : Component
+{
+    internal required WheelLevelController WheelLevelController;
+}

@@ -1,0 +1,76 @@
+namespace WheelOfFortune;
+
+/// <summary>Offers the wheel every few levels, and takes the knife to it, far below the waiting level.</summary>
+internal sealed class WheelOfFortuneManager : SingletonMB<WheelOfFortuneManager>
+{
+    public const string LastPlayedWheelLevelKey = "LastPlayedWheelLevelKey";
+
+    public static readonly Vector3 LevelOffset = new(0, -2000, 0);
+
+    internal required WheelOfFortuneConfig Config;
+    internal required Canvas UICanvas;
+    internal required PayPanel PayPanel;
+    internal required WinPanel WinPanel;
+    internal required SceneObject EntranceButton, KnifeStart, PlayerHolder;
+    internal required GameEvent GameStartEvent, RestartEvent;
+    internal required VirtualCamera PlayerCamera;
+    internal required RestartScriptableObject RestartToMainScene;
+    internal required BoolValue isPiggyBankLevel;
+
+    private WheelLevelController? wheelLevelController;
+
+    /// <summary>The prize of the last winning hit.</summary>
+    public WheelPart? Reward { get; set; }
+
+    public bool IsPlaying => wheelLevelController is not null;
+
+    public bool IsNeedToAppear() =>
+        Config.PlayerLevel.Value > 0
+        && !(FeatureManager.Config.Piggybank && isPiggyBankLevel.Value)
+        && Config.PlayerLevel.Value + 1L - Preferences.GetInt(LastPlayedWheelLevelKey) >= Config.AppearanceInterval;
+
+    public void Setup() =>
+        UICanvas.Enabled = EntranceButton.Active = FeatureManager.Config.WheelOfFortune && IsNeedToAppear();
+
+    public void EnableCanvas() => UICanvas.Enabled = true;
+
+    public void OnMainButton()
+    {
+        PayPanel.Show(Config);
+        Kestrum.ShowInterstitial(null, ignoreConditions: false, null);
+    }
+
+    public void OnPaidForEntrance()
+    {
+        Preferences.SetInt(LastPlayedWheelLevelKey, Config.PlayerLevel.Value + 1);
+        Setup();
+        GenerateLevel();
+        StartLevel();
+    }
+
+    public void RestartLevel()
+    {
+        wheelLevelController?.LevelRestart();
+        RestartEvent.RaiseEmpty();
+        StartLevel();
+    }
+
+    public void ReturnMainScene() => RestartToMainScene.LoadPlayScene();
+
+    private void GenerateLevel()
+    {
+        var holder = LevelGeneration.Instance!.targetsHolder;
+        var level = Config.Level.Instantiate(holder.Position + LevelOffset, Quaternion.Identity, holder);
+        wheelLevelController = level.Require<WheelHolder>().WheelLevelController;
+        wheelLevelController.Setup(this);
+    }
+
+    private void StartLevel()
+    {
+        PlayerHolder.Require<KnifeMover>().Stop();
+        PlayerHolder.Require<Body>().IsKinematic = true;
+        (PlayerHolder.Position, PlayerHolder.Rotation) = (KnifeStart.Position, KnifeStart.Rotation);
+        GameStartEvent.RaiseEmpty();
+        PlayerCamera.Snap();
+    }
+}

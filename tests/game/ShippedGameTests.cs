@@ -1,0 +1,55 @@
+using Kerf.Content;
+
+namespace Kerf.Tests;
+
+/// <summary>The game as it is shipped, with every feature in the way of every other.</summary>
+public class ShippedGameTests
+{
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_dozen_levels_are_played_through_whether_the_offers_are_taken_or_not(bool accepts)
+    {
+        using var pilot = new Pilot().Launch();
+
+        pilot.Play(12, accepts);
+        Assert.InRange(Values.PlayerLevel.Value, 7, 12);
+        Assert.DoesNotContain(pilot.Events().Log, line => line.Contains("Error"));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue), InlineData(-1), InlineData(int.MaxValue), InlineData("nonsense")]
+    [InlineData("9223372036854775807"), InlineData("-9223372036854775807"), InlineData("0001-01-01T00:00:00+00:00")]
+    public void Whatever_the_rewards_records_hold_a_level_can_be_played(object garbage)
+    {
+        using var pilot = new Pilot("streak").Launch().GiveLevel(10).Wait(1);
+        foreach (var key in RewardKeys)
+        {
+            if (garbage is int number)
+                Preferences.SetInt(key, number);
+            else
+                Preferences.SetString(key, (string)garbage);
+        }
+
+        pilot.Relaunch().Play(1, accepts: true);
+        Assert.DoesNotContain(pilot.Events().Log, line => line.Contains("Error"));
+    }
+
+    private static IEnumerable<string> RewardKeys =>
+    [
+        .. Prefixed("DailyRewards", "streakStart", "streakLength", "claimLength", "streakCount"),
+        .. Prefixed("DailyRewards", "DailyCoins_startOffset", "DailyKnives_startOffset", "DailyCoins_0_available"),
+        .. Prefixed("PickupEvents", "eventIndex", "eventStartTimestamp", "collectibleCount", "lastAppOpenTimestamp"),
+        .. Prefixed("Giftbox", "showCount", "GiftCoins_index", "GiftKnives_index"),
+        DailyRewards.LAST_DATE,
+        DailyRewards.STREAK_DAYS,
+        DailyRewards.MAXSTREAK_DAYS,
+        ChestroomController.CHESTROOM_KEYS_KEY,
+        ChestroomController.MISSING_LEVELS_FOR_CHESTROOM_KEY,
+        RandomRewardBubbleController.LastAppearLevelKey,
+        RestingBonusConfig.LastPlayedDayKey,
+        WheelOfFortuneManager.LastPlayedWheelLevelKey,
+    ];
+
+    private static IEnumerable<string> Prefixed(string feature, params string[] keys) =>
+        keys.Select(key => $"Quorvan_{feature}_{key}");
+}

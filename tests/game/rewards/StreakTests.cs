@@ -1,0 +1,46 @@
+using Kerf.Content;
+
+namespace Kerf.Tests;
+
+public class StreakTests
+{
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
+
+    [Fact]
+    public void The_first_day_is_doubled_by_a_video_and_paid_once_for_two_taps()
+    {
+        using var pilot = Starting().Tap("DoubleStreak").Wait(3).ExpectNo("DoubleStreak");
+
+        pilot.Tap("ClaimStreak").Tap("ClaimStreak").Until("UntilTomorrow").Relaunch().Wait(1).ExpectNo("ClaimStreak");
+        Assert.Equal((4000, 2), (Values.Coins.Value, Preferences.GetInt(DailyRewards.STREAK_DAYS)));
+    }
+
+    [Fact]
+    public void Five_days_give_their_prizes_and_the_next_streak_pays_coins_for_them()
+    {
+        using var pilot = Starting();
+        for (var day = 0; day < 7; day++)
+            pilot.Tap("ClaimStreak").Wait(1.5f).Later(Day);
+
+        Assert.Equal(2000 + 6000 + 2000 + 3000, Values.Coins.Value);
+        Assert.Equal(ShopPages.FirstStreakReward + 1,
+            Scenes.Find<ShopData>()!.GetItemById(Values.SelectedKnife.Value)!.InitialAssignedId);
+    }
+
+    [Theory]
+    [InlineData(2, true), InlineData(3, false), InlineData(-400, false)]
+    public void A_missed_day_starts_the_streak_again(int daysAway, bool isOffered)
+    {
+        using var pilot = Starting().Tap("ClaimStreak").Later(daysAway * Day);
+        Assert.Equal(isOffered, ((Target)"ClaimStreak").Shows);
+        if (!isOffered)
+            pilot.Tap("OpenStreak").Later(Day);
+
+        pilot.Tap("ClaimStreak");
+        Assert.Equal(4000, Values.Coins.Value);
+    }
+
+    internal static Pilot Starting() => Stage
+        .Launch("""{ "switches": { "DailyRewards": true }, "flags": { "giftBox": true } }""")
+        .Wait(1).ExpectNo("OpenStreak").GiveLevel(1).Wait(1);
+}

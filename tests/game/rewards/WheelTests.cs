@@ -1,0 +1,59 @@
+using Kerf.Content;
+
+namespace Kerf.Tests;
+
+public class WheelTests
+{
+    [Fact]
+    public void The_fee_buys_one_prize_and_the_wheel_returns_five_levels_later()
+    {
+        using var pilot = Offered(coins: 2000).Tap("PayForWheel");
+        Assert.Equal(0, Values.Coins.Value);
+
+        var prize = Throw(pilot.Wait(1));
+        pilot.Tap("ClaimWheel").Wait(1).Until(Phase.Home).ExpectNo("OpenWheel");
+        Assert.Equal((prize.Skin is null ? prize.Amount : 0, 4), (Values.Coins.Value, Values.PlayerLevel.Value));
+
+        pilot.GiveLevel(8).Wait(1).ExpectNo("OpenWheel").GiveLevel(9).Wait(1).Expect("OpenWheel");
+    }
+
+    [Fact]
+    public void A_player_without_the_fee_enters_by_a_video_and_can_throw_again_until_the_knife_is_won()
+    {
+        using var pilot = Offered(coins: 1999).ExpectNo("PayForWheel").Video(VideoEnd.None).Tap("WatchForWheel")
+            .Wait(2.5f);
+        pilot.Video(VideoEnd.Watch).Tap("WatchForWheel").Wait(3);
+
+        for (var retry = 0; Throw(pilot.Wait(retry * 0.37f)).Skin is null; retry++)
+        {
+            Assert.True(retry < 30);
+            pilot.Tap("RetryWheel").Wait(3);
+        }
+
+        pilot.Tap("ClaimWheel").Wait(1).Until(Phase.Home);
+        Assert.Equal((1999, ShopPages.FirstRareReward), (Values.Coins.Value, Values.SelectedKnife.Value));
+    }
+
+    [Theory]
+    [InlineData(0.1f), InlineData(0.3f), InlineData(0.55f)]
+    public void Wild_tapping_still_ends_in_the_wheel(float pause)
+    {
+        using var pilot = Offered(coins: 2000).Tap("PayForWheel").Wait(1);
+        for (var tap = 0; tap < 30 && !Values.GameOver.Value; tap++)
+            pilot.Tap().Wait(pause);
+
+        Assert.NotNull(Throw(pilot));
+    }
+
+    internal static Pilot Offered(int coins) => Stage.Launch("""{ "switches": { "WheelOfFortune": true } }""")
+        .GiveCoins(coins).GiveLevel(3).Wait(1).ExpectNo("OpenWheel").GiveLevel(4).Wait(1).Tap("OpenWheel").Wait(0.5f);
+
+    internal static WheelPart Throw(Pilot pilot)
+    {
+        for (var flips = 0; flips < 6 && !Values.GameOver.Value; flips++)
+            pilot.Hop();
+
+        pilot.Until("ClaimWheel", 2).Wait(0.4f);
+        return WheelOfFortuneManager.Instance!.Reward!;
+    }
+}
