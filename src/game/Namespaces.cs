@@ -12,6 +12,7 @@ global using Plyworks.Features;
 global using Plyworks.Features.Debug;
 global using Plyworks.InactivityScreen;
 global using Plyworks.Kitbase;
+global using Plyworks.Kitbase.Runtime_Static_Batching.Scripts;
 global using Plyworks.NativeSquare;
 global using Plyworks.Quality;
 global using Plyworks.RandomRewardBubble;

@@ -21,6 +21,17 @@ internal static class Pickups
         CollectibleTypes.Candy => Icons.Candy,
         CollectibleTypes.Diamond => Icons.Gem,
         CollectibleTypes.ChestroomKey => Icons.Key,
+        CollectibleTypes.Sun => PickupIcons.Sun,
+        CollectibleTypes.Cake => PickupIcons.Cake,
+        CollectibleTypes.Cupcake => PickupIcons.Cupcake,
+        CollectibleTypes.IceCream => PickupIcons.IceCream,
+        CollectibleTypes.Gingerbread => PickupIcons.Gingerbread,
+        CollectibleTypes.Beachball => PickupIcons.Beachball,
+        CollectibleTypes.Bell => PickupIcons.Bell,
+        CollectibleTypes.Donut => PickupIcons.Donut,
+        CollectibleTypes.Honey => PickupIcons.Honey,
+        CollectibleTypes.Pizza => PickupIcons.Pizza,
+        CollectibleTypes.Watermelon => PickupIcons.Watermelon,
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No pickup has this look."),
     };
 

@@ -23,3 +23,9 @@ internal sealed class Taggable : Component
 
     public bool CompareMyTag(string name) => ContainTag(name);
 }
+
+internal static class TaggableExtensions
+{
+    public static bool CompareMYTaggable(this SceneObject subject, string comparer) =>
+        subject.Get<Taggable>()?.CompareMyTag(comparer) == true;
+}
