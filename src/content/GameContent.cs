@@ -8,6 +8,7 @@ internal static class GameContent
     {
         Scenes.Recipes.Add(new("Loader", LoaderScene.Build));
         Scenes.Recipes.Add(new("Game", GameScene.Build));
+        Scenes.Recipes.Add(new("Map", MapScene.Build));
         ChannelContent.ProvideToasts();
     }
 }

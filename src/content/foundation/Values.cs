@@ -82,6 +82,7 @@ internal static class Values
         WordQuestContent.QuestLetters,
         KeyChestPageContent.PageKeys,
         KeyChestPageContent.LastKeyLevel,
+        WorldProgressContent.WelcomeDue,
     ];
 
     private static BoolValue SavedAndOn() => new() { savable = true, Value = true, defaultValue = true };

@@ -60,6 +60,9 @@ internal sealed partial class GameScene : SceneBuilder
         RewardBubbleContent.AddTo(scene);
         RestingBonusContent.AddTo(scene);
 
+        WorldProgressContent.AddTo(scene);
+        EnvironmentsContent.AddTo(scene);
+
         SettingsContent.AddTo(scene);
         ChannelContent.AddTo(scene);
         SoundContent.AddTo(scene);

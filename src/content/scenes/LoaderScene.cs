@@ -10,6 +10,7 @@ internal sealed class LoaderScene : SceneBuilder
         ServicesContent.AddTo(scene);
         LanguagesContent.AddTo(scene);
         HapticsContent.AddTo(scene);
+        EnvironmentsContent.AddTo(scene);
         QualityContent.AddTo(scene);
         DeveloperContent.AddTo(scene);
         scene.Add(new TimeController());

@@ -22,6 +22,9 @@ internal static class Worlds
 
     public static IReadOnlyList<WorldHolder> More => Holders.Value[BaseCount..(BaseCount + MoreCount)];
 
+    /// <summary>Those that the levels go through.</summary>
+    public static IReadOnlyList<WorldHolder> Played => GameSetup.Current.Flags.moreWorlds ? [.. Base, .. More] : Base;
+
     public static WorldHolder Bonus => All[^3];
 
     public static WorldHolder Coins => All[^2];

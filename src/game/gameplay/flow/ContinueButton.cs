@@ -58,8 +58,18 @@ internal sealed class ContinueButton : Component
         var gift = GiftboxController.Instance is { } giftbox && giftbox.IsGiftPending() ? giftbox : null;
         if (isPiggybankButton && PiggybankController.Instance is { } bank)
             WaitUntilCoinsAreFinished().Then(() => bank.SetGiftbox(gift is not null)).Then(bank.EnterPiggybank);
+        else if (RemoteConfigLoader.EnvironmentsConfig is { Enabled: true, PopUpToUnlock: true } environments)
+            OfferEnvironment(environments);
         else if (gift is not null)
             WaitUntilCoinsAreFinished().Then(gift.OpenForLevelWon).Then(Shower.EndShower);
+        else
+            Continue(raiseEvent: true);
+    }
+
+    private void OfferEnvironment(EnvironmentsConfig environments)
+    {
+        if (environments.IsOfferedAt(LevelGeneration.Instance!.playerLevel.Value))
+            EnvironmentUnlockUI.Instance?.ShowPopUp();
         else
             Continue(raiseEvent: true);
     }

@@ -10,4 +10,7 @@ internal sealed class EnvironmentsConfig
 
     /// <summary>Unlocking costs a video, whatever <see cref="FSUnlock"/> says.</summary>
     public bool RVUnlock;
+
+    /// <summary>Whether the next environment is due on the way into this player level.</summary>
+    public bool IsOfferedAt(int level) => WorldInterval != 0 && (level + 1L) % WorldInterval == 0;
 }
