@@ -64,6 +64,7 @@ internal static class ScoreContent
         var bar = scene.Hud.AddChild(Ui.Bar("LevelProgress", Theme.Gold, 288, 32).At(Anchor.Top, -12, -168));
         bar.AddChild(Ui.Icon("Goal", Icons.Flag, 60).At(Anchor.Right, 12, 10));
         scene.Watch(Progress, share => bar.Fill.FillAmount = share);
+        scene.On(Events.BonusWorldReady, bar.Hide);
 
         var level = scene.Get<LevelGeneration>();
         var tracker =
@@ -91,6 +92,7 @@ internal static class ScoreContent
             fillImage = bar.Fill,
             percentageText = percentage,
         });
-        scene.On(Events.LevelGenerated, () => bar.Active = AbTests.UseCutProgression.CheckABTestPass());
+        scene.On(Events.LevelGenerated, () =>
+            bar.Active = AbTests.UseCutProgression.CheckABTestPass() && !Values.BonusLevelActive.Value);
     }
 }

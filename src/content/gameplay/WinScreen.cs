@@ -30,8 +30,7 @@ internal sealed class WinScreen : UiObject
         Summary = AddChild(new UiObject("Summary").At(Anchor.Top, 0, -480));
         Summary.Add(Motion.PopIn(Summary));
         Summary.AddChild(Ui.Rays(1100).At(0, -60));
-        Summary.AddChild(Ui.Card("Banner", Theme.Violet, 876, 192).At(0, 130))
-            .AddChild(Ui.Text("Level complete!", Lettering.Large.On(Theme.Violet)).Stretched(48, 12, 48, 36));
+        Heading = Summary.AddChild(Banner("Level complete!", Theme.Violet));
 
         var winnings = Summary.AddChild(Ui.Card("Winnings", Theme.Cream, 528, 180).At(0, -90));
         winnings.AddChild(Ui.Icon("Coin", Icons.Coin, 168).At(Anchor.Left, 54, 10));
@@ -43,6 +42,8 @@ internal sealed class WinScreen : UiObject
 
     /// <summary>The heading and the winnings, which fill the top third.</summary>
     public UiObject Summary { get; }
+
+    public UiObject Heading { get; }
 
     public Label Winnings { get; }
 
@@ -77,6 +78,14 @@ internal sealed class WinScreen : UiObject
         // An interstitial at the checkpoint completes with the same event.
         scene.On(Events.InterstitialCompleted, () => screen.Active = LevelOutcome.Instance is { IsWon: true });
         scene.On(Events.InterstitialCompleted, screen.Manager.CALLBACK_OnInterstitialComplete);
+    }
+
+    /// <summary>A heading, in its place in the summary.</summary>
+    public static UiObject Banner(string text, Color color)
+    {
+        var banner = Ui.Card("Banner", color, 876, 192).At(0, 130);
+        banner.AddChild(Ui.Text(text, Lettering.Large.On(color)).Stretched(48, 12, 48, 36));
+        return banner;
     }
 
     public T AddStep<T>(WinStep place, T step) where T : EndScreenFeature

@@ -26,15 +26,19 @@ internal static class FinishLine
         floor.Multiplying(1);
         floor.Add(Winning());
 
-        var confetti = finish.AddChild(Bursts.Confetti());
-        finish.Add(new GameEventListeners { Event = Events.LevelWon, OnRaiseEmpty = () => Celebrate(confetti) });
-
         var backstop = floor.AddChild(Backstop.NewObject("Backstop", Vector3.Forward * (Length / 2 + 0.6f)));
         (backstop.Tag, backstop.Layer) = (Tags.Finish, Layers.SafeSpot);
         backstop.Add(new BoxCollider());
         backstop.Multiplying(1);
-        return finish;
+        return Celebrating(finish);
     });
+
+    /// <summary>Has a finish throw confetti around the knife when the level is won.</summary>
+    public static SceneObject Celebrating(SceneObject finish)
+    {
+        var confetti = finish.AddChild(Bursts.Confetti());
+        return finish.Add(new GameEventListeners { Event = Events.LevelWon, OnRaiseEmpty = () => Celebrate(confetti) }).Owner;
+    }
 
     /// <summary>Belongs on or above every collider that ends the level.</summary>
     public static SafePointReached Winning() => new() { OnSafePointReachedEvent = Events.WinRequested };

@@ -80,7 +80,7 @@ internal static class Targets
     /// </summary>
     public static Body? Loosen(SceneObject target)
     {
-        if (target is not { Layer: Layers.Target, Tag: Tags.KnifeTarget })
+        if (target.Tag != Tags.KnifeTarget || target.Get<Body>() is not null)
             return null;
 
         target.Layer = Layers.LooseTarget;

@@ -59,6 +59,7 @@ internal sealed partial class GameScene : SceneBuilder
         WheelContent.AddTo(scene);
         RewardBubbleContent.AddTo(scene);
         RestingBonusContent.AddTo(scene);
+        BonusWorldContent.AddTo(scene);
 
         WorldProgressContent.AddTo(scene);
         EnvironmentsContent.AddTo(scene);

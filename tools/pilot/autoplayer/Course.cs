@@ -19,6 +19,10 @@ internal readonly record struct Block(
     /// <summary>Where it may be by then: a moving hazard may also have turned back.</summary>
     public Rect At(float seconds)
     {
+        // A target that keeps its height as it moves is on a belt, and will go on as it does.
+        if (Stuff == Stuff.Target && Velocity is { X: < 0, Y: 0 })
+            return new(Box.Min + Velocity * seconds, Box.Max + Velocity * seconds);
+
         if (Stuff != Stuff.Deadly)
             return Box;
 

@@ -1,3 +1,5 @@
+using Kerf.Content;
+
 namespace Kerf.Piloting;
 
 /// <summary>
@@ -23,7 +25,12 @@ internal sealed class FlightPlanner
     private float lastTap = float.MinValue;
     private (float Z, float At) furthest = (float.MinValue, 0);
 
-    private bool IsImpatient => Time.Now - furthest.At > Patience;
+    /// <summary>The bonus world ends in a wall, and is won by staying among the targets that come to the knife.</summary>
+    private static bool IsDeadEnd => Values.BonusLevelActive.Value;
+
+    private static float BeltMiddle => LevelGeneration.Instance!.ChunkPoints[^1].Z + TreatLine.Length / 2;
+
+    private bool IsImpatient => !IsDeadEnd && Time.Now - furthest.At > Patience;
 
     /// <summary>After a death it keeps further from danger.</summary>
     public void TakeFright() => berth = MathF.Min(berth + 0.2f, 0.9f);
@@ -106,7 +113,8 @@ internal sealed class FlightPlanner
         if (flight.IsDead)
             return flight.Position.X - 10_000;
 
-        var progress = flight.Position.X * (IsImpatient ? 12 : 3.5f) + flight.Winnings * 8 - flight.Bounces * 6;
+        var distance = IsDeadEnd ? MathF.Min(flight.Position.X, BeltMiddle) : flight.Position.X;
+        var progress = distance * (IsImpatient ? 12 : 3.5f) + flight.Winnings * 8 - flight.Bounces * 6;
         if (flight.IsOver)
             return progress + (IsImpatient ? 120 : 12 * (flight.Multiplier - course.Prize.Worth) + 40);
 
@@ -122,7 +130,7 @@ internal sealed class FlightPlanner
         {
             var (box, stuff) = (blocks[i].Box, blocks[i].Stuff);
             var distance = MathF.Max(0, box.Min.X - position.X);
-            if (stuff == Stuff.Finish || (stuff == Stuff.Target && flight.HasCut(i)))
+            if (stuff == Stuff.Finish || (stuff == Stuff.Wall && IsDeadEnd) || (stuff == Stuff.Target && flight.HasCut(i)))
                 continue;
 
             if (box.Max.X < position.X - 0.6f)

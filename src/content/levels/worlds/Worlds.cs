@@ -40,7 +40,7 @@ internal static class Worlds
         worldName = look.Name,
         Icon = new(new ModelView(look.Emblem.NewObject(look.Name))),
         checkPoint = Checkpoint.Template,
-        finishCheckPointRef = FinishLine.Template,
+        finishCheckPointRef = look == Treasuries.Carnival ? TreatLine.Deck : FinishLine.Template,
         skyBoxSetting = new(look.Name, id, look.Sky, look.Sky.Horizon, FogStart, FogEnd),
     }, look.Name);
 }

@@ -89,8 +89,10 @@ internal sealed partial class KnifeCollisionChecker
         foreach (var piece in MeshCut.Cut(collider.Owner, cutPoint, Owner.Right, cap))
         {
             piece.Layer = layerTOChange.GetSelectedLayer();
-            piece.Add<Collider>(collider is BoxCollider ? new BoxCollider() : new MeshCollider { Convex = true });
+            var shape = piece.Add<Collider>(collider is BoxCollider ? new BoxCollider() : new MeshCollider { Convex = true });
             Throw(piece.GetOrAdd<Body>(), cutPoint);
+            if (bonusLevelActive.Value)
+                Offcut.Make(shape, Owner, cap);
         }
     }
 
