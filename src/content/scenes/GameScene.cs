@@ -60,6 +60,7 @@ internal sealed partial class GameScene : SceneBuilder
         RewardBubbleContent.AddTo(scene);
         RestingBonusContent.AddTo(scene);
         BonusWorldContent.AddTo(scene);
+        FlyingChestContent.AddTo(scene);
 
         WorldProgressContent.AddTo(scene);
         EnvironmentsContent.AddTo(scene);

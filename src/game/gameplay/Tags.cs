@@ -15,6 +15,7 @@ internal static class Tags
     public const string Rope = "Rope";
     public const string AddKnife = "AddKnife";
     public const string WheelPart = "WheelPart";
+    public const string FlyingChest = "FlyingChest";
 }
 
 /// <summary>The physics layers. Which of them meet is content.</summary>

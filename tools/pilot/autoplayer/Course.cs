@@ -19,9 +19,9 @@ internal readonly record struct Block(
     /// <summary>Where it may be by then: a moving hazard may also have turned back.</summary>
     public Rect At(float seconds)
     {
-        // A target that keeps its height as it moves is on a belt, and will go on as it does.
-        if (Stuff == Stuff.Target && Velocity is { X: < 0, Y: 0 })
-            return new(Box.Min + Velocity * seconds, Box.Max + Velocity * seconds);
+        // What the handle passes through rides a belt or flies, and will go on along the level as it does.
+        if (Stuff == Stuff.Target && !IsSolid && new Vector2(Velocity.X * seconds, 0) is var drift)
+            return new(Box.Min + drift, Box.Max + drift);
 
         if (Stuff != Stuff.Deadly)
             return Box;
@@ -38,6 +38,7 @@ internal sealed class Course
     private const int MostTargets = 128;
 
     private const float Behind = 3, Ahead = 12;
+    private const float ChestWorth = 20;
 
     private static readonly LayerMask Felt =
         LayerMask.Of(Layers.Default, Layers.SafeSpot, Layers.Target, Layers.LooseTarget);
@@ -75,7 +76,7 @@ internal sealed class Course
         Stuff? stuff = owner.Tag switch
         {
             Tags.SafeSpot => Stuff.Platform,
-            Tags.KnifeTarget => Stuff.Target,
+            Tags.KnifeTarget or Tags.FlyingChest => Stuff.Target,
             Tags.Ground or Tags.Obstacle => Stuff.Deadly,
             Tags.Finish or Tags.InvisibleFinish => Stuff.Finish,
             _ => collider.IsTrigger ? null : Stuff.Wall,
@@ -92,6 +93,7 @@ internal sealed class Course
             WorthOf(owner), velocity);
     }
 
-    private static float WorthOf(SceneObject thing) =>
-        thing.Get<SlabHandler>()?.myScore ?? (thing.Get<KnifeTarget>() is { diamond: true } ? 3 : 1);
+    private static float WorthOf(SceneObject thing) => thing.Tag == Tags.FlyingChest
+        ? ChestWorth
+        : thing.Get<SlabHandler>()?.myScore ?? (thing.Get<KnifeTarget>() is { diamond: true } ? 3 : 1);
 }

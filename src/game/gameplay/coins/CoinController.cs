@@ -20,16 +20,17 @@ internal sealed class CoinController : SingletonMB<CoinController>
     /// <summary>The slowest coin's times; each takes a random share of them.</summary>
     internal float ScaleDuration, MoveDuration;
 
-    private bool animating;
     private int unpaid;
+
+    public bool IsAnimating { get; private set; }
 
     /// <summary>A call during a run is dropped: nothing is paid for it, and its callback never comes.</summary>
     public void AnimateFromWorldPosition(int incrementAmount, Vector3 sourcePosition, Action? callback = null)
     {
-        if (animating)
+        if (IsAnimating)
             return;
 
-        (animating, canvas.Enabled, unpaid) = (true, true, incrementAmount);
+        (IsAnimating, canvas.Enabled, unpaid) = (true, true, incrementAmount);
         canvas.SetScreenPosition((UiObject)Owner, sourcePosition);
         foreach (var coin in Coins)
             Fly(coin, Rng.Value);
@@ -38,7 +39,7 @@ internal sealed class CoinController : SingletonMB<CoinController>
         CallAfter(ScaleDuration + MoveDuration, () =>
         {
             Pay(unpaid);
-            (animating, canvas.Enabled) = (false, false);
+            (IsAnimating, canvas.Enabled) = (false, false);
             callback?.Invoke();
         }, unscaled: true);
     }

@@ -39,6 +39,9 @@ internal sealed partial class KnifeCollisionChecker
             case Tags.WheelPart when touched.Owner.Get<WheelPartHandler>() is { } segment:
                 HitWheel(segment);
                 break;
+            case Tags.FlyingChest:
+                FlyingChestManager.Instance?.GiveReward();
+                break;
             case Tags.Rope:
                 touched.Owner.Active = false;
                 KniveThrowManager.Instance?.HandlerDeactivated();
