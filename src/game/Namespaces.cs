@@ -28,6 +28,7 @@ global using Quorvan.Optimisation.Debugging;
 global using Quorvan.Optimisation.Giftbox.Controller;
 global using Quorvan.Optimisation.Giftbox.Model;
 global using Quorvan.Optimisation.Giftbox.View;
+global using Quorvan.Optimisation.HorizontalBonusEnd;
 global using Quorvan.Optimisation.Kitbase.Modules.ScreenspaceCurrency;
 global using Quorvan.Optimisation.NewLevels.Config;
 global using Quorvan.Optimisation.Rewards;

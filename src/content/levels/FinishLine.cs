@@ -37,7 +37,8 @@ internal static class FinishLine
     public static SceneObject Celebrating(SceneObject finish)
     {
         var confetti = finish.AddChild(Bursts.Confetti());
-        return finish.Add(new GameEventListeners { Event = Events.LevelWon, OnRaiseEmpty = () => Celebrate(confetti) }).Owner;
+        finish.Add(new GameEventListeners { Event = Events.LevelWon, OnRaiseEmpty = () => Celebrate(confetti) });
+        return finish;
     }
 
     /// <summary>Belongs on or above every collider that ends the level.</summary>

@@ -64,7 +64,10 @@ internal static class LevelContent
     private static SceneObject Finish(GameScene scene)
     {
         var holder = new SceneObject("EndsHolder") { Tag = Tags.Finish };
-        scene.EndingVariants.ForEach(build => holder.AddChild(build()));
+        var usual = holder.AddChild("UsualEnd");
+        scene.EndingVariants.ForEach(build => usual.AddChild(build()));
+        var horizontal = holder.AddChild(HorizontalEnding.Build());
+        holder.Add(new EndsABTestCheck { abTest1 = usual, horizontalBonusEnd = horizontal });
         return holder;
     }
 

@@ -63,6 +63,7 @@ public sealed class BonusWorldTests
         Assert.NotEqual(Tags.KnifeTarget, half.Tag);
 
         pilot.Hop(2);
-        Assert.Equal(again, half is { Tag: Tags.KnifeTarget, Layer: Layers.LooseTarget } && half.Get<KnifeTarget>() is { used: false });
+        Assert.Equal(again, half is { Tag: Tags.KnifeTarget, Layer: Layers.LooseTarget });
+        Assert.Equal(again, half.Get<KnifeTarget>() is { used: false });
     }
 }

@@ -5,8 +5,10 @@ namespace Kerf.Tests;
 public sealed class FlyingChestTests
 {
     private const string On = """{ "switches": { "FlyingChest": true } }""";
-    private const string WithBonusLevels =
-        """{ "switches": { "FlyingChest": true }, "remote": { "Quorvan.RemoteConfigSettings": [ { "useBonusLevel": true } ] } }""";
+    private const string WithBonusLevels = """
+        { "switches": { "FlyingChest": true },
+          "remote": { "Quorvan.RemoteConfigSettings": [ { "useBonusLevel": true } ] } }
+        """;
 
     private const string Key = FlyingChestManager.LastPlayedFlyingChestKey;
 

@@ -25,7 +25,7 @@ internal sealed class FlightPlanner
     private float lastTap = float.MinValue;
     private (float Z, float At) furthest = (float.MinValue, 0);
 
-    /// <summary>The bonus world ends in a wall, and is won by staying among the targets that come to the knife.</summary>
+    /// <summary>The bonus world ends in a wall, and is won by staying among the targets on its belt.</summary>
     private static bool IsDeadEnd => Values.BonusLevelActive.Value;
 
     private static float BeltMiddle => LevelGeneration.Instance!.ChunkPoints[^1].Z + TreatLine.Length / 2;
@@ -116,10 +116,14 @@ internal sealed class FlightPlanner
         var distance = IsDeadEnd ? MathF.Min(flight.Position.X, BeltMiddle) : flight.Position.X;
         var progress = distance * (IsImpatient ? 12 : 3.5f) + flight.Winnings * 8 - flight.Bounces * 6;
         if (flight.IsOver)
-            return progress + (IsImpatient ? 120 : 12 * (flight.Multiplier - course.Prize.Worth) + 40);
+            return progress + (IsImpatient ? 120 : 40 - 12 * Shortfall(flight.Multiplier));
 
         return progress + Prospects(flight);
     }
+
+    /// <summary>Beside a jackpot every other finish would look so poor that the knife never came down.</summary>
+    private float Shortfall(float multiplier) =>
+        course.Prize.Worth > 10 ? 3 * (1 - multiplier / course.Prize.Worth) : course.Prize.Worth - multiplier;
 
     /// <summary>Leaving a target behind costs; so does being too low for what is coming, or needlessly high.</summary>
     private float Prospects(in Flight flight)
@@ -130,7 +134,8 @@ internal sealed class FlightPlanner
         {
             var (box, stuff) = (blocks[i].Box, blocks[i].Stuff);
             var distance = MathF.Max(0, box.Min.X - position.X);
-            if (stuff == Stuff.Finish || (stuff == Stuff.Wall && IsDeadEnd) || (stuff == Stuff.Target && flight.HasCut(i)))
+            var isTheEnd = stuff == Stuff.Finish || (stuff == Stuff.Wall && IsDeadEnd);
+            if (isTheEnd || (stuff == Stuff.Target && flight.HasCut(i)))
                 continue;
 
             if (box.Max.X < position.X - 0.6f)

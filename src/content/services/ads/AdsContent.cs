@@ -33,6 +33,7 @@ internal static class AdsContent
             OnGameSuccessEvent = ExtraThrowMissed,
             restartScene = SceneChanges.Restart,
             interstitialPlayRequested = InterstitialRequested,
+            horizontalBonusEndSettings = HorizontalEnding.Settings,
         });
 
         scene.On(Events.LevelWon, ads.OnGameSuccess);

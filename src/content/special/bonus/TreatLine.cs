@@ -1,13 +1,13 @@
 namespace Kerf.Content;
 
-/// <summary>The bonus world's belt, and at its far end the cheerful machine out of whose mouth the treats come.</summary>
+/// <summary>The bonus world's belt, and at its far end the machine out of whose mouth the treats come.</summary>
 internal sealed class TreatLine : SceneObject
 {
     public const float Length = 22;
 
     private const float Speed = 2.6f;
 
-    /// <summary>Treats start this deep in the mouth, and end this far short of a knife that waits at the near end.</summary>
+    /// <summary>Treats start this deep in the mouth, and end this far short of a knife at the near end.</summary>
     private const float Inside = 1, Margin = 1.5f;
 
     private const float MouthHeight = 2.7f, HeadWidth = 4.8f, HeadHeight = 2.9f, Depth = 3;
@@ -73,7 +73,8 @@ internal sealed class TreatLine : SceneObject
 
         var head = machine.AddChild(Head.NewObject("Head", Vector3.Up * MouthHeight));
         var eyes = head.AddChild(Eyes.NewObject("Eyes", new(0, 1.75f, -Depth / 2 - 0.1f)));
-        var blink = new AnimatorState("blink", 2.8f, t => eyes.LocalScale = new(1, Math.Clamp(MathF.Abs(t - 0.9f) * 25, 0.1f, 1), 1));
+        var blink = new AnimatorState("blink", 2.8f, t =>
+            eyes.LocalScale = new(1, Math.Clamp(MathF.Abs(t - 0.9f) * 25, 0.1f, 1), 1));
         eyes.Add(new Animator(blink with { Loops = true }));
         return head.Add(new Animator(new AnimatorState("gulp", 0.5f, t =>
         {
@@ -85,7 +86,8 @@ internal sealed class TreatLine : SceneObject
     private static Shape JawsShape() =>
         (Shape.RoundedBox(0.9f, MouthHeight + 1.7f, Depth, 0.25f, 2).Standing(-1.5f).At(HeadWidth / 2 - 0.55f, 0, 0)
             .Striped(Vector3.Up, 7, Color.White, Pink).Mirrored()
-        + Shape.Box(HeadWidth - 1, MouthHeight, 0.2f).Standing().At(0, 0, Depth / 2 - 0.2f).Painted(Theme.Navy)).Glossy();
+        + Shape.Box(HeadWidth - 1, MouthHeight, 0.2f).Standing().At(0, 0, Depth / 2 - 0.2f).Painted(Theme.Navy))
+        .Glossy();
 
     private static Shape HeadShape()
     {
@@ -94,8 +96,10 @@ internal sealed class TreatLine : SceneObject
         var teeth = Shape.RoundedBox(0.56f, 0.6f, 0.3f, 0.12f, 2).Row(4, 0.68f, 0, 0).At(0, -0.05f, Front + 0.3f);
         var cheeks = Shape.Ellipsoid(0.42f, 0.3f, 0.12f).At(1.6f, 0.85f, Front).Mirrored().Painted(Pink);
         var nose = Shape.Sphere(0.38f).At(0, 1, Front - 0.1f).Painted(Theme.Gold);
-        var hat = Shape.Cone(2.3f, 1.6f, top: 1.2f, sides: 16).Standing(HeadHeight - 0.1f).Sectored(16, Color.White, Theme.Violet);
-        var chimney = Shape.Cylinder(1.2f, Track.Ceiling).Standing(HeadHeight + 1.5f).Striped(Vector3.Up, 14, Pink, Color.White);
+        var hat = Shape.Cone(2.3f, 1.6f, top: 1.2f, sides: 16).Standing(HeadHeight - 0.1f)
+            .Sectored(16, Color.White, Theme.Violet);
+        var chimney = Shape.Cylinder(1.2f, Track.Ceiling).Standing(HeadHeight + 1.5f)
+            .Striped(Vector3.Up, 14, Pink, Color.White);
         return (skull + teeth.Painted(Color.White) + cheeks + nose + hat + chimney).Glossy();
     }
 

@@ -32,7 +32,8 @@ internal static class Treats
             (target.customScore, target.Owner.Layer) = (score, Layers.LooseTarget);
 
         // Whole or in pieces, it is gone by the end of the belt.
-        treat.Add(new Animator(new AnimatorState("ride", seconds, t => Shrink(treat, (1 - t) * seconds / ShrinkSeconds))));
+        treat.Add(new Animator(new AnimatorState("ride", seconds, t =>
+            Shrink(treat, (1 - t) * seconds / ShrinkSeconds))));
         treat.Add(new DestroyAfter { timer = seconds });
         return treat;
     });

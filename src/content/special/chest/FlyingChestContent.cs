@@ -1,6 +1,6 @@
 namespace Kerf.Content;
 
-/// <summary>The flying chest: it sets off a little faster than an easy hop, and a second tap in the air reaches it.</summary>
+/// <summary>The flying chest: quick taps catch up with it, and a second tap in the air reaches it.</summary>
 internal static class FlyingChestContent
 {
     private const float Span = 0.55f;
@@ -59,7 +59,12 @@ internal static class FlyingChestContent
         prize.AddChild(Ui.Icon("Coin", Icons.Coin, 108).At(-144, 0));
         var amount = prize.AddChild(Ui.Value("ChestAmount", "", Lettering.Large.In(Theme.Gold).LeftAligned, 300));
         amount.At(54, 0);
-        return panel.Add(new FlyingChestRewardPanel { Container = panel, RewardAmount = amount, Canvas = scene.Hud.Require<Canvas>() });
+        return panel.Add(new FlyingChestRewardPanel
+        {
+            Container = panel,
+            RewardAmount = amount,
+            Canvas = scene.Hud.Require<Canvas>(),
+        });
     }
 
     private static SceneObject Chest()
@@ -69,7 +74,8 @@ internal static class FlyingChestContent
         var look = TargetLooks.Of(MissionSliceTargetType.Chest);
         var box = model.AddChild("Box", Vector3.Down * look.Size.Y / 2);
         box.Add(new MeshRenderer(look.Mesh, look.Material));
-        box.Add(new BlipManager { blipToMat = look.Material with { Emission = new(0.7f, 0.6f, 0.3f) }, blipDuration = 0.1f });
+        var lit = look.Material with { Emission = new(0.7f, 0.6f, 0.3f) };
+        box.Add(new BlipManager { blipToMat = lit, blipDuration = 0.1f });
 
         // Larger than it looks: a near miss of a moving thing feels like a hit.
         model.Tag = Tags.FlyingChest;

@@ -89,7 +89,8 @@ internal sealed partial class KnifeCollisionChecker
         foreach (var piece in MeshCut.Cut(collider.Owner, cutPoint, Owner.Right, cap))
         {
             piece.Layer = layerTOChange.GetSelectedLayer();
-            var shape = piece.Add<Collider>(collider is BoxCollider ? new BoxCollider() : new MeshCollider { Convex = true });
+            Collider shape = collider is BoxCollider ? new BoxCollider() : new MeshCollider { Convex = true };
+            piece.Add(shape);
             Throw(piece.GetOrAdd<Body>(), cutPoint);
             if (bonusLevelActive.Value)
                 Offcut.Make(shape, Owner, cap);

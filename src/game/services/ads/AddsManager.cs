@@ -17,11 +17,14 @@ internal sealed class AddsManager : SingletonMB<AddsManager>
     internal required GameEvent OnGameSuccessEvent;
     internal required RestartScriptableObject restartScene;
     internal required BoolValue interstitialPlayRequested;
+    internal required HorizontalBonusEndSettingsModel horizontalBonusEndSettings;
 
     private bool InterstitialOnSuccessShown;
     private string? rewardedVideoPlayed;
 
-    private static float LevelEndDelay => RemoteConfigLoader.GeneralConfig.EndFSDelay;
+    private float LevelEndDelay => AbTestController.Instance?.HorizontalBonusEnd == true
+        ? horizontalBonusEndSettings.FsDelay
+        : RemoteConfigLoader.GeneralConfig.EndFSDelay;
 
     public void ShowBanner() => Kestrum.ShowBanner();
 

@@ -120,8 +120,9 @@ internal sealed class FlyingChest : Component
         if (Vector3.Distance(Owner.Position, points[targetPoint]) < ReachDistance)
             targetPoint++;
 
+        var settled = new Vector3(0, config.DefaultDistanceY, config.StartingDistanceX);
         if (targetPoint == 0)
-            model.LocalPosition = model.LocalPosition.MoveTowards(new(0, config.DefaultDistanceY, config.StartingDistanceX), step);
+            model.LocalPosition = model.LocalPosition.MoveTowards(settled, step);
 
         Flap(ratio);
     }

@@ -23,7 +23,7 @@ internal sealed class FlyingChestConfig : DataAsset
 
     internal Ease VerticalAnimationUp, VerticalAnimationDown;
 
-    /// <summary>Each leads from the starting speed (0) to the final one (1) over the flight. A level draws one.</summary>
+    /// <summary>Each leads from the starting speed (0) to the final one (1). A level draws one.</summary>
     internal required Curve[] SpeedOverLevel;
 
     internal required Curve FlapCurve;

@@ -21,7 +21,8 @@ internal sealed class FlyingChestManager : SingletonMB<FlyingChestManager>
     {
         (chest, rewardGiven, chestLevel) = (null, false, Config.PlayerLevel.Value);
         var level = LevelGeneration.Instance!;
-        if (level.BonusLevelActive.Value || level.isPiggybankLevel.Value || !FeatureManager.Config.FlyingChest || !IsNeedToAppear())
+        var isSpecial = level.BonusLevelActive.Value || level.isPiggybankLevel.Value;
+        if (isSpecial || !FeatureManager.Config.FlyingChest || !IsNeedToAppear())
             return;
 
         chest = ChestTemplate.Instantiate().Require<FlyingChest>();
@@ -40,11 +41,12 @@ internal sealed class FlyingChestManager : SingletonMB<FlyingChestManager>
 
         rewardGiven = true;
         chest.Stop();
-        RewardPanel.Show(Config.RewardAmount, chest.GetModelPosition, Config.RewardTextDuration, Config.RewardTextScaleTo);
+        var lid = chest.GetModelPosition;
+        RewardPanel.Show(Config.RewardAmount, lid, Config.RewardTextDuration, Config.RewardTextScaleTo);
         OnCollected?.Invoke();
         if (CoinController.Instance is { IsAnimating: false } coins)
         {
-            coins.AnimateFromWorldPosition(Config.RewardAmount, chest.GetModelPosition, OnCoinSpreadComplete);
+            coins.AnimateFromWorldPosition(Config.RewardAmount, lid, OnCoinSpreadComplete);
             return;
         }
 
