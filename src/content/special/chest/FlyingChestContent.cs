@@ -54,7 +54,7 @@ internal static class FlyingChestContent
     private static FlyingChestRewardPanel AddRewardPanel(GameScene scene)
     {
         var panel = scene.Hud.AddChild(new UiObject("ChestReward").Hidden());
-        var prize = panel.AddChild(new UiObject("Prize").At(0, 240));
+        var prize = panel.AddChild(new UiObject("Prize").At(0, 360));
         prize.LocalScale = new(0.4f);
         prize.AddChild(Ui.Icon("Coin", Icons.Coin, 108).At(-144, 0));
         var amount = prize.AddChild(Ui.Value("ChestAmount", "", Lettering.Large.In(Theme.Gold).LeftAligned, 300));
