@@ -62,6 +62,8 @@ internal sealed partial class GameScene : SceneBuilder
         BonusWorldContent.AddTo(scene);
         FlyingChestContent.AddTo(scene);
 
+        MissionContent.AddTo(scene);
+        AchievementsContent.AddTo(scene);
         WorldProgressContent.AddTo(scene);
         EnvironmentsContent.AddTo(scene);
 

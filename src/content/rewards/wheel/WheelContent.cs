@@ -67,6 +67,7 @@ internal static class WheelContent
         scene.On(Started, GameManager.OnExitMainMenu + (Action)Events.HomeLeft.RaiseEmpty);
         scene.On(Started, () => LookAtWheel(wheel.PlayerCamera));
         scene.On(Started, () => wheel.PlayerHolder.GetAllInChildren<TrailRenderer>().ForEach(trail => trail.Clear()));
+        scene.On(Started, () => SingularMission.Instance?.MissionIndicator.Hide());
         scene.On(Events.LevelStarted, () => scene.Hud.Active &= !wheel.IsPlaying);
         scene.On(Hit, Jingles.Win.Play);
         scene.On(Won, wheel.WinPanel.Show);

@@ -60,6 +60,11 @@ internal sealed class KnifeTarget : SoundHost, ITargetable, IConveyable
 
         DefaultEventcall?.Invoke();
         Sound();
+        if (SliceTargetType == MissionSliceTargetType.None)
+            return;
+
+        SingularMission.Instance?.ReportCut(SliceTargetType);
+        LongTermAchievementManager.Instance?.ReportCut(SliceTargetType);
     }
 
     protected override void OnCreate() =>

@@ -79,6 +79,8 @@ internal sealed partial class KnifeCollisionChecker
     private void Land(Collider spot)
     {
         Stick();
+        SingularMission.Instance?.ReportGroundTouch();
+        LongTermAchievementManager.Instance?.ReportGroundTouch();
         if (SafePointAbove(spot) is { } checkpoint && spot.Id != lastCheckPointid)
         {
             lastCheckPointid = spot.Id;

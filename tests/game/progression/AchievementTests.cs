@@ -1,0 +1,51 @@
+using Kerf.Content;
+
+namespace Kerf.Tests;
+
+public class AchievementTests
+{
+    [Theory]
+    [InlineData(8, 5, 1, 3, 100), InlineData(0, 62, 2, 0, 300), InlineData(3, 4, 0, 7, 0)]
+    public void A_level_is_committed_tier_by_tier(int before, int cuts, int tiers, int value, int paid)
+    {
+        var coins = new IntValue();
+        var achievement = new LTAchievement(
+            new(1, "", LTAchievementType.SliceThroughXPieces, Icons.Star, [10, 50], [100, 200]), coins);
+        achievement.SetProgress(before, newState: 0);
+        achievement.AddProgress(cuts, isTemporary: true);
+        Assert.Equal((0, before, 0), (achievement.state, achievement.currentValue, coins.Value));
+
+        achievement.Save();
+        Assert.Equal((tiers, value, paid), (achievement.state, achievement.currentValue, coins.Value));
+    }
+
+    [Fact]
+    public void The_win_that_reaches_a_tier_celebrates_it_and_everything_is_paid_once()
+    {
+        using var pilot = Holding("LTA_1", "0-4").Expect(Target.Text("/5")).Finish().Until("AchievementCard");
+        var due = Values.Coins.Value + Values.ExtraScore.Value;
+
+        pilot.Until(Target.Text("2000")).Wait(2).Tap("Continue").Until(Phase.Home);
+        Assert.Equal(("1-0", due), (Preferences.GetString("LTA_1"), Values.Coins.Value));
+        Assert.NotEqual("0-0", Preferences.GetString("LTA_2"));
+        Assert.NotEqual("0-0", Preferences.GetString("LTA_4"));
+        Assert.Equal("0-0", Preferences.GetString("LTA_5"));
+    }
+
+    [Theory]
+    [InlineData("LTA_1", "-3--9"), InlineData("LTA_1", "one-two"), InlineData("LTA_QUE", "9-9-9-9-9")]
+    public void A_record_that_makes_no_sense_counts_as_absent_and_the_cards_take_turns(string key, string text)
+    {
+        using var pilot = Holding(key, text);
+
+        pilot.Play(2);
+        Assert.Equal(("0-2", "3-4-5-1-2"), (Preferences.GetString("LTA_1"), Preferences.GetString("LTA_QUE")));
+    }
+
+    internal static Pilot Holding(string key, string text)
+    {
+        var pilot = Stage.Launch("""{ "switches": { "LongTermAchievements": true } }""");
+        Preferences.SetString(key, text);
+        return pilot.Relaunch().Wait(1);
+    }
+}
