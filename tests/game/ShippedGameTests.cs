@@ -34,6 +34,21 @@ public class ShippedGameTests
         Assert.DoesNotContain(pilot.Events().Log, line => line.Contains("Error"));
     }
 
+    [Theory]
+    [InlineData(1, 4), InlineData(2, 9), InlineData(3, 15)]
+    public void Tapping_about_and_quitting_at_any_moment_never_leaves_the_player_stuck(int seed, int level)
+    {
+        using var pilot = new Pilot(new PilotOptions { Seed = seed }).Launch().GiveCoins(30_000).GiveLevel(level);
+        for (var round = 1; round <= 4; round++)
+        {
+            pilot.Monkey(15).Later(TimeSpan.FromHours(9 * round)).Finish().Monkey(3 * round);
+            Assert.True(Values.Coins.Value >= 0);
+            pilot.Relaunch();
+        }
+
+        Assert.Single(pilot.Play(1));
+    }
+
     private static IEnumerable<string> RewardKeys =>
     [
         .. Prefixed("DailyRewards", "streakStart", "streakLength", "claimLength", "streakCount"),

@@ -123,6 +123,7 @@ internal static class ShopContent
         {
             myCanvas = canvas,
             playerlevel = Values.PlayerLevel,
+            bonusLevelActive = Values.BonusLevelActive,
             OnGiven = scene.Get<PlayerWeaponChanger>().SetPlayerWeapon + (Action)Events.Save.RaiseEmpty,
         });
     }

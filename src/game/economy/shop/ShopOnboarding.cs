@@ -9,6 +9,7 @@ internal sealed class ShopOnboarding : Component
 
     internal required Canvas myCanvas;
     internal required IntValue playerlevel;
+    internal required BoolValue bonusLevelActive;
     internal int unlockLevel = 5;
 
     /// <summary>The shop neither rebuilds the knife nor saves.</summary>
@@ -16,7 +17,8 @@ internal sealed class ShopOnboarding : Component
 
     public void CheckIfEligible()
     {
-        if (playerlevel.Value != unlockLevel || PiggybankController.Instance?.IsPiggybankLevel() == true)
+        var isBetweenLevels = bonusLevelActive.Value || PiggybankController.Instance?.IsPiggybankLevel() == true;
+        if (playerlevel.Value != unlockLevel || isBetweenLevels)
             return;
 
         myCanvas.Enabled = true;
