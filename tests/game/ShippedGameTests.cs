@@ -11,7 +11,8 @@ public class ShippedGameTests
     {
         using var pilot = new Pilot().Launch();
 
-        pilot.Play(12, accepts);
+        var seen = pilot.Play(12, accepts).SelectMany(level => level.Panels).ToHashSet();
+        Assert.Superset(new HashSet<string> { "EventReward", "Giftbox", "NewWorld" }, seen);
         Assert.InRange(Values.PlayerLevel.Value, 7, 12);
         Assert.DoesNotContain(pilot.Events().Log, line => line.Contains("Error"));
     }
@@ -47,6 +48,24 @@ public class ShippedGameTests
         }
 
         Assert.Single(pilot.Play(1));
+    }
+
+    [Fact]
+    public void Each_pickup_that_is_due_has_a_spot_of_its_own_and_the_same_one_after_a_restart()
+    {
+        using var pilot = new Pilot().Launch();
+        Values.CurrentBonusLevel.MyValue = 5;
+        var spots = Hanging(pilot.GiveLevel(5));
+
+        Assert.Equal(["ChestroomKey", "Gift", "LetterK", "Star"], spots.Select(spot => spot.Look).Order());
+        Assert.Equal(spots, Hanging(pilot.Relaunch()));
+    }
+
+    private static List<(string Look, float Z)> Hanging(Pilot pilot)
+    {
+        pilot.Wait(0.5f);
+        return Scenes.FindAll<CollectibleView>()
+            .ConvertAll(spot => (spot.Owner.Children[0].Name, spot.Owner.Position.Z));
     }
 
     private static IEnumerable<string> RewardKeys =>

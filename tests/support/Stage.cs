@@ -65,6 +65,13 @@ internal static class Stage
         return pilot.Launch().Wait(1);
     }
 
+    /// <summary>Two taps in one place, whatever is there by the second.</summary>
+    public static Pilot DoubleTap(this Pilot pilot, string name)
+    {
+        var point = ((UiObject)Scenes.FindAllNamed(name).Last()).ScreenRect.Center;
+        return pilot.Press(point).Press(point);
+    }
+
     /// <summary>One tap, and then nothing until the knife is stuck or dead.</summary>
     public static Pilot Hop(this Pilot pilot) => pilot.Tap().Frames(2).Until(
         () => pilot.State.Knife!.Stuck || Values.GameOver.Value, "the knife to come to rest", 6);

@@ -39,7 +39,7 @@ public class ChestRoomTests
         Open(pilot, 0, 1, 2).Wait(0.5f).Video(VideoEnd.None).Tap("MoreKeys").Wait(2.5f).Video(VideoEnd.Watch);
         Assert.Equal(0, ChestroomController.KeysCount);
 
-        Open(pilot.Tap("MoreKeys").Wait(3.5f), 3, 4, 5).Wait(0.5f);
+        Open(pilot.DoubleTap("MoreKeys").Wait(3.5f), 3, 4, 5).Wait(0.5f);
         Open(pilot.Tap("MoreKeys").Wait(3.5f), 6, 7, 8).Wait(0.5f).ExpectNo("MoreKeys").Tap("LeaveChests").Wait(5);
         Assert.Equal(coins + 2 * (250 + 500 + 1000 + 2000), Values.Coins.Value);
     }
@@ -76,5 +76,5 @@ public class ChestRoomTests
     });
 
     private static Pilot Open(Pilot pilot, params int[] chests) =>
-        chests.Aggregate(pilot, (each, chest) => each.Tap($"Chest{chest}").Wait(0.1f));
+        chests.Aggregate(pilot, (each, chest) => each.DoubleTap($"Chest{chest}").Wait(0.1f));
 }

@@ -27,7 +27,7 @@ public class GiftboxTests
         using var pilot = Opened(WonWithGift(level: 5));
         var coins = Values.Coins.Value;
 
-        pilot.Tap("CardVideo").Until("LeaveCards").Wait(0.5f).Tap("LeaveCards").Until(Phase.Home);
+        pilot.DoubleTap("CardVideo").Until("LeaveCards").Wait(0.5f).DoubleTap("LeaveCards").Until(Phase.Home);
         Assert.Equal((coins + 4000, 6), (Values.Coins.Value, Values.PlayerLevel.Value));
         Assert.Single(pilot.Events().Analytics, each => each.Name == "Giftbox_Show");
     }

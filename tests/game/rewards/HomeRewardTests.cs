@@ -14,7 +14,7 @@ public class HomeRewardTests
     {
         using var pilot = Returning(lastPlayed).Expect(Target.Text($"{days} 天!")).Expect(Target.Text($"{coins}"));
 
-        pilot.Tap("ClaimRestingBonus").Relaunch().Until(Phase.Home).ExpectNo("ClaimRestingBonus");
+        pilot.DoubleTap("ClaimRestingBonus").Relaunch().Until(Phase.Home).ExpectNo("ClaimRestingBonus");
         Assert.Equal(coins, Values.Coins.Value);
     }
 

@@ -22,7 +22,7 @@ public class MultiplierTests
         if (Scenes.FindAll<Image>().Find(each => each.Sprite == Icons.Pointer && each.IsVisible)?.Owner is { } pointer)
             pilot.Until(() => MathF.Abs(pointer.ScreenRect.Center.X - Screen.Width / 2f) < 8, "the middle zone");
 
-        GoOn(pilot.Tap(button).Wait(4.5f));
+        GoOn(pilot.DoubleTap(button).Wait(4.5f));
         Assert.Equal(coins + multiple * winnings, Values.Coins.Value);
     }
 

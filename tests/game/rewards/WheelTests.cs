@@ -7,12 +7,12 @@ public class WheelTests
     [Fact]
     public void The_fee_buys_one_prize_and_the_wheel_returns_five_levels_later()
     {
-        using var pilot = Offered(coins: 2000).Tap("PayForWheel");
-        Assert.Equal(0, Values.Coins.Value);
+        using var pilot = Offered(coins: 4000).DoubleTap("PayForWheel");
+        Assert.Equal(2000, Values.Coins.Value);
 
         var prize = Throw(pilot.Wait(1));
-        pilot.Tap("ClaimWheel").Wait(1).Until(Phase.Home).ExpectNo("OpenWheel");
-        Assert.Equal((prize.Skin is null ? prize.Amount : 0, 4), (Values.Coins.Value, Values.PlayerLevel.Value));
+        pilot.DoubleTap("ClaimWheel").Wait(1).Relaunch().Wait(1).ExpectNo("OpenWheel");
+        Assert.Equal((prize.Skin is null ? prize.Amount : 0, 4), (Values.Coins.Value - 2000, Values.PlayerLevel.Value));
 
         pilot.GiveLevel(8).Wait(1).ExpectNo("OpenWheel").GiveLevel(9).Wait(1).Expect("OpenWheel");
     }
