@@ -28,6 +28,7 @@ internal static class ShopCells
             btn_BuyOnThisPage = random,
             btn_GetExtraMoneyRW = extra,
             randomUnlocksAnimationCurve = Curve.Smooth((0, 0.06f), (0.6f, 0.1f), (1, 0.4f)),
+            OnTick = Jingles.Click.Play,
             OnRefused = () => Motion.Refuse(random),
         });
         random.Add(new RandomUnlockClickHandler { OnRandomClicked = manager.RandomUnlockOneItem });

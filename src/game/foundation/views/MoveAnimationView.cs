@@ -30,7 +30,7 @@ internal sealed class MoveAnimationView : AbstractAnimationView
         {
             Directions.Left => Owner.AnchoredPosition.WithAddX(-windowWidth),
             Directions.Right => Owner.AnchoredPosition.WithAddX(windowWidth),
-            _ => throw new NotImplementedException($"{this} cannot move by the {direction} edge."),
+            _ => throw new NotSupportedException($"{this} moves only by the left or right edge, not the {direction}."),
         };
     }
 }
