@@ -21,6 +21,8 @@ internal enum WinStep
 /// <summary>What follows a won level: a heading, the winnings, room for each feature's step, and the way on.</summary>
 internal sealed class WinScreen : UiObject
 {
+    private const float CompactScale = 0.6f, CompactY = 250, CompactHeadingX = -171, CompactWinningsX = 280;
+
     private WinScreen() : base("WinScreen")
     {
         this.Stretched().Hide();
@@ -86,6 +88,16 @@ internal sealed class WinScreen : UiObject
         var banner = Ui.Card("Banner", color, 876, 192).At(0, 130);
         banner.AddChild(Ui.Text(text, Lettering.Large.On(color)).Stretched(48, 12, 48, 36));
         return banner;
+    }
+
+    /// <summary>Shrinks the heading and the winnings into one row at the top, to leave room beneath them.</summary>
+    public void Compact()
+    {
+        foreach (var part in Summary.Children)
+        {
+            part.LocalScale = new(CompactScale);
+            part.LocalPosition = new(part == Heading ? CompactHeadingX : CompactWinningsX, CompactY, 0);
+        }
     }
 
     public T AddStep<T>(WinStep place, T step) where T : EndScreenFeature

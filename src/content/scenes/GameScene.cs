@@ -66,6 +66,7 @@ internal sealed partial class GameScene : SceneBuilder
         AchievementsContent.AddTo(scene);
         WorldProgressContent.AddTo(scene);
         EnvironmentsContent.AddTo(scene);
+        WorldRankContent.AddTo(scene, LeaderboardContent.AddTo(scene));
 
         SettingsContent.AddTo(scene);
         ChannelContent.AddTo(scene);
