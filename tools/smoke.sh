@@ -1,0 +1,29 @@
+#!/usr/bin/env bash
+# Starts the published Linux build in a window of its own X server, and plays the start of a level with clicks.
+set -euo pipefail
+root=$(cd "$(dirname "$0")/.." && pwd)
+game="$root/artifacts/publish/linux-x64/kerf"
+work=$(mktemp -d)
+trap 'kill "${server:-}" "${player:-}" 2>/dev/null || true; rm -rf "$work"' EXIT
+
+Xvfb -displayfd 3 -screen 0 800x600x24 -nolisten tcp 3>"$work/display" 2>/dev/null &
+server=$!
+for _ in $(seq 50); do [ -s "$work/display" ] && break; sleep 0.1; done
+export DISPLAY=":$(cat "$work/display")" SDL_AUDIO_DRIVER=none
+
+"$game" --data "$work/data" 2>"$work/errors" &
+player=$!
+window=$(timeout 30 xdotool search --sync --onlyvisible --name '^Kerf$' | head -n 1)
+sleep 3
+for _ in 1 2 3 4 5 6; do
+  xdotool mousemove --window "$window" 150 330 click 1
+  sleep 0.8
+done
+kill -TERM "$player"
+wait "$player" || { echo "The published game ended with exit code $?:" >&2; cat "$work/errors" >&2; exit 1; }
+
+fail() { echo "The published game $1." >&2; cat "$work/data/kerf.log" >&2; exit 1; }
+grep -q 'Closed after [0-9]* frames and 6 taps' "$work/data/kerf.log" || fail "did not count six clicks"
+grep -qs '"name":"game_start"' "$work/data/QuorvanAnalyticsSDK/"*.jsonl || fail "did not start a level"
+! grep -q "Error" "$work/data/kerf.log" || fail "logged an error"
+echo "The published game started a level with real clicks."
