@@ -9,7 +9,7 @@ internal static class WorldRankContent
     private const float RowWidth = 840, RowHeight = 58, PlayerRowHeight = 80, Pitch = 66, Gap = 80;
     private const int RowsAbove = 3, RowsBelow = 2;
 
-    public static void AddTo(GameScene scene, WinScreenSwitchView switchView)
+    public static void AddTo(GameScene scene)
     {
         var screen = scene.WinScreen;
         var panel = screen.AddChild(Ui.Card("WorldRank", Theme.Cream, 1008, 396).At(Anchor.Top, 0, -500).Hidden());
@@ -46,7 +46,7 @@ internal static class WorldRankContent
         // Checkpoint and restart interstitials complete with the same event; the leaderboard has a screen of its own.
         scene.On(Events.InterstitialCompleted, () =>
         {
-            if (LevelOutcome.Instance is { IsWon: true } && !switchView.ShowsLeaderboard)
+            if (LevelOutcome.Instance is { IsWon: true } && !WinScreenSwitchView.ShowsLeaderboard)
                 view.OnGameWonInterstitialComplete();
         });
     }

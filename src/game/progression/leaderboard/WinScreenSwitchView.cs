@@ -11,7 +11,7 @@ internal sealed class WinScreenSwitchView : Component
 
     internal required Canvas defaultCanvas, dynamicLeaderboardCanvas;
 
-    public bool ShowsLeaderboard => AbTestController.Instance?.DynamicLeaderboard == true;
+    public static bool ShowsLeaderboard => AbTestController.Instance?.DynamicLeaderboard == true;
 
     public static void MakeRoomForNativeCard(UiObject screen)
     {
@@ -21,8 +21,12 @@ internal sealed class WinScreenSwitchView : Component
 
     public void OnShow()
     {
-        var shown = defaultCanvas;
-        defaultCanvas.Enabled = true;
+        var shown = ShowsLeaderboard ? dynamicLeaderboardCanvas : defaultCanvas;
+        if (ShowsLeaderboard)
+            dynamicLeaderboardCanvas.Owner.Require<WinScreenView>().Show();
+        else
+            defaultCanvas.Enabled = true;
+
         MakeRoomForNativeCard(shown.Owner);
         KivSDK.instance?.ShowNative();
         ChannelReports.LevelWon();
