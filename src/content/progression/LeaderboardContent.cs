@@ -59,7 +59,7 @@ internal static class LeaderboardContent
 
         var parts = AddBoard(root);
         var offers = root.AddChild(Ui.Column("Offers").At(Anchor.Bottom, 0, 252));
-        var multiply = offers.AddChild(Ui.VideoButton("Multiply", "+0"));
+        var multiply = offers.AddChild(Ui.VideoButton("Multiply", "Triple"));
         var noThanks = offers.AddChild(Ui.TextButton("NoThanks", "No, thanks"));
         var next = root.AddChild(Ui.GoButton("Next", "Continue").At(Anchor.Bottom, 0, 300).Hidden());
         var blocker = root.AddChild(Ui.Blocker("Blocker")).Owner;

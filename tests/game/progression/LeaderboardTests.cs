@@ -35,7 +35,7 @@ public class LeaderboardTests
         if (way == "Next")
             pilot.Video(video).Tap("Multiply").Until("Next");
         pilot.Tap(way).Wait(0.1f).ExpectNo("WinScreen");
-        Assert.True(EndScreenManager.Instance.FeatureListExhausted);
+        Assert.False(EndScreenManager.Instance.mainContinueButton.Active);
 
         pilot.Until(Phase.Home);
         Assert.Equal(coins + score, Values.Coins.Value);
@@ -52,6 +52,14 @@ public class LeaderboardTests
         var reports = pilot.Events().Bridge.FindAll(call => call.Code is null).ConvertAll(call => call.Text);
         Assert.Single(reports, report => report.Contains("winPanel"));
         Assert.Single(reports, report => report.Contains("\"win\""));
+    }
+
+    [Fact]
+    public void Winnings_of_nothing_still_end_the_count_with_the_offer_written()
+    {
+        using var pilot = Stage.Launch(Flag).Finish().Until("Board");
+        Values.ExtraScore.MyValue = 0;
+        pilot.Until("NoThanks").Expect(Target.Text("+0"));
     }
 
     [Fact]

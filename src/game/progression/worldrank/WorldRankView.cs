@@ -62,7 +62,7 @@ internal sealed partial class WorldRankView : Component
     {
         _currentRank = StoredRank;
         confettiEffect.Active = false;
-        PlayerRank_desc_text.Text = "Previous rank:";
+        PlayerRank_desc_text.Text = LocalizationManager.Translate("Previous rank:");
         (PlayerRank_PreviousMedal.Active, PlayerRank_NextMedal.Active) = (true, false);
         (PlayerRank_RevealRankEffect.Emitting, PlayerRank_RevealRankEffect.GravityModifier) = (false, 0);
 
@@ -131,7 +131,7 @@ internal sealed partial class WorldRankView : Component
     private IEnumerator<Wait> Reveal()
     {
         UpdateLinesPositionsAndScale(0);
-        PlayerRank_desc_text.Text = "New rank:";
+        PlayerRank_desc_text.Text = LocalizationManager.Translate("New rank:");
         yield return Wait.Seconds(RevealPause);
 
         (PlayerRank_PreviousMedal.Active, PlayerRank_NextMedal.Active) = (false, true);
