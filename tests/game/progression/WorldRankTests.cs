@@ -38,6 +38,17 @@ public class WorldRankTests
     }
 
     [Fact]
+    public void An_interstitial_that_ends_no_won_level_starts_nothing()
+    {
+        using var pilot = Stage.Launch(Switch);
+        pilot.Play(2);
+        pilot.Tap().Tap().Wait(0.5f);
+        Events.InterstitialCompleted.RaiseEmpty();
+        pilot.Wait(5).ExpectNo("WorldRank");
+        Assert.False(Preferences.Has(Key));
+    }
+
+    [Fact]
     public void Off_as_plain_it_never_shows_and_the_win_screen_keeps_its_layout()
     {
         using var pilot = Stage.Launch();
