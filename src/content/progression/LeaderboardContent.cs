@@ -98,6 +98,10 @@ internal static class LeaderboardContent
     private static Board AddBoard(UiObject root)
     {
         var screen = root.AddChild(Ui.Card("Board", Theme.Cream, 1008, WindowHeight + 48).At(0, -55).Hidden());
+        screen.Add(new AnimationSequenceController
+        {
+            sequence = [screen.Add(new UiScaleAnimationView { fromMultiplier = 0.6f, duration = 0.28f })],
+        });
         var window = screen.AddChild(new UiObject("Window").At(0, 0).Sized(RowWidth + 24, WindowHeight));
         window.Add(new Mask());
 

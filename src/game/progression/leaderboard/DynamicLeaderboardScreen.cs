@@ -50,7 +50,7 @@ internal sealed class DynamicLeaderboardScreen : UiComponent
         content.ResetToDefault();
 
         Owner.Active = true;
-        boardOverlay.Rewind();
+        boardOverlay.Rewind(activateObject: true);
         multiplierButtonView.Rewind();
         noThanksButtonView.Rewind();
         sequence.Play();
@@ -104,8 +104,8 @@ internal sealed class DynamicLeaderboardScreen : UiComponent
 
     protected override void OnStart()
     {
-        multiplierButton.Button.Clicked = () => MultiplierClick?.Invoke();
-        noThanksButton.Clicked = () => Finish?.Invoke();
+        multiplierButton.Button.Clicked += () => MultiplierClick?.Invoke();
+        noThanksButton.Clicked += () => Finish?.Invoke();
     }
 
     protected override void OnUpdate()
