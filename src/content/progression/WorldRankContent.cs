@@ -25,6 +25,8 @@ internal static class WorldRankContent
         var confetti = panel.AddChild(Ui.Confetti().At(0, 0));
         confetti.Add(new OnShown(Jingles.Checkpoint.Play));
 
+        var nextMedal = player.AddChild(Ui.Icon("NextMedal", Medal(Theme.Gold), 96).At(Anchor.Left, 66, 8)).Owner;
+        nextMedal.Add(Motion.PopIn(nextMedal, seconds: 0.4f));
         var view = panel.Add(new WorldRankView
         {
             PlayerRank_CG = player.Add(new CanvasGroup()),
@@ -32,8 +34,7 @@ internal static class WorldRankContent
             PlayerRank_nb_text = player.AddChild(Ui.Value("Rank", "", Lettering.Medium, 300).At(Anchor.Right, -174, 6)),
             PlayerRank_PreviousMedal = player.AddChild(Ui.Icon("PreviousMedal", Medal(Theme.Slate), 96)
                 .At(Anchor.Left, 66, 8)).Owner,
-            PlayerRank_NextMedal = player.AddChild(Ui.Icon("NextMedal", Medal(Theme.Gold), 96)
-                .At(Anchor.Left, 66, 8)).Owner,
+            PlayerRank_NextMedal = nextMedal,
             PlayerRank_RevealRankEffect = player.AddChild(new UiObject("Sparks").At(0, 0))
                 .Add(new UiParticles(Icons.Sparkle) { Colors = [Theme.Gold, Color.White, Theme.Amber] }),
             CountryImages = RankFlags.All,
