@@ -1,0 +1,42 @@
+namespace Kerf.Content;
+
+/// <summary>The first visit's hands: one at the feed button, one at level-up, one at the way out.</summary>
+internal static class AvatarTutorials
+{
+    private const float HandSize = 168;
+
+    public static AvatarTutorial Build(GameScene scene, KitPage page, AvatarUI screen, KitButton levelUp)
+    {
+        var overlay = page.AddChild(Ui.Group("AvatarTutorial")).Hidden();
+        overlay.AddChild(Ui.Value("Advice", "Your new friend is hungry!", Lettering.Medium, 960))
+            .At(Anchor.Top, 0, -2 * Theme.TopBarHeight - 24);
+        var feed = (UiObject)screen._holdToFeedButton.Owner;
+        return page.Add(new AvatarTutorial
+        {
+            _tutorialObject = overlay,
+            _levelUpButton = levelUp,
+            _exitButton = page.CloseButton,
+            _specialFoodButton = screen._specialFoodButton.Owner,
+            _moneyObject = scene.CoinCounter,
+            _feedButton = feed,
+            _foodButtonHand = Hand(feed, "FeedHand", 200, -70),
+            _evolveButtonHand = Hand(levelUp, "LevelUpHand", 190, -60),
+            _closeButtonHand = Hand(page.CloseButton, "CloseHand", 60, -110),
+            _emoticonBubble = screen._bubbleImageOnScreen.Owner.Parent!,
+        });
+    }
+
+    /// <summary>A hand that keeps tapping at its button.</summary>
+    private static SceneObject Hand(UiObject button, string name, float x, float y)
+    {
+        var hand = button.AddChild(new UiObject(name).Sized(HandSize).At(x, y)).Hidden();
+        var picture = hand.AddChild(Ui.Icon("Hand", Icons.Hand, HandSize)).Owner;
+        hand.Add(Motion.Looping(0.9f, t =>
+        {
+            var press = MathF.Max(0, MathF.Sin(t * MathF.Tau));
+            picture.LocalPosition = new(-18 * press, 18 * press, 0);
+            picture.LocalScale = new(1 - 0.08f * press);
+        }));
+        return hand;
+    }
+}
