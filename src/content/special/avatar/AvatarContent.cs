@@ -47,6 +47,7 @@ internal static class AvatarContent
         Wire(screen, page, tutorial, button, levelUpButton);
         scene.On(levelUp, pet.OnLevelUp);
         scene.On(Events.GameInitialized, screen.ChangeAvatarImageOnButton);
+        page.CloseButton.OnTap(controller.UpdateFoodGameplayUI);
         scene.On(Events.TargetCut, controller.OnCut);
         scene.On(Events.LevelGenerated, older.OnLevelGenerate);
         scene.On(Events.LevelWon, calculator.OnLevelEnd);

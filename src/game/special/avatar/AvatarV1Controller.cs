@@ -194,6 +194,12 @@ internal sealed partial class AvatarV1Controller : SingletonMB<AvatarV1Controlle
     {
         _avatarButton.Click();
         IsTutorialIntroduced = true;
-        _avatarTutorial.StartTutorial().Then(() => _foodGameplayScreen.Holder.Active = true);
+        _avatarTutorial.StartTutorial().Then(() =>
+        {
+            _foodGameplayScreen.Holder.Active = true;
+
+            // Not only from the next level on: the player has just been shown the way back to the pet.
+            _avatarButton.Owner.Active = true;
+        });
     }
 }
