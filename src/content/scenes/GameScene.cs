@@ -63,6 +63,7 @@ internal sealed partial class GameScene : SceneBuilder
         FlyingChestContent.AddTo(scene);
         AvatarContent.AddTo(scene);
 
+        ProfilesContent.AddTo(scene);
         MissionContent.AddTo(scene);
         AchievementsContent.AddTo(scene);
         WorldProgressContent.AddTo(scene);
