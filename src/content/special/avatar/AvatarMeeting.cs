@@ -10,7 +10,7 @@ internal static class AvatarMeeting
         var popup = scene.Overlay.AddChild(new UiObject("NewPet").Stretched().Hidden());
         popup.AddChild(Ui.Blocker("Dim", Theme.Dim));
         popup.AddChild(Ui.Rays(1100).At(0, 60));
-        popup.AddChild(Ui.Text("A new friend!", Lettering.Large, 960).At(0, 520));
+        popup.AddChild(Ui.Text("A new friend!", Lettering.Large, 960).At(0, 430));
         var egg = AddEgg(popup);
         var hint = popup.AddChild(new UiObject("TapToOpen").At(0, -420).Hidden());
         var label = hint.AddChild(Ui.Value("TapToOpenLabel", "Tap to open!", Lettering.Medium, 720));

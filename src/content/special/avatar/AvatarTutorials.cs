@@ -19,7 +19,7 @@ internal static class AvatarTutorials
             _specialFoodButton = screen._specialFoodButton.Owner,
             _moneyObject = scene.CoinCounter,
             _feedButton = feed,
-            _foodButtonHand = Hand(feed, "FeedHand", 200, -70),
+            _foodButtonHand = Hand(feed, "FeedHand", 250, -130),
             _evolveButtonHand = Hand(levelUp, "LevelUpHand", 190, -60),
             _closeButtonHand = Hand(page.CloseButton, "CloseHand", 60, -110),
             _emoticonBubble = screen._bubbleImageOnScreen.Owner.Parent!,

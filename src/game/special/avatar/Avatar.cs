@@ -82,8 +82,16 @@ internal sealed partial class Avatar : Component
         set => _isStarving.MyValue = value;
     }
 
-    public AvatarModel CurrentAvatarModel =>
-        _avatarModelSets[CurrentAvatarModelSetIndex].AvatarModels[CurrentAvatarModelIndex];
+    /// <summary>A damaged save may hold indices out of range; the nearest model stands in.</summary>
+    public AvatarModel CurrentAvatarModel
+    {
+        get
+        {
+            var models = _avatarModelSets[Math.Clamp(CurrentAvatarModelSetIndex, 0, _avatarModelSets.Length - 1)]
+                .AvatarModels;
+            return models[Math.Clamp(CurrentAvatarModelIndex, 0, models.Count - 1)];
+        }
+    }
 
     private static AvatarV1Controller? Controller => AvatarV1Controller.Instance;
 
