@@ -5,6 +5,9 @@ namespace Kerf.Content;
 /// </summary>
 internal static class AvatarContent
 {
+    /// <summary>The home screen shows for a moment before the pet's first visit takes over.</summary>
+    private const float HomeFirst = 0.6f;
+
     public static void AddTo(GameScene scene)
     {
         var levelUp = new GameEvent();
@@ -52,8 +55,8 @@ internal static class AvatarContent
         scene.On(Events.LevelGenerated, older.OnLevelGenerate);
         scene.On(Events.LevelWon, calculator.OnLevelEnd);
         scene.On(Events.LevelWon, older.OnLevelEnd);
-        scene.On(Events.GameInitialized, controller.OpenAvatarScreen);
-        scene.On(Events.GameInitialized, controller.OpenNewMonsterUIv1_1);
+        scene.On(Events.GameInitialized, controller.OpenAvatarScreen, delay: HomeFirst);
+        scene.On(Events.GameInitialized, controller.OpenNewMonsterUIv1_1, delay: HomeFirst);
         scene.On(Events.GameInitialized, counter.MoveToMainMenuPosition);
         scene.On(Events.HomeLeft, counter.MoveToInGamePosition);
     }

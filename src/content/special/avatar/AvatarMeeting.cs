@@ -13,7 +13,7 @@ internal static class AvatarMeeting
         popup.AddChild(Ui.Text("A new friend!", Lettering.Large, 960).At(0, 430));
         var egg = AddEgg(popup);
         var hint = popup.AddChild(new UiObject("TapToOpen").At(0, -420).Hidden());
-        var label = hint.AddChild(Ui.Value("TapToOpenLabel", "Tap to open!", Lettering.Medium, 720));
+        var label = hint.AddChild(Ui.Text("Tap to open!", Lettering.Medium, 720));
         var monster = popup.Add(new NewMonsterUI { _tapToOpenLabel = label, _eggObject = egg });
         egg.OnTap(monster.TapToOpenButton);
         return monster;

@@ -30,7 +30,7 @@ internal static class AvatarScreen
         feed.Label.Sized(280, 90).At(-16, Skins.Lip / 2);
         var glow = feed.AddChild(Ui.Surface("Glow", Skins.Rounded(60), Theme.Gold.WithAlpha(0.35f)).Stretched(-18))
             .Owner.Hidden();
-        var (disabled, disabledText) = AddDisabledFeed(feed, pet);
+        var (disabled, disabledText) = AddDisabledFeed(scene, feed);
         var special = sheet.AddChild(Ui.VideoButton("SpecialFood", "Feast")).Sized(ButtonWidth, 150).At(0, -288);
         var specialPicture = special.Face.AddChild(Ui.Icon("Treat", AvatarArt.Treats[0], 84)).At(Anchor.Left, 150, 8);
         var mouth = picture.AddChild(new UiObject("Mouth").At(0, -40));
@@ -126,12 +126,12 @@ internal static class AvatarScreen
     }
 
     /// <summary>Greys the button out, saying why: the pet is full, or there is no food to give.</summary>
-    private static (SceneObject Overlay, Label Text) AddDisabledFeed(KitButton feed, Avatar pet)
+    private static (SceneObject Overlay, Label Text) AddDisabledFeed(GameScene scene, KitButton feed)
     {
         var overlay = feed.AddChild(Ui.Surface("FeedUnavailable", Skins.Raised(Theme.Slate)).Stretched()).Owner;
         overlay.AddChild(Ui.Icon("Sleep", AvatarArt.Fork, 96).At(Anchor.Left, 78, Skins.Lip / 2)).Alpha = 0.5f;
         var why = overlay.AddChild(Ui.Value("FedLabel", "Not hungry", Lettering.Medium, 280).At(-16, Skins.Lip / 2));
-        overlay.Add(new OnShown(() => why.Text = pet.IsStarving ? "No food" : "Not hungry"));
+        scene.Watch(AvatarValues.IsStarving, starving => why.Text = Ui.Translated(starving ? "No food" : "Not hungry"));
         var text = overlay.AddChild(Ui.Value("FeedFoodDisabled", "0/10", Lettering.Small, 120).At(Anchor.Right, -84, 8));
         return (overlay, text);
     }

@@ -8,7 +8,7 @@ internal static class AvatarTutorials
     public static AvatarTutorial Build(GameScene scene, KitPage page, AvatarUI screen, KitButton levelUp)
     {
         var overlay = page.AddChild(Ui.Group("AvatarTutorial")).Hidden();
-        overlay.AddChild(Ui.Value("Advice", "Your new friend is hungry!", Lettering.Medium, 960))
+        overlay.AddChild(Ui.Text("Your new friend is hungry!", Lettering.Medium, 960))
             .At(Anchor.Top, 0, -2 * Theme.TopBarHeight - 24);
         var feed = (UiObject)screen._holdToFeedButton.Owner;
         return page.Add(new AvatarTutorial
