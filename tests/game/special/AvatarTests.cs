@@ -67,8 +67,8 @@ public sealed class AvatarTests
     public void A_pet_without_a_readable_hunger_moment_is_hungry(string stored)
     {
         using var pilot = Stage.Launch(On);
-        AvatarValues.HungerTime.Value = stored;
-        AvatarValues.IsStarving.Value = false;
+        (AvatarValues.HungerTime.Value, AvatarValues.IsStarving.Value) = (stored, false);
+        Scenes.Find<DataCenter>()!.SaveUsingSaveDataHolder();
         pilot.GiveLevel(0);
         Assert.True(Pet.Avatar.IsStarving);
     }
@@ -82,11 +82,11 @@ public sealed class AvatarTests
     }
 
     [Fact]
-    public void Cuts_collect_food_up_to_the_bucket_and_then_score_again()
+    public void Cuts_collect_food_up_to_the_bucket_and_the_badge_says_full()
     {
         using var pilot = Stage.Launch(On);
-        AvatarValues.IsTutorialIntroduced.Value = true;
-        AvatarValues.FoodCount.Value = 9;
+        (AvatarValues.IsTutorialIntroduced.Value, AvatarValues.FoodCount.Value) = (true, 9);
+        Scenes.Find<DataCenter>()!.SaveUsingSaveDataHolder();
         pilot.GiveLevel(0).Finish();
         pilot.Wait(1);
         Assert.Equal(10, Pet.CurrentFoodCount);
@@ -129,9 +129,58 @@ public sealed class AvatarTests
     {
         using var pilot = Stage.Launch(SecondForm);
         pilot.Finish();
-        AvatarValues.IsTutorialStart.Value = true;
-        pilot.GiveLevel(1).Until(Target.Text("Tap the egg"), 5).Wait(1).Tap("Egg").Until("AvatarScreen", 15).Wait(1).Expect(Target.Text("10/10"));
-        pilot.Hold("Feed", 4.7f).Until("LevelUp", 3).Wait(0.6f).Tap("LevelUp").Until(Target.Text("LEVEL 2"), 3);
+        pilot.Until(Target.Text("Continue")).Tap(Target.Text("Continue"));
+        pilot.Until(Target.Text("Tap the egg"), 20).Wait(1).Tap("Egg").Until("AvatarScreen", 10).Wait(1);
+        pilot.Expect(Target.Text("10/10")).Hold("Feed", 4.7f).Until("LevelUp", 3).Wait(0.6f).Tap("LevelUp")
+            .Until(Target.Text("LEVEL 2"), 3).Until("CloseAvatar", 12);
+    }
+
+    [Theory]
+    [InlineData(0.6f)]
+    [InlineData(2)]
+    public void The_tutorial_takes_a_level_up_tapped_before_or_after_its_hand(float wait)
+    {
+        using var pilot = MeetThePet(Stage.Launch(On));
+        pilot.Hold("Feed", 4.7f).Until("LevelUp", 3).Wait(wait).Tap("LevelUp").Until("CloseAvatar", 12);
+    }
+
+    [Fact]
+    public void Leaving_is_held_back_until_an_evolution_has_paid_and_coins_won_meanwhile_are_kept()
+    {
+        using var pilot = Stage.Launch(On);
+        Ready(pilot, level: 3, feedings: 4, eaten: 0);
+        var coins = Values.Coins.Value;
+        pilot.Tap("OpenAvatar").Wait(1).Hold("Feed", 9).Until("LevelUp", 3).Wait(0.6f).Tap("LevelUp").Wait(2);
+
+        pilot.Tap("CloseAvatar").Wait(0.5f).Expect("AvatarScreen");
+        Values.Coins.Add(7);
+        pilot.Wait(6);
+        Assert.Equal((4, 2, coins + 7 + 250), (Pet.Avatar.CurrentLevel, Pet.Avatar.CurrentAvatarModelIndex,
+            Values.Coins.Value));
+        pilot.Tap("CloseAvatar").Wait(0.5f).ExpectNo("AvatarScreen");
+    }
+
+    [Fact]
+    public void A_watched_video_feeds_a_whole_bucket_without_touching_the_collected_food()
+    {
+        using var pilot = Stage.Launch(On);
+        Ready(pilot, level: 2, feedings: 0, eaten: 0, food: 3);
+        pilot.Tap("OpenAvatar").Wait(1).Tap("SpecialFood").Wait(4);
+        Assert.Equal((1, 0, 3), (Pet.Avatar.CurrentFeedCounter, Pet.Avatar.CurrentEatenFood, Pet.CurrentFoodCount));
+        Assert.False(Pet.Avatar.IsStarving);
+    }
+
+    /// <summary>A pet met long ago, hungry, with its level's feedings partly done and a full bucket of food.</summary>
+    private static void Ready(Pilot pilot, int level, int feedings, int eaten, int? food = null)
+    {
+        (AvatarValues.IsTutorialIntroduced.Value, AvatarValues.HungerTime.Value) = (true, "");
+        (AvatarValues.Level.Value, AvatarValues.FeedCounter.Value, AvatarValues.EatenFood.Value) =
+            (level, feedings, eaten);
+        AvatarValues.ModelIndex.Value = 1;
+        Pet.Avatar.Calculate();
+        AvatarValues.FoodCount.Value = food ?? Pet.Avatar.CurrentFoodBucketSize;
+        Scenes.Find<DataCenter>()!.SaveUsingSaveDataHolder();
+        pilot.GiveLevel(0);
     }
 
     [Fact]

@@ -33,7 +33,10 @@ internal static class Pets
 
     /// <summary>A picture of the model, a little turned, happy.</summary>
     public static Sprite Icon(int line, int stage) =>
-        new(new ModelView(Build(line, stage).Root, 256, 256) { Angles = new(8, -22, 0), Fill = 0.86f });
+        new(new ModelView(Still(line, stage), 256, 256) { Angles = new(8, -22, 0), Fill = 0.86f });
+
+    /// <summary>The model as it stands, with nothing to move it.</summary>
+    public static SceneObject Still(int line, int stage) => Build(line, stage).Root;
 
     private static float Height(int stage) => 1.84f * PetLooks.Radius(stage);
 
