@@ -37,6 +37,7 @@ internal static class AvatarContent
             currentFoodCount = AvatarValues.FoodCount,
             _playerLevel = Values.PlayerLevel,
             _isTutorialIntroduced = AvatarValues.IsTutorialIntroduced,
+            _developerKey = GameSetup.Current.Developer,
         });
         var calculator = holder.Add(new AvatarRequirementsCalculatorSimplified
         {

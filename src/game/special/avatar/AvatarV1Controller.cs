@@ -25,6 +25,9 @@ internal sealed partial class AvatarV1Controller : SingletonMB<AvatarV1Controlle
     internal required IntValue _playerLevel;
     internal required BoolValue _isTutorialIntroduced;
 
+    /// <summary>Lets a developer feed the pet by holding the up arrow.</summary>
+    internal bool _developerKey;
+
     private Routine? _timerRoutine;
 
     public static AvatarV1Config Config => RemoteConfigLoader.AvatarV1Config;
@@ -142,6 +145,15 @@ internal sealed partial class AvatarV1Controller : SingletonMB<AvatarV1Controlle
             HideAll(includingSelf: false);
         else
             SetUp();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!_developerKey || !Input.IsHeld(Key.Up))
+            return;
+
+        _avatar.IsStarving = true;
+        _avatar.Feed();
     }
 
     protected override void OnFocus(bool focused)
