@@ -37,12 +37,29 @@ internal static class AvatarArt
         Circle(16, 88, 7).In(Color.White),
         Circle(28, 78, 5).Flat(Color.White));
 
-    /// <summary>A speckled egg, as a model.</summary>
-    public static Model Egg { get; } = new(() => Shape.Lathe(20,
-            (0, 0), (0.32f, 0.08f), (0.44f, 0.3f), (0.46f, 0.55f), (0.4f, 0.8f), (0.26f, 1.0f), (0, 1.08f))
-        .Painted(Shell)
-        .Painted(Color.Hex(0x6EC6FF), face => (int)(face.Center.Y * 23 + face.Center.X * 31 + face.Center.Z * 17) % 5 == 0)
-        .Outlined(Theme.Navy));
+    /// <summary>A speckled egg, as a model: fuller below than above.</summary>
+    public static Model Egg { get; } = new(() =>
+    {
+        var shell = Shape.Lathe(28, [.. Enumerable.Range(0, 17).Select(i => (EggRadius(i / 16f), i / 16f * EggHeight))])
+            .Painted(Shell);
+        var spots = Shape.Many(9, i =>
+        {
+            var (y, turn) = (0.2f + 0.08f * i, 137.5f * i);
+            var reach = EggRadius(y / EggHeight);
+            return Shape.Ellipsoid(0.06f + 0.02f * (i % 3), 0.05f + 0.015f * (i % 2), 0.025f)
+                .At(0, y, -reach).Turned(0, turn, 0);
+        }).Painted(Color.Hex(0x6EC6FF));
+        return (shell + spots).Outlined(Theme.Navy);
+    });
+
+    private const float EggHeight = 1.1f;
+
+    /// <summary>The shell's radius at a share of its height.</summary>
+    private static float EggRadius(float share)
+    {
+        var t = 2 * share - 1;
+        return 0.44f * MathF.Sqrt(MathF.Max(0, 1 - t * t)) * (1 - 0.16f * t);
+    }
 
     public static Sprite EggPicture { get; } = new(new ModelView(Egg.NewObject("Egg"), 384, 384)
     {

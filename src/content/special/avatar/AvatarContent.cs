@@ -12,10 +12,10 @@ internal static class AvatarContent
     {
         var levelUp = new GameEvent();
         var (pet, stage) = AddPet(scene);
-        var (screen, levelUpButton) = AvatarScreen.Build(scene, pet, stage, levelUp);
+        var (screen, levelUpButton, advice) = AvatarScreen.Build(scene, pet, stage, levelUp);
         pet._avatarUI = screen;
         var page = (KitPage)screen.Owner;
-        var tutorial = AvatarTutorials.Build(scene, page, screen, levelUpButton);
+        var tutorial = AvatarTutorials.Build(scene, page, screen, levelUpButton, advice);
         page.Add(new ShownAlong(stage));
 
         var button = AvatarMeeting.HomeButton(scene, pet.CurrentAvatarModel.Sprite!);

@@ -8,7 +8,8 @@ internal static class AvatarScreen
     /// <summary>Well out of the level's way, and seen only through the screen's picture of it.</summary>
     private static readonly Vector3 StagePlace = new(0, -300, 0);
 
-    public static (AvatarUI Screen, KitButton LevelUp) Build(GameScene scene, Avatar pet, SceneObject stage, GameEvent levelUp)
+    public static (AvatarUI Screen, KitButton LevelUp, UiObject Advice) Build(
+        GameScene scene, Avatar pet, SceneObject stage, GameEvent levelUp)
     {
         var page = scene.Pages.AddChild(new KitPage("AvatarScreen", "My Pet", "CloseAvatar"));
         var view = new ModelView(stage, 512, 512)
@@ -35,6 +36,7 @@ internal static class AvatarScreen
         var specialPicture = special.Face.AddChild(Ui.Icon("Treat", AvatarArt.Treats[0], 84)).At(Anchor.Left, 150, 8);
         var mouth = picture.AddChild(new UiObject("Mouth").At(0, -40));
 
+        var advice = page.AddChild(Ui.Group("AvatarTutorial")).Hidden();
         var popup = AvatarPopups.LevelUp(page);
         var reward = AvatarPopups.Reward(page);
         var screen = page.Add(new AvatarUI
@@ -79,15 +81,15 @@ internal static class AvatarScreen
         levelTitle.Owner.Add(new UiScaleAnimationView { duration = 0.3f, fromMultiplier = 0.7f });
         bubble.Owner.Add(new UiScaleAnimationView { duration = 0.35f, fromMultiplier = 0.4f });
         stage.LocalPosition = StagePlace;
-        return (screen, popup.Button);
+        return (screen, popup.Button, advice);
     }
 
     private static Image AddBubble(UiObject stage)
     {
-        var holder = stage.AddChild(new UiObject("BubbleHolder").Sized(200).At(230, 250));
+        var holder = stage.AddChild(new UiObject("BubbleHolder").Sized(200).At(230, 170));
         holder.AddChild(Ui.Surface("Cloud", AvatarArt.Cloud).Stretched());
         var face = holder.AddChild(Ui.Icon("Mood", AvatarArt.Fed, 120).At(0, 12));
-        holder.Add(Motion.Looping(2.2f, t => holder.AnchoredPosition = new(230, 250 + 10 * MathF.Sin(t * MathF.Tau))));
+        holder.Add(Motion.Looping(2.2f, t => holder.AnchoredPosition = new(230, 170 + 10 * MathF.Sin(t * MathF.Tau))));
         return face;
     }
 
@@ -129,6 +131,7 @@ internal static class AvatarScreen
     private static (SceneObject Overlay, Label Text) AddDisabledFeed(GameScene scene, KitButton feed)
     {
         var overlay = feed.AddChild(Ui.Surface("FeedUnavailable", Skins.Raised(Theme.Slate)).Stretched()).Owner;
+        overlay.Add(new ShownAlong(feed.Face, instead: true));
         overlay.AddChild(Ui.Icon("Sleep", AvatarArt.Fork, 96).At(Anchor.Left, 78, Skins.Lip / 2)).Alpha = 0.5f;
         var why = overlay.AddChild(Ui.Value("FedLabel", "Not hungry", Lettering.Medium, 280).At(-16, Skins.Lip / 2));
         scene.Watch(AvatarValues.IsStarving, starving => why.Text = Ui.Translated(starving ? "No food" : "Not hungry"));

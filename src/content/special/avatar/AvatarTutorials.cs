@@ -5,11 +5,12 @@ internal static class AvatarTutorials
 {
     private const float HandSize = 168;
 
-    public static AvatarTutorial Build(GameScene scene, KitPage page, AvatarUI screen, KitButton levelUp)
+    /// <summary>Low on the sheet, where the feast button stands once the visit is over.</summary>
+    private const float AdviceHeight = 400;
+
+    public static AvatarTutorial Build(GameScene scene, KitPage page, AvatarUI screen, KitButton levelUp, UiObject overlay)
     {
-        var overlay = page.AddChild(Ui.Group("AvatarTutorial")).Hidden();
-        overlay.AddChild(Ui.Text("Your new friend is hungry!", Lettering.Medium, 960))
-            .At(Anchor.Top, 0, -2 * Theme.TopBarHeight - 24);
+        AddAdvice(overlay, screen.Avatar);
         var feed = (UiObject)screen._holdToFeedButton.Owner;
         return page.Add(new AvatarTutorial
         {
@@ -24,6 +25,26 @@ internal static class AvatarTutorials
             _closeButtonHand = Hand(page.CloseButton, "CloseHand", 60, -110),
             _emoticonBubble = screen._bubbleImageOnScreen.Owner.Parent!,
         });
+    }
+
+    /// <summary>A word for each step: the overlay shows again as each begins.</summary>
+    private static void AddAdvice(UiObject overlay, Avatar pet)
+    {
+        Label[] steps =
+        [
+            Ui.Text("Your new friend is hungry!", Lettering.MediumInk, 900),
+            Ui.Text("Time to grow!", Lettering.MediumInk, 900),
+            Ui.Text("All done! Off you go", Lettering.MediumInk, 900),
+        ];
+        foreach (var step in steps)
+            overlay.AddChild(step).At(Anchor.Bottom, 0, AdviceHeight);
+
+        overlay.Add(new OnShown(() =>
+        {
+            var now = pet.IsStarving ? 0 : pet.CurrentLevel == 1 ? 1 : 2;
+            for (var i = 0; i < steps.Length; i++)
+                steps[i].Owner.Active = i == now;
+        }));
     }
 
     /// <summary>A hand that keeps tapping at its button.</summary>
