@@ -21,7 +21,7 @@ internal static class AvatarContent
         var button = AvatarMeeting.HomeButton(scene, pet.CurrentAvatarModel.Sprite!);
         screen._bubbleImageOnButton = AvatarMeeting.MoodOnButton(button);
         screen._avatarOnButton = button.Icon;
-        var counter = AvatarMeeting.FoodCounter(scene);
+        var counter = AvatarMeeting.FoodCounter(scene, button);
         var holder = scene.AddRoot(new SceneObject("AvatarV1Controller"));
         var controller = holder.Add(new AvatarV1Controller
         {

@@ -5,6 +5,8 @@ internal static class AvatarMeeting
 {
     private const float EggSize = 560;
 
+    private static readonly Vector2 BadgeSize = new(180, 150);
+
     public static NewMonsterUI Egg(GameScene scene)
     {
         var popup = scene.Overlay.AddChild(new UiObject("NewPet").Stretched().Hidden());
@@ -32,15 +34,21 @@ internal static class AvatarMeeting
         return monster;
     }
 
-    public static FoodGameplayScreen FoodCounter(GameScene scene)
+    /// <summary>On the home screen the badge takes a slot in the rail under the pet's button; in play it waits
+    /// under the coins.</summary>
+    public static FoodGameplayScreen FoodCounter(GameScene scene, KitButton petButton)
     {
+        var slot = scene.Home.LeftRail.AddChild(new UiObject("FoodSlot").Sized(BadgeSize.X, BadgeSize.Y)).Hidden();
+        petButton.Add(new ShownAlong(slot));
         var counter = scene.TopBar.AddChild(Ui.Group("FoodCounter"));
-        var home = counter.AddChild(new UiObject("MainMenuPosition").At(Anchor.TopRight, -162, -420));
+        var home = counter.AddChild(new UiObject("MainMenuPosition").At(Anchor.TopRight, -162, -300));
+        home.Add(new KeptOver(slot));
         var play = counter.AddChild(new UiObject("InGamePosition").At(Anchor.TopRight, -162, -300));
-        var holder = counter.AddChild(new UiObject("FoodBadge").Sized(228, 150).At(Anchor.TopRight, -162, -420));
+        var holder = counter.AddChild(new UiObject("FoodBadge").Sized(BadgeSize.X, BadgeSize.Y))
+            .At(Anchor.TopRight, -162, -300);
         holder.AddChild(Ui.Surface("Tile", Skins.Raised(Theme.Violet)).Stretched());
-        var icon = holder.AddChild(Ui.Icon("FoodIcon", AvatarArt.Foods[0], 84).At(-60, 12));
-        var text = holder.AddChild(Ui.Value("FoodCount", "0/10", Lettering.Small, 120, lines: 2).At(44, 10));
+        var icon = holder.AddChild(Ui.Icon("FoodIcon", AvatarArt.Foods[0], 72).At(0, 36));
+        var text = holder.AddChild(Ui.Value("FoodCount", "0/10", Lettering.Small, 156, lines: 2).At(0, -28));
         return counter.Add(new FoodGameplayScreen
         {
             pickupTemplate = new(AvatarArt.Pickup),
