@@ -40,7 +40,7 @@ public sealed class AvatarTests
             .Tap("CloseAvatar");
 
         pilot.Later(TimeSpan.FromMinutes(2)).Tap("OpenAvatar").Wait(1);
-        Assert.False(Pet.Avatar.IsStarving);
+        Assert.Equal((2, false), (Pet.Avatar.CurrentLevel, Pet.Avatar.IsStarving));
         pilot.Expect(Target.Text("Not hungry"));
 
         pilot.Wait(1).Quit().Clock.Set(pilot.Clock.GetUtcNow() + TimeSpan.FromMinutes(4));

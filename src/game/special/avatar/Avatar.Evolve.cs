@@ -17,9 +17,8 @@ internal sealed partial class Avatar
         ShrinkEffect();
         yield return Wait.Until(() => !shrink.IsPlaying);
 
-        var size = old.LocalScale;
         ChangeModel(setIndex, modelIndex);
-        old.LocalScale = size == Vector3.Zero ? Vector3.One : old.LocalScale;
+        old.LocalScale = Vector3.One;
         CurrentAvatarModel.Emission = Color.White;
         Glow(CurrentAvatarModel, Color.Black, CoolSeconds);
         yield return Wait.Seconds(BeforeRewardSeconds);
