@@ -170,6 +170,20 @@ public sealed class AvatarTests
         Assert.False(Pet.Avatar.IsStarving);
     }
 
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 0)]
+    public void A_developer_feeds_the_pet_by_holding_the_up_arrow(bool developer, int fed)
+    {
+        using var pilot = Stage.Launch(developer ? """{ "switches": { "AvatarV1": true }, "developer": true }""" : On);
+        Ready(pilot, level: 2, feedings: 0, eaten: 0, food: 3);
+        Input.Feed(new InputEvent.KeyDown(Key.Up));
+        pilot.Frames(4);
+        Input.Feed(new InputEvent.KeyUp(Key.Up));
+        pilot.Frames(2);
+        Assert.Equal((fed, 3), (Pet.Avatar.CurrentEatenFood, Pet.CurrentFoodCount));
+    }
+
     /// <summary>A pet met long ago, hungry, with its level's feedings partly done and a full bucket of food.</summary>
     private static void Ready(Pilot pilot, int level, int feedings, int eaten, int? food = null)
     {
