@@ -35,7 +35,7 @@ internal static class AvatarPopups
 
     public static AvatarRewardPopUp Reward(KitPage page)
     {
-        var card = page.AddChild(Ui.Card("AvatarReward", Theme.Cream, 600, 240).At(0, 300).Hidden());
+        var card = page.AddChild(Ui.Card("AvatarReward", Theme.Cream, 600, 240).At(0, 340).Hidden());
         card.AddChild(Ui.Text("Evolved!", Lettering.MediumInk, 480).At(0, 54));
         card.AddChild(Ui.Icon("Coin", Icons.Coin, 96).At(-96, -42));
         var amount = card.AddChild(Ui.Value("RewardAmount", "", Lettering.Medium.In(Theme.Gold).LeftAligned, 300));
