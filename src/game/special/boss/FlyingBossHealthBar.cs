@@ -1,0 +1,62 @@
+namespace Kerf.Game;
+
+/// <summary>
+/// The boss's health over its head: the bar drops at once, and a paler one follows it down. It lives in the
+/// interface, so it is carried to where the boss is seen.
+/// </summary>
+internal sealed class FlyingBossHealthBar : Component
+{
+    internal required Canvas canvas;
+    internal required UiObject healthbar;
+
+    /// <summary>From the boss to the point over which the bar hangs.</summary>
+    internal Vector3 offset;
+
+    internal required Slider healthSlider, damageSlider;
+    internal float damageSliderDuration = 0.5f, damageSliderDelay = 0.5f, canvasDisabledDelay = 1;
+
+    private SceneObject? _boss;
+    private int _currentHealth, _maxHealth;
+    private bool _follow;
+
+    /// <summary>The screen's canvas, of which the bar is a direct child.</summary>
+    private Canvas Screen => healthbar.Parent!.GetInParents<Canvas>()!;
+
+    public void ActivateHealthbar(SceneObject enemy, int health)
+    {
+        (canvas.Enabled, _boss, _follow) = (true, enemy, true);
+        (_currentHealth, _maxHealth) = (health, health);
+        healthSlider.Value = damageSlider.Value = 1;
+        Follow();
+    }
+
+    public void TakeDamage()
+    {
+        var before = (float)_currentHealth / _maxHealth;
+        _currentHealth--;
+        healthSlider.Value = (float)_currentHealth / _maxHealth;
+        Tween.Kill(damageSlider);
+        Tween.Number(damageSlider, before, healthSlider.Value, damageSliderDuration, UpdateHealthbar, Ease.InOutQuad)
+            .After(damageSliderDelay);
+    }
+
+    public void DeactivateHealthbar() => CallAfter(canvasDisabledDelay, Hide, unscaled: true);
+
+    public void UpdateHealthbar(float value) => damageSlider.Value = value;
+
+    protected override void OnCreate() => canvas.Enabled = false;
+
+    protected override void OnLateUpdate()
+    {
+        if (_follow && canvas.Enabled)
+            Follow();
+    }
+
+    private void Follow()
+    {
+        if (_boss is { IsDestroyed: false })
+            Screen.SetScreenPosition(healthbar, _boss.Position + offset);
+    }
+
+    private void Hide() => (canvas.Enabled, _follow) = (false, false);
+}
