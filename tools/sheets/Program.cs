@@ -2,7 +2,7 @@ using Kerf.Sheets;
 
 Sheet[] sheets =
     [TargetSheets.Whole, TargetSheets.Cut, TargetSheets.Stacks, LevelSheets.ChunkSheet, LevelSheets.WorldSheet,
-        KnifeSheets.All];
+        KnifeSheets.All, BossSheets.Faces];
 
 if (args is not [var folder, .. var names] || names.Except(sheets.Select(sheet => sheet.Name)).Any())
 {

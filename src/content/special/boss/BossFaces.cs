@@ -16,6 +16,9 @@ internal static class BossFaces
     public static readonly Color Skin = Color.Hex(0x8A5CF0);
     public static readonly Vector2 GrinOffset = new(0, 0.5f);
 
+    /// <summary>Where the eyes sit, as a share of the face's width from its middle, for the lids to match.</summary>
+    public static readonly Vector2 Eye = new(0.19f, -0.1f);
+
     private static readonly Color Ink = Theme.Navy, Blush = Color.Hex(0xFF7BC8), Teeth = Color.White;
 
     public static Texture Happy { get; } = Paint(FaceExpression.Happy);
@@ -25,9 +28,6 @@ internal static class BossFaces
     public static Texture Sad { get; } = Paint(FaceExpression.Sad);
 
     public static Texture Dead { get; } = Paint(FaceExpression.Dead);
-
-    /// <summary>Where the eyes sit, as a share of the face's width from its middle, for the lids to match.</summary>
-    public static readonly Vector2 Eye = new(0.19f, -0.1f);
 
     private static Texture Paint(FaceExpression face) =>
         Painting.ToTexture(new(Side, Side * 2), Vector2.One, canvas =>
@@ -41,7 +41,7 @@ internal static class BossFaces
     private static void DrawFace(SKCanvas canvas, FaceExpression face, bool grinning)
     {
         using var ink = Brush(Ink);
-        using var line = Brush(Ink, stroke: 15);
+        using var line = Brush(Ink, stroke: 17);
         var (middle, eyeY) = (Side / 2, Side / 2 + Eye.Y * Side * FaceShare * 2);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
@@ -62,12 +62,12 @@ internal static class BossFaces
     private static void Eyeball(SKCanvas canvas, SKPaint ink, float x, float y, float side, FaceExpression face)
     {
         using var white = Brush(Color.White);
-        var height = face == FaceExpression.Sad ? 44 : 52;
-        canvas.DrawOval(x, y, 42, height, ink);
-        canvas.DrawOval(x, y, 34, height - 8, white);
-        var look = face == FaceExpression.Sad ? new SKPoint(-side * 4, 12) : new SKPoint(side * -6, 4);
-        canvas.DrawCircle(x + look.X, y + look.Y, 21, ink);
-        canvas.DrawCircle(x + look.X + 8, y + look.Y - 9, 7, white);
+        var height = face == FaceExpression.Sad ? 54 : 62;
+        canvas.DrawOval(x, y, 52, height, ink);
+        canvas.DrawOval(x, y, 43, height - 9, white);
+        var look = face == FaceExpression.Sad ? new SKPoint(-side * 4, 14) : new SKPoint(side * -8, 4);
+        canvas.DrawCircle(x + look.X, y + look.Y, 26, ink);
+        canvas.DrawCircle(x + look.X + 10, y + look.Y - 11, 9, white);
     }
 
     private static void Cross(SKCanvas canvas, SKPaint line, float x, float y)
@@ -86,8 +86,8 @@ internal static class BossFaces
             FaceExpression.Neutral => 4,
             _ => -18,
         };
-        var (inner, outer) = (x - side * 40, x + side * 40);
-        canvas.DrawLine(inner, y - 70 + tilt, outer, y - 74 - tilt, line);
+        var (inner, outer) = (x - side * 46, x + side * 46);
+        canvas.DrawLine(inner, y - 82 + tilt, outer, y - 86 - tilt, line);
     }
 
     private static void Mouth(SKCanvas canvas, SKPaint ink, SKPaint line, float x, float y, FaceExpression face,
@@ -102,10 +102,10 @@ internal static class BossFaces
         switch (face)
         {
             case FaceExpression.Happy:
-                using (var smile = Svg($"M{x - 62} {y - 10} Q{x} {y + 70} {x + 62} {y - 10} Z"))
+                using (var smile = Svg($"M{x - 78} {y - 14} Q{x} {y + 96} {x + 78} {y - 14} Z"))
                     canvas.DrawPath(smile, ink);
-                Tooth(canvas, x - 26, y - 2);
-                Tooth(canvas, x + 26, y - 2);
+                Tooth(canvas, x - 30, y - 4);
+                Tooth(canvas, x + 30, y - 4);
                 break;
             case FaceExpression.Neutral:
                 using (var flat = Svg($"M{x - 48} {y + 10} Q{x} {y + 2} {x + 48} {y + 14}"))
@@ -115,7 +115,7 @@ internal static class BossFaces
                 using (var frown = Svg($"M{x - 52} {y + 34} Q{x} {y - 24} {x + 52} {y + 34}"))
                     canvas.DrawPath(frown, line);
                 using (var tear = Brush(Theme.Sky))
-                    canvas.DrawOval(x + 118, y - 30, 12, 18, tear);
+                    canvas.DrawOval(x + 150, y - 40, 13, 20, tear);
                 break;
             default:
                 canvas.DrawOval(x, y + 14, 34, 26, ink);
@@ -139,7 +139,7 @@ internal static class BossFaces
     private static void Tooth(SKCanvas canvas, float x, float y)
     {
         using var white = Brush(Teeth);
-        canvas.DrawRoundRect(x - 12, y - 6, 24, 22, 5, 5, white);
+        canvas.DrawRoundRect(x - 15, y - 6, 30, 28, 6, 6, white);
     }
 
     private static SKPath Svg(FormattableString data) => SKPath.ParseSvgPathData(FormattableString.Invariant(data));

@@ -11,7 +11,8 @@ internal static class BossModel
     /// <summary>The trigger of each part is a little larger than it looks, since it is hard to hit a flier.</summary>
     private const float CoreReach = 0.95f, PlatesReach = 1.2f, BubbleReach = 1.42f;
 
-    private const float PlateRing = 1.05f;
+    /// <summary>The plates go round its belly, under its face.</summary>
+    private const float PlateRing = 0.98f, PlateHeight = -0.42f;
 
     private static readonly Model Body = new(() => (Shape.Sphere(Radius, 22).Painted(BossFaces.Skin)
         + Shape.Cone(0.2f, 0.5f, sides: 10).Turned(0, 0, -24).At(0.36f, 0.72f, 0.05f).Mirrored()
@@ -23,7 +24,7 @@ internal static class BossModel
     private static readonly Model OtherWing = new(() => WingShape().Scaled(-1, 1, 1).Outlined(Theme.Navy, 0.02f));
     private static readonly Model Lid = new(() => Shape.Ellipsoid(0.14f, 0.17f, 0.05f).Painted(BossFaces.Skin));
     private static readonly Model Bubble = new(() => Shape.Sphere(BubbleReach - 0.05f, 24), BubbleLook);
-    private static readonly Model Plate = new(() => (Shape.RoundedBox(0.42f, 0.56f, 0.09f, 0.04f, 2).Painted(Theme.Gold)
+    private static readonly Model Plate = new(() => (Shape.RoundedBox(0.4f, 0.34f, 0.09f, 0.04f, 2).Painted(Theme.Gold)
         + Shape.Sphere(0.07f).At(0, 0, -0.06f).Painted(Theme.Danger)).Metallic());
 
     private static readonly Mesh FaceMesh = FaceCap(Radius + 0.004f, 74);
@@ -79,14 +80,19 @@ internal static class BossModel
     }
 
     /// <summary>A still of the boss with the given face, for the interface.</summary>
-    public static Sprite Portrait(Texture face)
+    public static Sprite Portrait(Texture face) =>
+        new(new ModelView(Figure(face, default), 320, 320) { Angles = new(8, 0, 0) });
+
+    /// <summary>The boss without its rules or shields, grinning by so much of its grin.</summary>
+    public static SceneObject Figure(Texture face, Vector2 grin)
     {
-        var stand = new SceneObject("BossPortrait");
+        var stand = new SceneObject("BossFigure");
         stand.AddChild(Body.NewObject("Body"));
-        stand.AddChild("Face").Add(new MeshRenderer(FaceMesh, new Material { Texture = face }));
+        var look = new Material { Texture = face, TextureOffset = grin };
+        stand.AddChild("Face").Add(new MeshRenderer(FaceMesh, look));
         stand.AddChild(OtherWing.NewObject("WingLeft", new(-0.62f, 0.1f, 0.15f)));
         stand.AddChild(Wing.NewObject("WingRight", new(0.62f, 0.1f, 0.15f)));
-        return new(new ModelView(stand, 320, 320) { Angles = new(8, 0, 0) });
+        return stand;
     }
 
     private static SceneObject AddBody(SceneObject parent)
@@ -118,10 +124,11 @@ internal static class BossModel
 
     private static SceneObject AddPlates(SceneObject plates)
     {
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < 7; i++)
         {
-            var turn = Quaternion.Around(Vector3.Up, 60 * i);
-            var plate = plates.AddChild(Plate.NewObject("Plate", (Vector3.Back * PlateRing).TurnedBy(turn)));
+            var turn = Quaternion.Around(Vector3.Up, 360f / 7 * i);
+            var place = (Vector3.Back * PlateRing).TurnedBy(turn) + Vector3.Up * PlateHeight;
+            var plate = plates.AddChild(Plate.NewObject("Plate", place));
             plate.LocalRotation = turn;
         }
 

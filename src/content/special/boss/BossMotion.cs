@@ -46,7 +46,19 @@ internal sealed class BossMotion : Component
         var wing = FlapDegrees * MathF.Sin(flap);
         (WingRight.LocalAngles, WingLeft.LocalAngles) = (new(0, 0, wing), new(0, 0, -wing));
         Plates.LocalAngles = new(0, Time.Now * PlateSpin, 0);
+        FaceTheCamera();
         Blink();
+    }
+
+    /// <summary>Its face is on its front, which it turns to the player, level, whichever way the camera looks.</summary>
+    private void FaceTheCamera()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        var away = Squash.Position - camera.Owner.Position;
+        if (new Vector3(away.X, 0, away.Z) is var level && level.LengthSquared() > 1e-4f)
+            Squash.Rotation = Quaternion.Looking(level);
     }
 
     private void Blink()

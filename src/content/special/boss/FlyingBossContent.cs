@@ -9,14 +9,14 @@ internal static class FlyingBossContent
     private const float BarWidth = 300, BarHeight = 52;
 
     /// <summary>From the middle of the boss to where its health bar hangs.</summary>
-    private static readonly Vector3 BarAbove = new(0, 1.9f, 0);
+    private static readonly Vector3 BarAbove = new(0, 1.65f, 0);
 
     public static FlyingBossConfig Config => Assets.Shared(() => new FlyingBossConfig
     {
         AppearanceIntervalMin = 7,
         AppearanceIntervalMax = 8,
         StartingDistanceX = 5,
-        StartingDistanceY = 2.2f,
+        StartingDistanceY = 1.7f,
         VerticalSpeedMin = 0.7f,
         VerticalSpeedMax = 1.2f,
         VerticalAnimationUp = Ease.OutQuad,
@@ -49,8 +49,8 @@ internal static class FlyingBossContent
     public static void AddTo(GameScene scene)
     {
         var healthBar = AddHealthBar(scene);
-        var slot = scene.PlayArea.AddChild(new UiObject("BossSlot").At(Anchor.TopLeft, Theme.RailInset, -384));
-        var kill = scene.PlayArea.AddChild(new UiObject("BossKill").Sized(168));
+        var slot = scene.Foreground.AddChild(new UiObject("BossSlot").At(Anchor.TopLeft, Theme.RailInset, -384));
+        var kill = scene.Foreground.AddChild(new UiObject("BossKill").Sized(168));
         var manager = scene.Add(new FlyingBossManager
         {
             PlayerLevel = Values.PlayerLevel,
@@ -61,7 +61,7 @@ internal static class FlyingBossContent
             KillIcon = kill,
             KillIconImage = kill.Add(new Image(BossModel.Portrait(BossFaces.Dead))),
             MoveTarget = slot,
-            CameraCanvas = scene.PlayArea.Require<Canvas>(),
+            CameraCanvas = scene.Foreground.Require<Canvas>(),
             GiftScreen = AddGiftScreen(scene, slot),
             Wheel = scene.Get<WheelOfFortuneManager>(),
         });
