@@ -12,6 +12,9 @@ internal static class BossModel
     private const float CoreReach = 0.95f, PlatesReach = 1.2f, BubbleReach = 1.42f;
 
     /// <summary>The plates go round its belly, under its face.</summary>
+    /// <summary>The glow of a boss that cannot be hurt: strong, but not so strong that its face goes.</summary>
+    public static readonly Color Flash = Color.Hex(0x6E2C62);
+
     private const float PlateRing = 0.98f, PlateHeight = -0.42f;
 
     private static readonly Model Body = new(() => (Shape.Sphere(Radius, 22).Painted(BossFaces.Skin)
@@ -102,7 +105,7 @@ internal static class BossModel
         body.Add(new BossReactionAnimator
         {
             Mesh = face,
-            InvincibleColor = Color.Hex(0xFFE3F4),
+            InvincibleColor = Flash,
             SmileOffset = BossFaces.GrinOffset,
             HappyFaceTexture = BossFaces.Happy,
             NeutralFaceTexture = BossFaces.Neutral,

@@ -49,7 +49,8 @@ internal static class FlyingBossContent
     public static void AddTo(GameScene scene)
     {
         var healthBar = AddHealthBar(scene);
-        var slot = scene.Foreground.AddChild(new UiObject("BossSlot").At(Anchor.TopLeft, Theme.RailInset, -384));
+        // Beside the settings, clear of the win screen's title.
+        var slot = scene.Foreground.AddChild(new UiObject("BossSlot").At(Anchor.TopLeft, 288, -102));
         var kill = scene.Foreground.AddChild(new UiObject("BossKill").Sized(168));
         var manager = scene.Add(new FlyingBossManager
         {
@@ -71,7 +72,7 @@ internal static class FlyingBossContent
 
     private static FlyingBossHealthBar AddHealthBar(GameScene scene)
     {
-        var follower = scene.PlayArea.AddChild(new UiObject("BossHealth"));
+        var follower = scene.PlayArea.AddChild(new UiObject("BossHealth").Sized(BarWidth + 2 * Theme.Step + 96, 240));
         var bar = follower.AddChild(new UiObject("Bar").Sized(BarWidth, BarHeight));
         var shown = bar.Add(new Canvas());
         bar.Add(new Image(Skins.Rounded(BarHeight / 2)) { Color = Theme.Navy });

@@ -52,10 +52,15 @@ internal sealed class FlyingBossHealthBar : Component
             Follow();
     }
 
+    /// <summary>Over the boss, but never past the edges of the screen.</summary>
     private void Follow()
     {
-        if (_boss is { IsDestroyed: false })
-            Screen.SetScreenPosition(healthbar, _boss.Position + offset);
+        if (_boss is not { IsDestroyed: false })
+            return;
+
+        Screen.SetScreenPosition(healthbar, _boss.Position + offset);
+        var room = Vector2.Max(Vector2.Zero, (Screen.Owner.SizeDelta - healthbar.SizeDelta) / 2);
+        healthbar.AnchoredPosition = Vector2.Clamp(healthbar.AnchoredPosition, -room, room);
     }
 
     private void Hide() => (canvas.Enabled, _follow) = (false, false);
