@@ -119,6 +119,7 @@ public sealed class FlyingBossTests
     {
         using var pilot = Stage.Launch(On).GiveLevel(6).Start().Hop().Wait(90);
         Assert.Equal((false, 6), (Boss is not null, Preferences.GetInt(Key)));
+        Assert.False(Scenes.Find<FlyingBossHealthBar>()!.canvas.Enabled);
         Assert.False(Manager.IsBossKilled);
         Assert.True(Manager.TryToGetBossReward().IsResolved);
     }
@@ -167,6 +168,16 @@ public sealed class FlyingBossTests
         Killed(pilot).Until("PlayPiggyBank").Wait(4).Tap("PlayPiggyBank").Until("CardBack").Wait(0.6f);
         pilot.Tap("CardBack").Until("DeclineCards").Wait(0.5f).Tap("DeclineCards").Until(Phase.Home);
         Assert.Equal((7, false), (Values.PlayerLevel.Value, Values.IsPiggybankLevel.Value));
+    }
+
+    [Fact]
+    public void The_piggy_bank_level_has_no_boss_even_when_one_is_due()
+    {
+        using var pilot = Stage.Launch(WithPiggyBank).GiveLevel(5);
+        PiggybankContent.PiggybankCount.MyValue = 6;
+        pilot.Finish().Until("PlayPiggyBank").Wait(4).Tap("PlayPiggyBank");
+        pilot.Until(() => Values.IsPiggybankLevel.Value, "the piggy-bank level").Wait(1);
+        Assert.Equal((6, true, false), (Values.PlayerLevel.Value, Manager.IsPossibleToShowBoss(), Boss is not null));
     }
 
     private static Pilot Killed(Pilot pilot)

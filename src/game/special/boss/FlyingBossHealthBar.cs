@@ -46,10 +46,16 @@ internal sealed class FlyingBossHealthBar : Component
 
     protected override void OnCreate() => canvas.Enabled = false;
 
+    // Hung on the boss, the bar would go with it: so it does when the boss flies off the level.
     protected override void OnLateUpdate()
     {
-        if (_follow && canvas.Enabled)
+        if (!_follow || !canvas.Enabled)
+            return;
+
+        if (_boss is { ActiveInScene: true })
             Follow();
+        else
+            Hide();
     }
 
     /// <summary>Over the boss, but never past the edges of the screen.</summary>
