@@ -25,7 +25,8 @@ internal static class BossModel
 
     private static readonly Model Wing = new(() => WingShape().Outlined(Theme.Navy, 0.02f));
     private static readonly Model OtherWing = new(() => WingShape().Scaled(-1, 1, 1).Outlined(Theme.Navy, 0.02f));
-    private static readonly Model Lid = new(() => Shape.Ellipsoid(0.14f, 0.17f, 0.05f).Painted(BossFaces.Skin));
+    private static readonly Model Lid =
+        new(() => Shape.Ellipsoid(0.17f, 0.2f, 0.05f).Painted(BossFaces.Skin).Outlined(Theme.Navy, 0.012f));
     private static readonly Model Bubble = new(() => Shape.Sphere(BubbleReach - 0.05f, 24), BubbleLook);
     private static readonly Model Plate = new(() => (Shape.RoundedBox(0.4f, 0.34f, 0.09f, 0.04f, 2).Painted(Theme.Gold)
         + Shape.Sphere(0.07f).At(0, 0, -0.06f).Painted(Theme.Danger)).Metallic());
