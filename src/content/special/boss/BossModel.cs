@@ -12,10 +12,13 @@ internal static class BossModel
     private const float CoreReach = 0.95f, PlatesReach = 1.2f, BubbleReach = 1.42f;
 
     /// <summary>The plates go round its belly, under its face.</summary>
+    private const float PlateRing = 0.98f, PlateHeight = -0.42f;
+    private const int PlateCount = 7;
+
     /// <summary>The glow of a boss that cannot be hurt: strong, but not so strong that its face goes.</summary>
     public static readonly Color Flash = Color.Hex(0x6E2C62);
 
-    private const float PlateRing = 0.98f, PlateHeight = -0.42f;
+    private static readonly Vector3 WingRoot = new(0.62f, 0.1f, 0.15f);
 
     private static readonly Model Body = new(() => (Shape.Sphere(Radius, 22).Painted(BossFaces.Skin)
         + Shape.Cone(0.2f, 0.5f, sides: 10).Turned(0, 0, -24).At(0.36f, 0.72f, 0.05f).Mirrored()
@@ -51,8 +54,7 @@ internal static class BossModel
         var look = model.AddChild("Squash");
         var body = AddBody(look.AddChild("Punch"));
         var lids = AddLids(body);
-        var wings = (Left: look.AddChild(OtherWing.NewObject("WingLeft", new(-0.62f, 0.1f, 0.15f))),
-            Right: look.AddChild(Wing.NewObject("WingRight", new(0.62f, 0.1f, 0.15f))));
+        var (left, right) = AddWings(look);
 
         var plates = model.AddChild("Plates");
         var boss = root.Add(new FlyingBoss
@@ -75,8 +77,8 @@ internal static class BossModel
             Squash = look,
             Punch = body.Parent!,
             Lids = lids,
-            WingLeft = wings.Left,
-            WingRight = wings.Right,
+            WingLeft = left,
+            WingRight = right,
             Plates = plates,
         });
         boss.OnHit = motion.OnHit;
@@ -94,8 +96,7 @@ internal static class BossModel
         stand.AddChild(Body.NewObject("Body"));
         var look = new Material { Texture = face, TextureOffset = grin };
         stand.AddChild("Face").Add(new MeshRenderer(FaceMesh, look));
-        stand.AddChild(OtherWing.NewObject("WingLeft", new(-0.62f, 0.1f, 0.15f)));
-        stand.AddChild(Wing.NewObject("WingRight", new(0.62f, 0.1f, 0.15f)));
+        AddWings(stand);
         return stand;
     }
 
@@ -116,6 +117,10 @@ internal static class BossModel
         return body;
     }
 
+    private static (SceneObject Left, SceneObject Right) AddWings(SceneObject parent) =>
+        (parent.AddChild(OtherWing.NewObject("WingLeft", WingRoot with { X = -WingRoot.X })),
+            parent.AddChild(Wing.NewObject("WingRight", WingRoot)));
+
     private static SceneObject AddLids(SceneObject body)
     {
         var lids = body.AddChild("Lids");
@@ -128,9 +133,9 @@ internal static class BossModel
 
     private static SceneObject AddPlates(SceneObject plates)
     {
-        for (var i = 0; i < 7; i++)
+        for (var i = 0; i < PlateCount; i++)
         {
-            var turn = Quaternion.Around(Vector3.Up, 360f / 7 * i);
+            var turn = Quaternion.Around(Vector3.Up, 360f / PlateCount * i);
             var place = (Vector3.Back * PlateRing).TurnedBy(turn) + Vector3.Up * PlateHeight;
             var plate = plates.AddChild(Plate.NewObject("Plate", place));
             plate.LocalRotation = turn;

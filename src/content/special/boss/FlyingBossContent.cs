@@ -8,6 +8,9 @@ internal static class FlyingBossContent
 {
     private const float BarWidth = 300, BarHeight = 52;
 
+    /// <summary>The bar with the face beside it and the sign above it, which stay whole on screen.</summary>
+    private static readonly Vector2 TagSize = new(456, 316);
+
     /// <summary>From the middle of the boss to where its health bar hangs.</summary>
     private static readonly Vector3 BarAbove = new(0, 1.65f, 0);
 
@@ -72,7 +75,7 @@ internal static class FlyingBossContent
 
     private static FlyingBossHealthBar AddHealthBar(GameScene scene)
     {
-        var follower = scene.PlayArea.AddChild(new UiObject("BossHealth").Sized(BarWidth + 2 * Theme.Step + 96, 240));
+        var follower = scene.PlayArea.AddChild(new UiObject("BossHealth").Sized(TagSize.X, TagSize.Y));
         var bar = follower.AddChild(new UiObject("Bar").Sized(BarWidth, BarHeight));
         var shown = bar.Add(new Canvas());
         bar.Add(new Image(Skins.Rounded(BarHeight / 2)) { Color = Theme.Navy });

@@ -36,8 +36,6 @@ internal sealed class FlyingBoss : Component
 
     public int HitCount => hitCount;
 
-    public bool IsFlying => flying;
-
     public bool IsFleeing => runaway;
 
     public FlyingBossHealthBar Setup(FlyingBossConfig tuning, SceneObject knife)
