@@ -112,7 +112,7 @@ internal static class FlyingBossContent
     private static FlyingBossIndicator AddIndicator(UiObject follower)
     {
         var sign = follower.AddChild(Ui.Card("BossSign", Theme.Danger, 264, 96).At(0, 110));
-        sign.AddChild(Ui.Value("BossWarning", "Boss!", Lettering.Medium.On(Theme.Danger), 220).At(0, 6));
+        sign.AddChild(Ui.Text("Boss!", Lettering.Medium.On(Theme.Danger), 220).At(0, 6));
         sign.Add(Motion.Pulse(sign, 0.08f, 0.8f));
         return sign.Add(new FlyingBossIndicator());
     }
