@@ -38,6 +38,7 @@ internal sealed class FlyingBoss : Component
 
     public bool IsFleeing => runaway;
 
+    /// <summary>Waits at the start of the level, in front of the knife; hands back its health bar.</summary>
     public FlyingBossHealthBar Setup(FlyingBossConfig tuning, SceneObject knife)
     {
         if (knife is null)
@@ -49,16 +50,9 @@ internal sealed class FlyingBoss : Component
         (config, player) = (tuning!, knife!);
         Owner.Position = pathPosition = player?.Position ?? Vector3.Zero;
         Model.LocalPosition = new(0, config.StartingDistanceY, config.StartingDistanceX);
-
-        points = LevelGeneration.Instance!.ChunkPoints;
-        levelDistance = points.Zip(points.Skip(1), Vector3.Distance).Sum();
+        MeasureLevel();
         reactionAnimator = ReactionAnimator.Require<ReactionAnimatable>();
         (ModelCollider.Enabled, SecondShield.Collider.Enabled, FirstShield.Collider.Enabled) = (false, false, true);
-
-        targetPoint = 0;
-        travelTime = levelDistance / ((config.StartingHorizontalSpeed + config.FinalHorizontalSpeed) * 0.5f);
-        currentSpeedCurve = (config.SpeedOverLevels.FirstOrDefault(each => each.MaxLevelLength >= levelDistance)
-            ?? config.SpeedOverLevels[^1]).Curve;
         SetFace(FaceExpression.Happy);
         return healthBar;
     }
@@ -146,6 +140,17 @@ internal sealed class FlyingBoss : Component
     {
         if (PlayerLayer.Contains(other.Owner.Layer))
             Hit();
+    }
+
+    /// <summary>Its time to fly the whole path at its average speed, and the speed curve for a level this long.</summary>
+    private void MeasureLevel()
+    {
+        points = LevelGeneration.Instance!.ChunkPoints;
+        levelDistance = points.Zip(points.Skip(1), Vector3.Distance).Sum();
+        targetPoint = 0;
+        travelTime = levelDistance / ((config.StartingHorizontalSpeed + config.FinalHorizontalSpeed) * 0.5f);
+        currentSpeedCurve = (config.SpeedOverLevels.FirstOrDefault(each => each.MaxLevelLength >= levelDistance)
+            ?? config.SpeedOverLevels[^1]).Curve;
     }
 
     private void Fly(float blend)
