@@ -31,6 +31,7 @@ internal sealed class FlyingBossManager : SingletonMB<FlyingBossManager>
 
     private WinPanel WinPanel => Wheel.WinPanel;
 
+    /// <summary>Not in the piggy-bank level, whose path is a single point that leaves no time to fly.</summary>
     public void Setup()
     {
         active = false;
