@@ -68,6 +68,8 @@ internal sealed partial class GameScene : SceneBuilder
         AchievementsContent.AddTo(scene);
         WorldProgressContent.AddTo(scene);
         EnvironmentsContent.AddTo(scene);
+        LeaderboardContent.AddTo(scene);
+        WorldRankContent.AddTo(scene);
 
         SettingsContent.AddTo(scene);
         ChannelContent.AddTo(scene);
