@@ -13,8 +13,13 @@ internal static class LanguagesContent
     /// <summary>The few texts that the game writes in Chinese, as an English player reads them.</summary>
     private static readonly Dictionary<string, string> EnglishOfChinese = new()
     {
-        ["皮肤"] = "Skin", ["金币"] = "Coins", ["开始"] = "Start", ["{0} 天!"] = "{0} days!",
-        ["每日 奖励"] = "Daily reward", ["已选择"] = "Selected", ["使用"] = "Use",
+        ["皮肤"] = "Skin",
+        ["金币"] = "Coins",
+        ["开始"] = "Start",
+        ["{0} 天!"] = "{0} days!",
+        ["每日 奖励"] = "Daily reward",
+        ["已选择"] = "Selected",
+        ["使用"] = "Use",
     };
 
     /// <summary>Every key stands for itself, but for those written in Chinese.</summary>
