@@ -83,6 +83,9 @@ internal static class Values
         KeyChestPageContent.PageKeys,
         KeyChestPageContent.LastKeyLevel,
         WorldProgressContent.WelcomeDue,
+        FlyingShieldContent.ShieldAvailable,
+        FlyingShieldContent.ShieldForceShow,
+        FlyingShieldContent.LastShieldLevel,
     ];
 
     private static BoolValue SavedAndOn() => new() { savable = true, Value = true, defaultValue = true };

@@ -61,6 +61,7 @@ internal sealed partial class GameScene : SceneBuilder
         RestingBonusContent.AddTo(scene);
         BonusWorldContent.AddTo(scene);
         FlyingChestContent.AddTo(scene);
+        FlyingShieldContent.AddTo(scene);
 
         ProfilesContent.AddTo(scene);
         MissionContent.AddTo(scene);
