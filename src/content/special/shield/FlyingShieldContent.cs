@@ -46,7 +46,7 @@ internal static class FlyingShieldContent
         {
             canvas = screen.Require<Canvas>(),
             popup = offer.Card,
-            clickBlocker = offer,
+            clickBlocker = offer.Dim.Owner,
             accept = offer.Body.FindChild("WatchForShield")!,
             reject = offer.Footer.FindChild("DeclineShield")!,
             shieldAvailable = ShieldAvailable,
@@ -96,11 +96,15 @@ internal static class FlyingShieldContent
         scene.On(CheckpointSaved, (Vector3 at) => Events.CheckpointReached.RaiseVector3(at + Vector3.Up * DropHeight));
     }
 
-    /// <summary>Opens at the shield's own pace, so the kit's pop is taken off its card.</summary>
+    /// <summary>
+    /// Opens and closes at the shield's own pace: the kit's pop is taken off its card, which stays in place at no
+    /// size, and the dimming comes and goes with it.
+    /// </summary>
     private static KitPanel AddOffer(GameScene scene)
     {
         var panel = scene.Overlay.AddChild(Ui.Panel("ShieldOffer", "Shield", height: 984, Theme.Sky));
         panel.Card.Get<Animator>()!.Enabled = false;
+        (panel.Active, panel.Card.LocalScale, panel.Dim.Owner.Active) = (true, Vector3.Zero, false);
         var prize = panel.Body.AddChild(Ui.Prize("ShieldPrize", ShieldBubble.Emblem, 330));
         prize.Rays.Require<Image>().Color = Theme.Sky;
         prize.Picture.Owner.Add(Motion.Pulse(prize.Picture.Owner, 0.06f, 1.4f));

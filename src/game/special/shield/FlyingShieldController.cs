@@ -11,7 +11,7 @@ internal sealed partial class FlyingShieldController : Component
     internal required Canvas canvas;
     internal required SceneObject popup, accept, reject;
 
-    /// <summary>Dims the home screen behind the popup and swallows its taps.</summary>
+    /// <summary>Dims the home screen behind the open popup and swallows its taps.</summary>
     internal required SceneObject clickBlocker;
 
     /// <summary>A claimed shield that has not broken.</summary>
@@ -176,9 +176,9 @@ internal sealed partial class FlyingShieldController : Component
 
     private void ClosePopup()
     {
-        _popupActive = false;
+        (_popupActive, clickBlocker.Active) = (false, false);
         acceptPunches?.Stop();
-        popup.ScaleTo(0, Config.popupAppearDuration, Ease.InBack).Then(() => clickBlocker.Active = false);
+        popup.ScaleTo(0, Config.popupAppearDuration, Ease.InBack);
     }
 
     private IEnumerator<Wait> PunchAccept()
