@@ -28,8 +28,8 @@ internal static class FlyingShieldContent
     {
         var screen = scene.AddRoot(Ui.Canvas("ShieldBubbleCanvas", BubbleOrder));
         var area = screen.AddChild(new UiObject("ShieldBubbleArea").At(0, 330).Sized(700, 420));
-        var start = area.AddChild(new UiObject("StartPoint").At(-700, 40).Sized(BubbleSize));
-        var end = area.AddChild(new UiObject("EndPoint").At(-60, 0).Sized(BubbleSize));
+        var start = area.AddChild(new UiObject("StartPoint").At(-410, 40).Sized(BubbleSize));
+        var end = area.AddChild(new UiObject("EndPoint").At(150, 0).Sized(BubbleSize));
         var bubble = area.AddChild(ShieldBubble.Make(BubbleSize, start.AnchoredPosition));
         area.Add(new FlyingShieldBubbleMover
         {
