@@ -83,6 +83,7 @@ internal static class Values
         KeyChestPageContent.PageKeys,
         KeyChestPageContent.LastKeyLevel,
         WorldProgressContent.WelcomeDue,
+        .. AvatarValues.Saved,
         FlyingShieldContent.ShieldAvailable,
         FlyingShieldContent.ShieldForceShow,
         FlyingShieldContent.LastShieldLevel,

@@ -62,12 +62,15 @@ internal sealed partial class GameScene : SceneBuilder
         BonusWorldContent.AddTo(scene);
         FlyingChestContent.AddTo(scene);
         FlyingShieldContent.AddTo(scene);
+        AvatarContent.AddTo(scene);
 
         ProfilesContent.AddTo(scene);
         MissionContent.AddTo(scene);
         AchievementsContent.AddTo(scene);
         WorldProgressContent.AddTo(scene);
         EnvironmentsContent.AddTo(scene);
+        LeaderboardContent.AddTo(scene);
+        WorldRankContent.AddTo(scene);
 
         SettingsContent.AddTo(scene);
         ChannelContent.AddTo(scene);
