@@ -12,7 +12,7 @@ internal static class FlyingShieldContent
     /// <summary>The shield's checkpoint is the knife's waiting place, lifted so that it drops and sticks in again.</summary>
     private const float DropHeight = 0.7f;
 
-    private const float BubbleSize = 228;
+    private const float BubbleSize = 200;
 
     public static BoolValue ShieldAvailable => Assets.Shared(() => new BoolValue { savable = true });
 
@@ -26,10 +26,11 @@ internal static class FlyingShieldContent
 
     public static void AddTo(GameScene scene)
     {
+        // A strip at the left, under the rail and above the knife, which leaves the middle to the coin bubble.
         var screen = scene.AddRoot(Ui.Canvas("ShieldBubbleCanvas", BubbleOrder));
-        var area = screen.AddChild(new UiObject("ShieldBubbleArea").At(0, 330).Sized(700, 420));
-        var start = area.AddChild(new UiObject("StartPoint").At(-410, 40).Sized(BubbleSize));
-        var end = area.AddChild(new UiObject("EndPoint").At(150, 0).Sized(BubbleSize));
+        var area = screen.AddChild(new UiObject("ShieldBubbleArea").At(-400, 170).Sized(250, 420));
+        var start = area.AddChild(new UiObject("StartPoint").At(-10, -100).Sized(BubbleSize));
+        var end = area.AddChild(new UiObject("EndPoint").At(10, 60).Sized(BubbleSize));
         var bubble = area.AddChild(ShieldBubble.Make(BubbleSize, start.AnchoredPosition));
         area.Add(new FlyingShieldBubbleMover
         {
