@@ -11,6 +11,8 @@ public sealed class FlyingShieldTests
           "remote": { "FlyingShieldConfig": [ { "multiLevelShield": false } ] } }
         """;
 
+    private const string WithMakeover = """{ "switches": { "FlyingShield": true, "ReviveMakeover": true } }""";
+
     private static readonly Template Chasm = ChunkBuilder.Piece("Chasm", 30, _ => { });
 
     private static FlyingShieldController Shield => Scenes.Find<FlyingShieldController>()!;
@@ -78,6 +80,30 @@ public sealed class FlyingShieldTests
 
         Die(pilot).Until(() => Worn is null, "the shield to shatter", 5).ExpectNo("ReviveOffer").ExpectNo("FailPanel");
         Assert.True(pilot.State.Knife!.Stuck);
+    }
+
+    [Fact]
+    public void With_the_makeover_the_shield_answers_the_death_that_would_cost_a_video_with_the_countdown()
+    {
+        using var pilot = Stage.Launch(WithMakeover).GiveLevel(4);
+        Claim(pilot).Wait(1).Staging(Chasm);
+
+        Die(pilot).Until(Target.Text("GO!"), 6).Wait(1.2f);
+        Assert.True(Shield.IsShieldActive());
+
+        Die(pilot).Until(Target.Text("GO!"), 6).ExpectNo("ReviveOffer");
+        Assert.False(FlyingShieldContent.ShieldAvailable.Value);
+        pilot.Wait(1.2f);
+        Die(pilot).Until("ReviveOffer", 3);
+    }
+
+    [Fact]
+    public void The_bubble_goes_when_play_starts_without_it()
+    {
+        using var pilot = Stage.Launch(On).GiveLevel(4).Until("ShieldBubble").Start();
+        pilot.ExpectNo("ShieldBubble").Hop();
+        Assert.Null(Worn);
+        Assert.Equal(0, FlyingShieldContent.LastShieldLevel.Value);
     }
 
     [Fact]
