@@ -84,6 +84,9 @@ internal static class Values
         KeyChestPageContent.LastKeyLevel,
         WorldProgressContent.WelcomeDue,
         .. AvatarValues.Saved,
+        FlyingShieldContent.ShieldAvailable,
+        FlyingShieldContent.ShieldForceShow,
+        FlyingShieldContent.LastShieldLevel,
     ];
 
     private static BoolValue SavedAndOn() => new() { savable = true, Value = true, defaultValue = true };

@@ -62,6 +62,7 @@ internal sealed partial class GameScene : SceneBuilder
         BonusWorldContent.AddTo(scene);
         FlyingChestContent.AddTo(scene);
         FlyingBossContent.AddTo(scene);
+        FlyingShieldContent.AddTo(scene);
         AvatarContent.AddTo(scene);
 
         ProfilesContent.AddTo(scene);
