@@ -83,6 +83,9 @@ internal static class Values
         KeyChestPageContent.PageKeys,
         KeyChestPageContent.LastKeyLevel,
         WorldProgressContent.WelcomeDue,
+        AppleHeadContent.MultiplierStack,
+        AppleHeadContent.LastEndingLevel,
+        AppleHeadContent.LastChunkLevel,
     ];
 
     private static BoolValue SavedAndOn() => new() { savable = true, Value = true, defaultValue = true };

@@ -41,6 +41,17 @@ internal static class FinishLine
         return finish;
     }
 
+    /// <summary>
+    /// Leaves the win to an ending that stands on the floor: the floor and the wall still hold the knife, but only
+    /// that ending ends the level.
+    /// </summary>
+    public static void GiveWayTo(string ending)
+    {
+        Log.Info($"The finish floor gives way to {ending}.");
+        foreach (var finish in Scenes.FindAllNamed("FinishLine(Clone)"))
+            finish.GetAllInChildren<SafePointReached>().ForEach(spot => spot.OnSafePointReachedEvent = null);
+    }
+
     /// <summary>Belongs on or above every collider that ends the level.</summary>
     public static SafePointReached Winning() => new() { OnSafePointReachedEvent = Events.WinRequested };
 
