@@ -86,6 +86,8 @@ internal static class Values
         AppleHeadContent.MultiplierStack,
         AppleHeadContent.LastEndingLevel,
         AppleHeadContent.LastChunkLevel,
+        TapTapContent.LastStartLevel,
+        TapTapContent.LastEndLevel,
     ];
 
     private static BoolValue SavedAndOn() => new() { savable = true, Value = true, defaultValue = true };
