@@ -30,6 +30,7 @@ internal static class FinishLine
         (backstop.Tag, backstop.Layer) = (Tags.Finish, Layers.SafeSpot);
         backstop.Add(new BoxCollider());
         backstop.Multiplying(1);
+        backstop.Add(Winning());
         return Celebrating(finish);
     });
 
@@ -42,14 +43,14 @@ internal static class FinishLine
     }
 
     /// <summary>
-    /// Leaves the win to an ending that stands on the floor: the floor and the wall still hold the knife, but only
-    /// that ending ends the level.
+    /// Leaves the win to an ending that stands on the floor: the floor still holds the knife, but only that ending,
+    /// or the wall behind it, ends the level.
     /// </summary>
     public static void GiveWayTo(string ending)
     {
         Log.Info($"The finish floor gives way to {ending}.");
-        foreach (var finish in Scenes.FindAllNamed("FinishLine(Clone)"))
-            finish.GetAllInChildren<SafePointReached>().ForEach(spot => spot.OnSafePointReachedEvent = null);
+        foreach (var finish in Scenes.FindAllNamed("FinishLine(Clone)/Platform"))
+            finish.Require<SafePointReached>().OnSafePointReachedEvent = null;
     }
 
     /// <summary>Belongs on or above every collider that ends the level.</summary>

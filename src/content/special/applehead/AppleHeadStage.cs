@@ -10,7 +10,7 @@ internal static class AppleHeadStage
 {
     public const string Column = "Column", HeadSeat = "HeadSeat";
 
-    private const float HeadZ = 4, MatLength = 6, MatHeight = 0.12f;
+    private const float HeadZ = 4, MatLength = 11, MatHeight = 0.12f;
     private const float ChunkLength = 9, ChunkHeadZ = 5.4f;
 
     private static readonly Model Mat = new(() =>
