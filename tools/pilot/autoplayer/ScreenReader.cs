@@ -25,15 +25,19 @@ internal sealed class ScreenReader(bool accepts)
     /// <summary>The screens that have needed a tap, in order.</summary>
     public IReadOnlyList<string> Panels => panels;
 
-    /// <summary>Where to tap; nowhere while the screen offers nothing that this player wants.</summary>
+    /// <summary>
+    /// Where to tap; nowhere while the screen offers nothing that this player wants. A button under the whole play
+    /// area asks to be tapped anywhere, again and again.
+    /// </summary>
     public Vector2? Choose()
     {
         var sight = new Sight();
+        var anywhere = Pointer.HitTest(Input.PlayPoint)?.Owner.Get<Control>();
         var (control, point) = sight.Controls
             .Where(each => each.IsUsable && each is not (TapLogic or TapTOStartLogic or Slider))
             .Where(each => each.Owner.Name is not ("Quit" or "SkipVideo"))
             .Where(each => accepts || RoleOf(each) != Role.Video)
-            .OrderBy(each => tries.GetValueOrDefault(each) / Persistence)
+            .OrderBy(each => each == anywhere ? -1 : tries.GetValueOrDefault(each) / Persistence)
             .ThenBy(RoleOf)
             .ThenBy(tries.GetValueOrDefault)
             .Select(each => (Control: each, Point: sight.PointOn(each.Owner)))

@@ -11,6 +11,7 @@ internal static class AppleHeadStage
     public const string Column = "Column", HeadSeat = "HeadSeat";
 
     private const float HeadZ = 4, MatLength = 11, MatHeight = 0.12f;
+    private const float EndingScale = 1.2f, Sunk = 0.24f;
     private const float ChunkLength = 9, ChunkHeadZ = 5.4f;
 
     private static readonly Model Mat = new(() =>
@@ -29,7 +30,10 @@ internal static class AppleHeadStage
         mat.Add(new BoxCollider());
         mat.Add(FinishLine.Winning());
 
-        Seat(ending.AddChild("Seat", new(0, floor, HeadZ)));
+        // Larger at the end, and sunk into the stage to the chin, so that its crown stays low.
+        var seat = ending.AddChild("Seat", new(0, floor - Sunk, HeadZ));
+        seat.LocalScale = new(EndingScale);
+        Seat(seat);
         return FinishLine.Celebrating(ending);
     }
 

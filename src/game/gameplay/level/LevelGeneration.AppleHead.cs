@@ -11,12 +11,19 @@ internal sealed partial class LevelGeneration
     private int _lastAppleIndex = -1;
     private bool _isAppleLevel;
 
+    /// <summary>Its own sequence, so that a level is the same at every try and its pickups keep their spots.</summary>
+    private SeededRandom appleDraws = new(0);
+
     private static AppleheadConfig AppleConfig => RemoteConfigLoader.AppleheadConfig;
 
     private bool IsLastPosition(int position) => position == numberOfTargets - 1;
 
-    private void DecideAppleLevel() => _isAppleLevel = FeatureManager.Config.AppleHeadChunk
-        && appleHeadRef is not null && playerLevel.Value > (long)(lastAppleLevel?.Value ?? 0) + AppleConfig.LevelInterval;
+    private void DecideAppleLevel()
+    {
+        _isAppleLevel = FeatureManager.Config.AppleHeadChunk && appleHeadRef is not null
+            && playerLevel.Value > (long)(lastAppleLevel?.Value ?? 0) + AppleConfig.LevelInterval;
+        appleDraws = new(LevelSeed);
+    }
 
     /// <summary>
     /// The first lands as early as it may; each later one is likelier the further it is from the one before, never
@@ -27,7 +34,7 @@ internal sealed partial class LevelGeneration
         if (!_isAppleLevel || position <= _lastAppleIndex + 1)
             return false;
 
-        var draw = Rng.Value;
+        var draw = appleDraws.Value();
         if (_lastAppleIndex == -1)
             return true;
 
