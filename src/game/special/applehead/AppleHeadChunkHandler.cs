@@ -30,6 +30,8 @@ internal sealed class AppleHeadChunkHandler : Component
 
     public static int _appleCutCount => Counts.Value.AppleCutCount;
 
+    public static bool _isBonusCollected => Counts.Value.IsBonusCollected;
+
     public static AppleheadConfig? Config => Counts.Value.Config;
 
     private static AppleheadConfig Tuning => RemoteConfigLoader.AppleheadConfig;
@@ -99,7 +101,7 @@ internal sealed class AppleHeadChunkHandler : Component
     /// <summary>Where no slab pays the level's score, this does, once.</summary>
     public void GetBonusMoney()
     {
-        if (Counts.Value.IsBonusCollected)
+        if (_isBonusCollected)
             return;
 
         Counts.Value.IsBonusCollected = true;

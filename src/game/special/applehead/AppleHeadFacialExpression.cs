@@ -115,11 +115,11 @@ internal sealed class AppleHeadFacialExpression : Component
         }
 
         SetLook(TrackedLook);
-        StartRoutine(ResetEyes());
+        StartRoutine(_ResetEyes());
         braceLayer(1);
     }
 
-    private IEnumerator<Wait> ResetEyes()
+    private IEnumerator<Wait> _ResetEyes()
     {
         for (var elapsed = 0f; elapsed < Config.EyesResetDuration; elapsed += Time.Delta)
         {

@@ -23,25 +23,25 @@ internal sealed class AppleHeadUIController : Component
             Tween.Kill(worldUI);
             worldUI.LocalScale = Vector3.One;
             Punch(worldUI);
-            Restart(CoinDisappear(worldUI));
+            Restart(_CoinDisappearWorld());
             return;
         }
 
         Tween.Kill(coin);
         multiplierText.LocalScale = coin.LocalScale = Vector3.One;
         Punch(coin);
-        Restart(CoinDisappear(coin));
+        Restart(_CoinDisappear());
     }
 
     public void HeadCut()
     {
-        var (x, multiplier, shown) = useWorldUI ? (_xWorld, _multiplierWorld, worldUI) : (failX, multiplierText, coin);
+        var (x, multiplier) = useWorldUI ? (_xWorld, _multiplierWorld) : (failX, multiplierText);
         Tween.Kill(x);
         x.LocalScale = Vector3.One;
         Punch(x);
         multiplier.ScaleTo(0, Seconds);
-        Restart(CoinDisappear(shown));
-        StartRoutine(CoinDisappear(x));
+        Restart(useWorldUI ? _CoinDisappearWorld() : _CoinDisappear());
+        StartRoutine(useWorldUI ? _XDisappearWorld() : _XDisappear());
     }
 
     public void OnlyHeadCut()
@@ -54,7 +54,7 @@ internal sealed class AppleHeadUIController : Component
     public void DisplayMessage()
     {
         message.Active = true;
-        StartRoutine(Sliding());
+        StartRoutine(_DisplayMessage());
     }
 
     public void MoveWorldUI(SceneObject target) => worldUI.Position = target.Position;
@@ -87,13 +87,21 @@ internal sealed class AppleHeadUIController : Component
         disappearing = StartRoutine(routine);
     }
 
-    private IEnumerator<Wait> CoinDisappear(SceneObject target)
+    private IEnumerator<Wait> _CoinDisappear() => Disappear(coin);
+
+    private IEnumerator<Wait> _CoinDisappearWorld() => Disappear(worldUI);
+
+    private IEnumerator<Wait> _XDisappear() => Disappear(failX);
+
+    private IEnumerator<Wait> _XDisappearWorld() => Disappear(_xWorld);
+
+    private IEnumerator<Wait> Disappear(SceneObject target)
     {
         yield return Wait.Seconds(_config.UICoinDisappearInterval);
         target.ScaleTo(0, Seconds);
     }
 
-    private IEnumerator<Wait> Sliding()
+    private IEnumerator<Wait> _DisplayMessage()
     {
         var seconds = _config.MessageAnimateDuration;
         message.AnchoredPosition = messageFrom.AnchoredPosition;
