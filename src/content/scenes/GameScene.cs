@@ -67,6 +67,7 @@ internal sealed partial class GameScene : SceneBuilder
         AppleHeadContent.AddTo(scene);
         TapTapContent.AddTo(scene);
 
+        ProfilesContent.AddTo(scene);
         MissionContent.AddTo(scene);
         AchievementsContent.AddTo(scene);
         WorldProgressContent.AddTo(scene);
