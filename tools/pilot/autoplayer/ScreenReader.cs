@@ -26,13 +26,13 @@ internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
     public IReadOnlyList<string> Panels => panels;
 
     /// <summary>
-    /// Where to tap; nowhere while the screen offers nothing that this player wants. A button under the whole play
+    /// Where to tap; nowhere while the screen offers nothing that this player wants. An unseen button under the play
     /// area asks to be tapped anywhere, again and again.
     /// </summary>
     public Vector2? Choose()
     {
         var sight = new Sight();
-        var anywhere = Pointer.HitTest(Input.PlayPoint)?.Owner.Get<Control>();
+        var anywhere = TapAnywhere();
         var (control, point) = sight.Controls
             .Where(each => each.IsUsable && each is not (TapLogic or TapTOStartLogic or Slider))
             .Where(each => each.Owner.Name is not ("Quit" or "SkipVideo"))
@@ -54,6 +54,13 @@ internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
 
         return point;
     }
+
+    /// <summary>An unseen button as tall as the screen, such as a tapping game's, and not a panel's dimming.</summary>
+    private static Control? TapAnywhere() =>
+        Pointer.HitTest(Input.PlayPoint)?.Owner is UiObject under && under.Get<Image>() is { Color.A: 0 }
+            && under.ScreenRect.Size.Y >= Screen.Size.Y * 0.9f
+            ? under.Get<Control>()
+            : null;
 
     private static string ScreenOf(SceneObject part) => part.Parent?.Parent is null ? part.Name : ScreenOf(part.Parent);
 

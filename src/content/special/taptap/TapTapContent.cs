@@ -47,6 +47,9 @@ internal static class TapTapContent
         scene.CatcherEnd = () => End(screens);
         scene.On(Events.LevelWon, () => SetLastLevel(controller));
         scene.On(Caught, scene.Get<TapLogic>().DisableTabListening);
+
+        // The tapping game has the screen to itself: what the level showed has had its moment.
+        scene.On(Caught, scene.Hud.Hide);
         scene.On(Events.LevelGenerated, () =>
         {
             if (Scenes.Find<TapTapMinigameEnd>() is not null)

@@ -10,7 +10,7 @@ internal sealed class TapTapScreens
 
     public TapTapScreens(GameScene scene)
     {
-        Tapping = scene.Hud.AddChild(Ui.Group("TapTapGame").Hidden());
+        Tapping = scene.Endings.AddChild(Ui.Group("TapTapGame").Hidden());
         TapButton = Tapping.AddChild(Ui.Blocker("TapTapButton")).Owner.Add(new Button());
         Tapping.AddChild(Ui.Hint("TapTapHint", "Tap fast!"));
 
