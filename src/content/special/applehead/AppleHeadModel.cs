@@ -107,10 +107,10 @@ internal static class AppleHeadModel
         {
             var hop = MathF.Sin(MathF.Min(1, t / 0.7f) * MathF.PI);
             var stretch = t < 0.12f ? 1 - 1.6f * t : t > 0.62f && t < 0.86f ? 0.86f : 1 + 0.14f * hop;
-            Squash(stretch, 0.5f * hop, Mouth.Grin);
+            Squash(stretch, 0.16f * hop, Mouth.Grin);
         })
         { Next = "Idle" };
-        var sad = new AnimatorState("Sad", 0.6f, t => Squash(1 - 0.14f * Ease.OutBack.Evaluate(t), 0, Mouth.Frown));
+        var sad = new AnimatorState("Sad", 0.6f, t => Squash(1 - 0.09f * Ease.OutBack.Evaluate(t), 0, Mouth.Frown));
         var shocked = new AnimatorState("Shocked", 0.5f, t =>
         {
             var jolt = MathF.Sin(MathF.Min(1, t / 0.6f) * MathF.PI);
