@@ -49,8 +49,13 @@ internal static class FinishLine
     public static void GiveWayTo(string ending)
     {
         Log.Info($"The finish floor gives way to {ending}.");
-        foreach (var finish in Scenes.FindAllNamed("FinishLine(Clone)/Platform"))
-            finish.Require<SafePointReached>().OnSafePointReachedEvent = null;
+        foreach (var floor in Scenes.FindAllNamed("FinishLine(Clone)/Platform"))
+        {
+            floor.Require<SafePointReached>().OnSafePointReachedEvent = null;
+
+            // A slab remembers the score of its first hit, which would undo what the other ending added since.
+            floor.Get<SlabHandler>()?.Destroy();
+        }
     }
 
     /// <summary>Belongs on or above every collider that ends the level.</summary>

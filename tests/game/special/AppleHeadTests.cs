@@ -129,6 +129,18 @@ public sealed class AppleHeadTests
         Assert.Equal(Values.PlayerLevel.Value, last.Value);
     }
 
+    [Theory]
+    [InlineData(EndingOn, false)]
+    [InlineData("{}", true)]
+    public void Where_the_head_ends_the_level_the_finish_floor_neither_wins_nor_multiplies(string config, bool wins)
+    {
+        using var pilot = Stage.Launch(config);
+        var floor = Scenes.FindNamed("FinishLine(Clone)/Platform")!;
+        Assert.Equal((wins, wins), (floor.Require<SafePointReached>().OnSafePointReachedEvent is not null,
+            floor.Get<SlabHandler>() is not null));
+        Assert.NotNull(Scenes.FindNamed("FinishLine(Clone)/Platform/Backstop")!.Get<SafePointReached>());
+    }
+
     [Fact]
     public void With_both_switches_off_nothing_of_it_is_in_the_game()
     {

@@ -44,12 +44,12 @@ internal static class CatcherEnd
         + RoundedBox(0.1f, 0.64f, 0.8f, 0.02f).At(0.36f, 0.32f, 0).Mirrored().Solid(Theme.Gold).Metallic()
         + RoundedBox(0.18f, 0.22f, 0.06f, 0.03f).At(0, 0.5f, 0.4f).Solid(Theme.Gold).Metallic());
 
-    /// <summary>Hinged at its back edge: its origin is the hinge.</summary>
+    /// <summary>A half round, hinged at its back edge: its origin is the hinge.</summary>
     private static readonly Model ChestLid = new(() =>
-        (Cylinder(0.38f, 1.1f, 0.04f, 16).Turned(0, 0, 90).Scaled(1, 0.7f, 1).At(0, 0, 0.38f)
-            .Painted(Wood).Banded(float.MinValue, 0, Wood))
-        + Torus(0.3f, 0.05f, 12, 6).Turned(0, 0, 90).Scaled(1, 0.95f, 1.27f).At(0.36f, 0, 0.38f).Mirrored()
-            .Solid(Theme.Gold).Metallic());
+        Extrude(Outline.Arc(0.38f, 0, 180, 12), 1.1f).Turned(0, 90, 0).Scaled(1, 0.75f, 1).At(0, 0, 0.38f)
+            .Painted(Wood).WithRind((0.05f, Wood))
+        + Extrude(Outline.Arc(0.41f, 0, 180, 12), 0.1f).Turned(0, 90, 0).Scaled(1, 0.75f, 1).At(0.36f, 0, 0.38f)
+            .Mirrored().Solid(Theme.Gold).Metallic());
 
     private static readonly Model Coin = new(() => Cylinder(0.5f, 0.16f, sides: 10).Painted(Theme.Gold));
     private static readonly Model Chip = new(() => Sphere(0.5f, 5).Faceted().Painted(Stone));
