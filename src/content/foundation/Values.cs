@@ -83,6 +83,7 @@ internal static class Values
         KeyChestPageContent.PageKeys,
         KeyChestPageContent.LastKeyLevel,
         WorldProgressContent.WelcomeDue,
+        .. AvatarValues.Saved,
         AppleHeadContent.MultiplierStack,
         AppleHeadContent.LastEndingLevel,
         AppleHeadContent.LastChunkLevel,

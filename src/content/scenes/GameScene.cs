@@ -64,6 +64,7 @@ internal sealed partial class GameScene : SceneBuilder
         RestingBonusContent.AddTo(scene);
         BonusWorldContent.AddTo(scene);
         FlyingChestContent.AddTo(scene);
+        AvatarContent.AddTo(scene);
         AppleHeadContent.AddTo(scene);
         TapTapContent.AddTo(scene);
 
@@ -72,6 +73,8 @@ internal sealed partial class GameScene : SceneBuilder
         AchievementsContent.AddTo(scene);
         WorldProgressContent.AddTo(scene);
         EnvironmentsContent.AddTo(scene);
+        LeaderboardContent.AddTo(scene);
+        WorldRankContent.AddTo(scene);
 
         SettingsContent.AddTo(scene);
         ChannelContent.AddTo(scene);
