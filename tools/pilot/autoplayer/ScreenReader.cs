@@ -51,7 +51,7 @@ internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
             return null;
 
         tries[control] = tries.GetValueOrDefault(control) + 1;
-        HoldSeconds = tries[control] > Persistence ? HeldPress : 0;
+        HoldSeconds = control != anywhere && tries[control] > Persistence ? HeldPress : 0;
         if (ScreenOf(control.Owner) is var screen && panels.LastOrDefault() != screen)
         {
             panels.Add(screen);

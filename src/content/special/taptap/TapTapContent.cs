@@ -50,6 +50,7 @@ internal static class TapTapContent
 
         // The tapping game has the screen to itself: what the level showed has had its moment.
         scene.On(Caught, scene.Hud.Hide);
+        scene.On(Caught, scene.Home.Hide);
         scene.On(Events.LevelGenerated, () =>
         {
             if (Scenes.Find<TapTapMinigameEnd>() is not null)
