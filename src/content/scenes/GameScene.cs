@@ -64,6 +64,7 @@ internal sealed partial class GameScene : SceneBuilder
         RestingBonusContent.AddTo(scene);
         BonusWorldContent.AddTo(scene);
         FlyingChestContent.AddTo(scene);
+        FlyingBossContent.AddTo(scene);
         AvatarContent.AddTo(scene);
         AppleHeadContent.AddTo(scene);
         TapTapContent.AddTo(scene);
