@@ -87,6 +87,11 @@ internal static class Values
         FlyingShieldContent.ShieldAvailable,
         FlyingShieldContent.ShieldForceShow,
         FlyingShieldContent.LastShieldLevel,
+        AppleHeadContent.MultiplierStack,
+        AppleHeadContent.LastEndingLevel,
+        AppleHeadContent.LastChunkLevel,
+        TapTapContent.LastStartLevel,
+        TapTapContent.LastEndLevel,
     ];
 
     private static BoolValue SavedAndOn() => new() { savable = true, Value = true, defaultValue = true };
