@@ -23,7 +23,10 @@ internal static partial class CommunityContent
         lost.Card.AddChild(Ui.Text("So close! Thanks for slicing with the community.", Lettering.MediumInk, 816, 2)
             .At(0, -30));
 
-        var claim = screen.AddChild(Ui.VideoButton("ClaimCommunity", "GET X2").At(0, -120 - ResultHeight / 2 + 168));
+        // The game writes both buttons' words, which depend on whether the player joined.
+        var words = Ui.Value("Words", "", Lettering.Medium.On(Theme.Amber));
+        var claim = screen.AddChild(
+            Ui.Button("ClaimCommunity", words, Theme.Amber, Icons.Video).At(0, -120 - ResultHeight / 2 + 168));
         claim.Add(Motion.PopIn(claim));
 
         var result = host.Add(new CommunityEventsWinScreenHandler
@@ -67,7 +70,9 @@ internal static partial class CommunityContent
         var banner = card.AddChild(Ui.Card("Banner", color, 648, 168).At(Anchor.Top, 0, -12));
         banner.AddChild(Ui.Text(title, Lettering.Large.On(color)).Stretched(36, 12, 36, Skins.Lip + 18));
         var coins = card.AddAmount(-210);
-        var decline = screen.AddChild(Ui.TextButton(name + "Decline", "No Thanks!").At(0, -120 - ResultHeight / 2 - 84));
+        var decline = screen.AddChild(new KitButton(name + "Decline", null).Sized(480, 96));
+        decline.At(0, -120 - ResultHeight / 2 - 84);
+        decline.Label = decline.Face.AddChild(Ui.Value("Words", "", Lettering.Small).Stretched());
         return (card, coins, decline);
     }
 }

@@ -145,6 +145,7 @@ internal sealed class CommunityEventsEndScreenHandler : Component
         item.MoveTo(foodObjectGoLocation.Position, FlightSeconds).Then(() =>
         {
             item.Destroy();
+            StillBar();
             progressSlider.Owner.ShakeRotation(new(0, 0, ShakeStrength), ShakeSeconds, ShakeVibrato);
         });
         item.TurnBy(new(0, 0, 360), FlightSeconds);
@@ -153,7 +154,14 @@ internal sealed class CommunityEventsEndScreenHandler : Component
 
     private void StopFlight()
     {
-        progressSlider.Owner.LocalRotation = _progressSliderTempRotation;
+        StillBar();
         _hold = false;
+    }
+
+    // A shake starts from the rotation it finds, so one that overlaps another would leave the bar askew.
+    private void StillBar()
+    {
+        Tween.Kill(progressSlider.Owner);
+        progressSlider.Owner.LocalRotation = _progressSliderTempRotation;
     }
 }
