@@ -42,8 +42,7 @@ internal sealed class CommunityEventsWinScreenHandler : Component
             _coinAmount.ToString("N0", CultureInfo.InvariantCulture);
         foreach (var secondary in new[] { noThanksButton, noThanksFailButton })
             (secondary.Active, secondary.LocalScale) = (false, Vector3.Zero);
-
-        prizeImage?.Sprite = prizeHandler.SearchSkinAward(out var skinId) ? skinIcon(skinId) : replacementIcon;
+        ShowPrize();
 
         var joined = Manager.IsPlayerJoinedEvent;
         claimButtonText.Text = LocalizationManager.Translate(joined ? "GET X2" : "CLAIM");
@@ -67,6 +66,7 @@ internal sealed class CommunityEventsWinScreenHandler : Component
                 return;
 
             winConfetti.Active = _success;
+            ShowPrize();
             CallAfter(SecondaryDelay, ShowSecondary, unscaled: true);
         });
     }
@@ -134,12 +134,15 @@ internal sealed class CommunityEventsWinScreenHandler : Component
         saveEvent.RaiseEmpty();
     }
 
+    // The shop may not know its knives yet when the scene starts.
+    private void ShowPrize() =>
+        prizeImage?.Sprite = prizeHandler.SearchSkinAward(out var skinId) ? skinIcon(skinId) : replacementIcon;
+
     private void ShowSecondary()
     {
-        foreach (var secondary in new[] { noThanksButton, noThanksFailButton })
-        {
-            secondary.Active = true;
-            secondary.ScaleTo(1, SecondarySeconds);
-        }
+        ShowPrize();
+        var secondary = _success ? noThanksButton : noThanksFailButton;
+        secondary.Active = true;
+        secondary.ScaleTo(1, SecondarySeconds);
     }
 }
