@@ -61,8 +61,37 @@ public class CommunityTests
 
         Assert.Equal(coins + paid, pilot.State.Coins);
         Assert.Equal(knives + (reached ? 1 : 0), OwnedPrizes());
+        Assert.Contains($":{coins + paid}", Preferences.GetString("JsonData"));
         pilot.UntilNo("ClaimCommunity").Relaunch().Wait(2).ExpectNo("ClaimCommunity");
         Assert.Equal(coins + paid, pilot.State.Coins);
+    }
+
+    [Fact]
+    public void An_event_that_ends_on_the_home_screen_is_judged_on_fresh_scores_and_opens_its_result_once()
+    {
+        using var pilot = Joined();
+        Preferences.SetInt("CEvent_UserScore", 3000);
+        pilot.Clock.Set(pilot.Clock.GetUtcNow() + new TimeSpan(2, 0, 7));
+
+        // At its start the invented players had almost nothing; by the end they have passed the target.
+        pilot.Until("ClaimCommunity", 5).Expect("CommunityWon").ExpectNo("CommunityLost");
+        Assert.Single(Scenes.FindAllNamed("CommunityWon"));
+        pilot.Wait(3).Tap("CommunityWonDecline").Wait(2).ExpectNo("ClaimCommunity");
+    }
+
+    [Fact]
+    public void Without_a_pause_the_next_event_starts_at_once_with_a_fresh_board()
+    {
+        using var pilot = Stage.Launch("""
+            { "switches": { "CommunityEvents": true }, "remote": { "CommunityEventsConfig": [{ "CooldownMinute": 0 }] } }
+            """).GiveLevel(1).Wait(1.5f).Tap("JoinCommunity").Until("CommunityEvent").Wait(1).Tap("Close");
+        pilot.Later(TimeSpan.FromHours(3)).Until(Target.Text("CLAIM")).Wait(3).Tap("CommunityLostDecline").Wait(2);
+
+        Assert.Equal((1, "1-2-0"), (Manager.ActiveEventID, Preferences.GetString("CEvent_Que")));
+        Assert.True(Manager.EventTimer.IsActive);
+        Assert.Equal(10, Scenes.FindAll<CommunityEventsLeaderboardItemController>(includeInactive: true)
+            .Count(row => row.Owner.Name == "Player(Clone)"));
+        pilot.Tap("OpenCommunity").Until("CommunityEvent").Expect("JoinEvent");
     }
 
     [Fact]

@@ -122,6 +122,11 @@ internal sealed class CommunityEventsMainScreenHandler : Component
     private IEnumerator<Wait> FirstTimePopup(bool active)
     {
         yield return Wait.Seconds(active ? FirstTimePopupDelay : 0);
+
+        // A tap in the meantime may have started the level, which the popup must not cover.
+        if (active && Manager.isGameRunning)
+            yield break;
+
         firstTimePopup.Active = active;
         if (active)
         {

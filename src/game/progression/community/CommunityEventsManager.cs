@@ -163,6 +163,8 @@ internal sealed partial class CommunityEventsManager : SingletonMB<CommunityEven
 
     public void HideEndScreen() => endScreenHandler.Hide();
 
+    public void UpdateProgressPopupBar() => mainScreenHandler.UpdateProgressBar();
+
     /// <summary>The pause's time left while it runs, else the event's. Whole days are not shown.</summary>
     public TimeSpan CalculateTimer(out string hours, out string minutes, out string seconds)
     {
