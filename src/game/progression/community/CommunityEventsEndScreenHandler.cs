@@ -37,18 +37,16 @@ internal sealed class CommunityEventsEndScreenHandler : Component
     private int Target => Manager.ActiveEventData!.targetScore;
 
     /// <summary>1st, 2nd, 3rd, 4th ... 11th, 12th, 13th ... 21st, 22nd, 23rd.</summary>
-    public static string Ordinal(int rank)
+    public static string Ordinal(int rank) => rank.ToString(CultureInfo.InvariantCulture) + Suffix(rank);
+
+    private static string Suffix(int rank) => (rank % 100, rank % 10) switch
     {
-        var suffix = (rank % 100, rank % 10) switch
-        {
-            (11 or 12 or 13, _) => "th",
-            (_, 1) => "st",
-            (_, 2) => "nd",
-            (_, 3) => "rd",
-            _ => "th",
-        };
-        return rank.ToString(CultureInfo.InvariantCulture) + suffix;
-    }
+        (11 or 12 or 13, _) => "th",
+        (_, 1) => "st",
+        (_, 2) => "nd",
+        (_, 3) => "rd",
+        _ => "th",
+    };
 
     /// <summary>The bar starts so that the level's cuts end at the community's total, or at a full bar.</summary>
     public void Prepare()
@@ -67,8 +65,9 @@ internal sealed class CommunityEventsEndScreenHandler : Component
     {
         var ranking = Manager.playerHandler.GetUserIncludedDataList();
         var rank = ranking.FindIndex(row => row.name == CommunityEventsPlayerHandler.PlayerName) + 1;
-        userOrderInfoText.Text = string.Format(
-            CultureInfo.InvariantCulture, LocalizationManager.Translate("You're {0} in the event"), Ordinal(rank));
+        // Each ending is its own sentence, since other languages put the number differently.
+        var sentence = LocalizationManager.Translate("You're {0}" + Suffix(rank) + " in the event");
+        userOrderInfoText.Text = string.Format(CultureInfo.InvariantCulture, sentence, rank);
         StartRoutine(Appear());
     }
 
