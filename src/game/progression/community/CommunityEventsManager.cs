@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Kerf.Game;
 
 /// <summary>
@@ -277,10 +280,18 @@ internal sealed partial class CommunityEventsManager : SingletonMB<CommunityEven
         playerHandler.ClearPlayers();
     }
 
+    /// <summary>Ids of the rows but the introduction, each followed by "-" unless its row is the last.</summary>
     private void CreateNewEventQue(bool isInitial)
     {
-        var ids = settings.eventsData.Where(row => row.eventID != 0).Select(row => row.eventID);
-        EventQueString = (isInitial ? "0-" : "") + string.Join('-', ids.Select(id => FormattableString.Invariant($"{id}")));
+        var text = new StringBuilder(isInitial ? "0-" : "");
+        foreach (var row in settings.eventsData.Where(row => row.eventID != 0))
+        {
+            text.Append(CultureInfo.InvariantCulture, $"{row.eventID}");
+            if (row != settings.eventsData[^1])
+                text.Append('-');
+        }
+
+        EventQueString = text.ToString();
     }
 
     private void UpdateEventQue()
