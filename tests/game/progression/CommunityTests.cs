@@ -155,6 +155,22 @@ public class CommunityTests
         Assert.True(others.Select(row => row.flagImage.Sprite).Distinct().Count() > 3);
     }
 
+    [Fact]
+    public void The_pinned_row_shows_only_while_the_player_is_outside_the_top_rows()
+    {
+        using var pilot = Joined().Tap("OpenCommunity").Until("CommunityEvent").Wait(1);
+        Assert.Equal("13", Label("CommunityEvent/Card/Body/You", "Rank"));
+
+        Preferences.SetInt("CEvent_UserScore", 100);
+        Manager.mainScreenHandler.UpdateLeaderboardFields();
+        pilot.Wait(0.5f).ExpectNo("CommunityEvent/Card/Body/You");
+        var first = Scenes.FindAll<CommunityEventsLeaderboardItemController>().First(row => row.playerOrder.Text == "1");
+        Assert.Equal(("YOU", RowColor(2)), (first.ShownName, first.backgroundImage.Color));
+    }
+
+    private static Color RowColor(int index) =>
+        Scenes.FindAll<CommunityEventsLeaderboardItemController>().First().colors[index];
+
     private static int OwnedPrizes() =>
         RewardsContent.RareKnives.Rewards.Count(reward => Scenes.Find<RewardHandler>()!.IsRewardedWith(
             RewardsContent.RareKnives, reward));
