@@ -49,7 +49,8 @@ public sealed class CommunityModelTests : IDisposable
     {
         (Row.minScoreShare, Row.maxScoreShare, Row.minPlayerScoreMultiply, Row.maxPlayerScoreMultiply) = (lo, hi, 3, 3);
         Players.playersList = [.. Enumerable.Range(0, 5).Select(i => new CommunityEventsPlayerInfo { name = $"P{i}" })];
-        Players.playerDataList = [.. Enumerable.Range(0, 5).Select(i => new CommunityEventsPlayerData { name = $"P{i}" })];
+        Players.playerDataList =
+            [.. Enumerable.Range(0, 5).Select(i => new CommunityEventsPlayerData { name = $"P{i}" })];
         Manager.playerProgressTemporary = 10;
 
         Players.EndGameScoreSharing();
@@ -79,7 +80,7 @@ public sealed class CommunityModelTests : IDisposable
     {
         var timer = new CommunityEventsTimer();
         timer.Load("05/03/2024 14:07:09@02:00:00");
-        Assert.Equal((new DateTime(2024, 3, 5, 14, 7, 9), TimeSpan.FromHours(2)), (timer.FinishDate.AddHours(-2), TimeSpan.FromHours(2)));
+        Assert.Equal(new DateTime(2024, 3, 5, 16, 7, 9), timer.FinishDate);
         Assert.Equal("05/03/2024 14:07:09@02:00:00", timer.GetSaveData());
 
         foreach (var text in new[] { "", "05/03/2024 14:07:09", "yesterday@02:00:00", "05/03/2024 14:07:09@soon" })

@@ -83,7 +83,8 @@ public class CommunityTests
     public void Without_a_pause_the_next_event_starts_at_once_with_a_fresh_board()
     {
         using var pilot = Stage.Launch("""
-            { "switches": { "CommunityEvents": true }, "remote": { "CommunityEventsConfig": [{ "CooldownMinute": 0 }] } }
+            { "switches": { "CommunityEvents": true },
+              "remote": { "CommunityEventsConfig": [{ "CooldownMinute": 0 }] } }
             """).GiveLevel(1).Wait(1.5f).Tap("JoinCommunity").Until("CommunityEvent").Wait(1).Tap("Close");
         pilot.Later(TimeSpan.FromHours(3)).Until(Target.Text("CLAIM")).Wait(3).Tap("CommunityLostDecline").Wait(2);
 
@@ -164,7 +165,8 @@ public class CommunityTests
         Preferences.SetInt("CEvent_UserScore", 100);
         Manager.mainScreenHandler.UpdateLeaderboardFields();
         pilot.Wait(0.5f).ExpectNo("CommunityEvent/Card/Body/You");
-        var first = Scenes.FindAll<CommunityEventsLeaderboardItemController>().First(row => row.playerOrder.Text == "1");
+        var first =
+            Scenes.FindAll<CommunityEventsLeaderboardItemController>().First(row => row.playerOrder.Text == "1");
         Assert.Equal(("YOU", RowColor(2)), (first.ShownName, first.backgroundImage.Color));
     }
 
@@ -175,7 +177,8 @@ public class CommunityTests
         RewardsContent.RareKnives.Rewards.Count(reward => Scenes.Find<RewardHandler>()!.IsRewardedWith(
             RewardsContent.RareKnives, reward));
 
-    private static int Number(string text) => int.Parse(text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
+    private static int Number(string text) =>
+        int.Parse(text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
 
     private static string Label(string within, string name) =>
         Scenes.FindNamed(within)!.GetAllInChildren<Label>().First(label => label.Owner.Name == name).Text;

@@ -13,7 +13,7 @@ internal static partial class CommunityContent
         badge.Sized(156, 170);
         var top = badge.Face.AddChild(Ui.Surface("Top", Skins.Circle).At(0, 22).Sized(124));
         badge.Icon = badge.Face.AddChild(Ui.Icon("Icon", CommunityIcons.Crowd, 112).At(0, 22));
-        var time = badge.Face.AddChild(Ui.Value("TimeLeft", "", Lettering.Small, 180).Sized(180, 48).At(Anchor.Bottom, 0, 26));
+        var time = badge.Face.AddChild(Ui.Value("TimeLeft", "", Lettering.Small, 180).At(Anchor.Bottom, 0, 26));
         var slider = badge.Face.AddChild(Ui.Bar("Progress", Theme.Gold, 132, 24).At(Anchor.Bottom, 0, -12));
 
         var popup = AddPopup(scene, host);
@@ -120,8 +120,10 @@ internal static partial class CommunityContent
             backgroundImage = background,
             playerOrder = row.AddChild(Ui.Value("Rank", "", Lettering.MediumInk, 96).At(Anchor.Left, 66, 2)),
             flagImage = row.AddChild(Ui.Icon("Flag", null, 84).Sized(84, 56).At(Anchor.Left, 168, 0)),
-            playerName = row.AddChild(Ui.Value("Name", "", Lettering.MediumInk.LeftAligned, 360).At(Anchor.Left, 420, 2)),
-            playerScore = row.AddChild(Ui.Value("Score", "", Lettering.MediumInk.RightAligned, 180).At(Anchor.Right, -114, 2)),
+            playerName =
+                row.AddChild(Ui.Value("Name", "", Lettering.MediumInk.LeftAligned, 360).At(Anchor.Left, 420, 2)),
+            playerScore =
+                row.AddChild(Ui.Value("Score", "", Lettering.MediumInk.RightAligned, 180).At(Anchor.Right, -114, 2)),
             colors = RowColors,
         });
     }

@@ -11,7 +11,8 @@ internal static partial class CommunityContent
 
     /// <summary>Renders of the pieces, made once a run.</summary>
     private static readonly PerRun<IReadOnlyList<Sprite>> Pieces = new(() =>
-        [.. FlyingLooks.Select(kind => KnifeLook.IconOf(TargetLooks.Of(kind).Colorways[0].Model.NewObject("Cut"), 20))]);
+        [.. FlyingLooks.Select(kind => KnifeLook.IconOf(TargetLooks.Of(kind).Colorways[0].Model.NewObject("Cut"), 20))
+        ]);
 
     private static IReadOnlyList<Sprite> FlyingIcons => Pieces.Value;
 

@@ -14,7 +14,8 @@ internal static partial class CommunityContent
         var prize = won.Card.AddChild(Ui.Prize("Prize", null, 300).At(Anchor.Top, 0, -300));
         var confetti = prize.AddChild(Ui.Confetti().Hidden());
         confetti.Add(new OnShown(Jingles.Unlock.Play));
-        var helped = won.Card.AddChild(Ui.Text("You and the community did it!", Lettering.MediumInk, 816, 2).At(0, -30));
+        var helped =
+            won.Card.AddChild(Ui.Text("You and the community did it!", Lettering.MediumInk, 816, 2).At(0, -30));
         var cheered = won.Card.AddChild(
             Ui.Text("The community reached its goal! Here is your share.", Lettering.MediumInk, 816, 2).At(0, -30));
 

@@ -20,7 +20,8 @@ internal sealed partial class CommunityEventsManager
         set => SetInt(UserScoreKey, value);
     }
 
-    public static bool IsFeatureActive => FeatureManager.Config.CommunityEvents || FeatureManager.Config.CommunityEventsV1_1;
+    public static bool IsFeatureActive =>
+        FeatureManager.Config.CommunityEvents || FeatureManager.Config.CommunityEventsV1_1;
 
     public static bool FirstTimePopupCanShow =>
         FeatureManager.Config.CommunityEvents && !FeatureManager.Config.CommunityEventsV1_1;

@@ -39,7 +39,8 @@ internal sealed partial class CommunityEventsManager : SingletonMB<CommunityEven
 
     public int Cooldown => Config.CooldownMinute;
 
-    public CommunityEventsData? ActiveEventData => settings.eventsData.FirstOrDefault(row => row.eventID == ActiveEventID);
+    public CommunityEventsData? ActiveEventData =>
+        settings.eventsData.FirstOrDefault(row => row.eventID == ActiveEventID);
 
     public CommunityEventsData? GetNextEventDataFromQue =>
         EventQueList is [var head, ..] ? settings.eventsData.FirstOrDefault(row => row.eventID == head) : null;
@@ -172,7 +173,8 @@ internal sealed partial class CommunityEventsManager : SingletonMB<CommunityEven
     public TimeSpan CalculateTimer(out string hours, out string minutes, out string seconds)
     {
         var left = (CooldownTimer.IsActive ? CooldownTimer : EventTimer).RemainTime;
-        (hours, minutes, seconds) = (TwoDigits(left.Hours) + ":", TwoDigits(left.Minutes) + ":", TwoDigits(left.Seconds));
+        (hours, minutes) = (TwoDigits(left.Hours) + ":", TwoDigits(left.Minutes) + ":");
+        seconds = TwoDigits(left.Seconds);
         return left;
     }
 

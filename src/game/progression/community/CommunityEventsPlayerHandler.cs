@@ -81,7 +81,8 @@ internal sealed class CommunityEventsPlayerHandler : Component
     public void CreatePlayerList(CommunityEventsData row)
     {
         playersList.Clear();
-        var (seeds, profiles) = (new List<int>(), CommunityEventsProfileGenerator.GetRandomProfiles(row.howManyFakePlayerJoin));
+        var seeds = new List<int>();
+        var profiles = CommunityEventsProfileGenerator.GetRandomProfiles(row.howManyFakePlayerJoin);
         for (var i = 0; i < row.howManyFakePlayerJoin && profiles.Count > 0; i++)
             playersList.Add(CreatePlayerInfo(row, profiles, seeds));
 
@@ -93,7 +94,8 @@ internal sealed class CommunityEventsPlayerHandler : Component
     {
         var profile = profiles[Rng.Range(0, profiles.Count)];
         profiles.Remove(profile);
-        return new() { name = profile.Name, countryCode = profile.Country?.Code ?? "", seed = GenerateRandomSeed(seeds) };
+        var seed = GenerateRandomSeed(seeds);
+        return new() { name = profile.Name, countryCode = profile.Country?.Code ?? "", seed = seed };
     }
 
     /// <summary>Empty when nothing readable is stored.</summary>
@@ -101,8 +103,9 @@ internal sealed class CommunityEventsPlayerHandler : Component
     {
         try
         {
-            return JsonSerializer.Deserialize<CommunityEventsSerializableList<CommunityEventsPlayerInfo>>(PlayersData, Json)
-                ?.list is { Count: > 0 } list ? list : [];
+            var stored = JsonSerializer.Deserialize<CommunityEventsSerializableList<CommunityEventsPlayerInfo>>(
+                PlayersData, Json);
+            return stored?.list is { Count: > 0 } list ? list : [];
         }
         catch (JsonException)
         {

@@ -61,8 +61,8 @@ internal sealed class CommunityEventsData
 
     /// <summary>The coins of the first coin entry of the list that the outcome pays from.</summary>
     public int CoinsFor(bool success) =>
-        (success ? winRewardsList : loseRewardsList).FirstOrDefault(each => each.rewardType == CommunityEventsRewardType.Coin)
-            ?.Value ?? 0;
+        (success ? winRewardsList : loseRewardsList)
+            .FirstOrDefault(each => each.rewardType == CommunityEventsRewardType.Coin)?.Value ?? 0;
 }
 
 internal enum CommunityEventsRewardType

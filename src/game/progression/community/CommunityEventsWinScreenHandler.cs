@@ -19,7 +19,7 @@ internal sealed class CommunityEventsWinScreenHandler : Component
     /// <summary>Holds both panels and the main button, over a dimmed screen.</summary>
     internal required SceneObject resultScreen;
 
-    /// <summary>The secondary buttons that carry <see cref="noThanksText"/> and <see cref="noThanksFailText"/>.</summary>
+    /// <summary>The secondary buttons, which carry <see cref="noThanksText"/> and its twin.</summary>
     internal required SceneObject noThanksButton, noThanksFailButton;
 
     /// <summary>Shows the knife that a success gives, or the coins that stand in for it.</summary>
