@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Kerf.Content;
 
 namespace Kerf.Tests;
@@ -56,8 +57,9 @@ public class CommunityTests
             Preferences.SetInt("CEvent_UserScore", 10_000);
 
         pilot.Later(TimeSpan.FromHours(3)).Until(Target.Text("CLAIM")).Wait(3);
-        var (coins, knives) = (pilot.State.Coins, OwnedPrizes());
+        var (coins, knives, owned) = (pilot.State.Coins, OwnedPrizes(), SavedEntry("UnlockedItems"));
         pilot.DoubleTap(reached ? "CommunityWonDecline" : "CommunityLostDecline").Wait(2);
+        Assert.Equal(reached, SavedEntry("UnlockedItems") != owned);
 
         Assert.Equal(coins + paid, pilot.State.Coins);
         Assert.Equal(knives + (reached ? 1 : 0), OwnedPrizes());
@@ -172,6 +174,11 @@ public class CommunityTests
 
     private static Color RowColor(int index) =>
         Scenes.FindAll<CommunityEventsLeaderboardItemController>().First().colors[index];
+
+    /// <summary>What the save record holds now for one entry.</summary>
+    private static string? SavedEntry(string name) => JsonSerializer
+        .Deserialize<DataRaw>(Preferences.GetString("JsonData"), SaveDataHolder.Format)!.saveDataHolders!
+        .First(entry => entry?.name == name)!.jsondata;
 
     private static int OwnedPrizes() =>
         RewardsContent.RareKnives.Rewards.Count(reward => Scenes.Find<RewardHandler>()!.IsRewardedWith(
