@@ -14,7 +14,7 @@ public class CommunityTests
     [Fact]
     public void A_joined_player_sees_the_level_cuts_fly_into_the_bar_one_by_one_and_keeps_them()
     {
-        using var pilot = Joined().TwentyCuts().Finish().Until("CommunityPanel");
+        using var pilot = TwentyCuts(Joined()).Finish().Until("CommunityPanel");
         var (cuts, start) = (Label("Cuts", "Count"), Number(Label("CommunityPanel/Community", "Reached")));
         Assert.Equal("20", cuts);
 
@@ -31,7 +31,7 @@ public class CommunityTests
     [Fact]
     public void An_event_that_ended_away_offers_double_for_a_video_then_rests_four_hours_in_grey()
     {
-        using var pilot = Joined().TwentyCuts().Finish().Until("ContinueCommunity").Wait(3);
+        using var pilot = TwentyCuts(Joined()).Finish().Until("ContinueCommunity").Wait(3);
         pilot.Tap("ContinueCommunity").Until(Phase.Home);
         var coins = pilot.State.Coins;
 
@@ -194,11 +194,8 @@ public class CommunityTests
     private static Pilot Joined() =>
         Stage.Launch(On).GiveLevel(1).Wait(1.5f).Tap("JoinCommunity").Until("CommunityEvent").Wait(1).Tap("Close")
             .Wait(0.5f);
-}
 
-internal static class TwentyCutsStage
-{
     /// <summary>A level of two stacks of ten, which the knife falls through by taps.</summary>
-    public static Pilot TwentyCuts(this Pilot pilot) => pilot.Staging(24, chunk => chunk.Flat()
+    private static Pilot TwentyCuts(Pilot pilot) => pilot.Staging(24, chunk => chunk.Flat()
         .Stack(MissionSliceTargetType.SquarePlank, 10, 6).Stack(MissionSliceTargetType.SquarePlank, 10, 14));
 }
