@@ -10,7 +10,7 @@ internal static partial class CommunityContent
     private static CommunityEventsMainScreenHandler AddHome(GameScene scene, SceneObject host)
     {
         var badge = scene.Home.LeftRail.AddChild(new KitButton("OpenCommunity", Skins.Raised(Color.White)).Hidden());
-        badge.Sized(156, 170);
+        badge.Sized(156, 170).LocalScale = Vector3.Zero;
         var top = badge.Face.AddChild(Ui.Surface("Top", Skins.Circle).At(0, 22).Sized(124));
         badge.Icon = badge.Face.AddChild(Ui.Icon("Icon", CommunityIcons.Crowd, 112).At(0, 22));
         var time = badge.Face.AddChild(Ui.Value("TimeLeft", "", Lettering.Small, 180).At(Anchor.Bottom, 0, 26));

@@ -53,6 +53,7 @@ internal static partial class CommunityContent
             foodObjectLocation = start.Owner,
             foodObjectGoLocation = goal,
             onDisplay = () => scene.WinScreen.Continue.Active = false,
+            onPieceLanded = Jingles.Click.Play,
         });
     }
 }

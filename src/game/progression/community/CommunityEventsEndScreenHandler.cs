@@ -22,6 +22,9 @@ internal sealed class CommunityEventsEndScreenHandler : Component
     internal float holdWaitTimeMax = 0.5f;
     internal Action? onDisplay, onClaim;
 
+    /// <summary>Each piece that reaches the bar.</summary>
+    internal Action? onPieceLanded;
+
     private int _userCurrentCutTemp;
     private int _progressedCutCount;
     private int _totalProgressBefore;
@@ -144,6 +147,7 @@ internal sealed class CommunityEventsEndScreenHandler : Component
         item.MoveTo(foodObjectGoLocation.Position, FlightSeconds).Then(() =>
         {
             item.Destroy();
+            onPieceLanded?.Invoke();
             StillBar();
             progressSlider.Owner.ShakeRotation(new(0, 0, ShakeStrength), ShakeSeconds, ShakeVibrato);
         });
