@@ -83,6 +83,7 @@ internal static class Values
         KeyChestPageContent.PageKeys,
         KeyChestPageContent.LastKeyLevel,
         WorldProgressContent.WelcomeDue,
+        .. AvatarValues.Saved,
     ];
 
     private static BoolValue SavedAndOn() => new() { savable = true, Value = true, defaultValue = true };

@@ -61,6 +61,7 @@ internal sealed partial class GameScene : SceneBuilder
         RestingBonusContent.AddTo(scene);
         BonusWorldContent.AddTo(scene);
         FlyingChestContent.AddTo(scene);
+        AvatarContent.AddTo(scene);
 
         ProfilesContent.AddTo(scene);
         MissionContent.AddTo(scene);
@@ -68,6 +69,8 @@ internal sealed partial class GameScene : SceneBuilder
         CommunityContent.AddTo(scene);
         WorldProgressContent.AddTo(scene);
         EnvironmentsContent.AddTo(scene);
+        LeaderboardContent.AddTo(scene);
+        WorldRankContent.AddTo(scene);
 
         SettingsContent.AddTo(scene);
         ChannelContent.AddTo(scene);

@@ -8,6 +8,8 @@ internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
     /// <summary>A button that has been tried this often gives way to the others.</summary>
     private const int Persistence = 3;
 
+    private const float HeldPress = 0.5f;
+
     private readonly Dictionary<Control, int> tries = [];
     private readonly List<string> panels = [];
 
@@ -21,6 +23,9 @@ internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
 
     public static bool IsPlayAreaCovered =>
         Pointer.HitTest(Input.PlayPoint)?.Owner.Get<Control>() is not (TapLogic or TapTOStartLogic);
+
+    /// <summary>How long to keep the last chosen button down: one that a quick tap did not move is held.</summary>
+    public float HoldSeconds { get; private set; }
 
     /// <summary>The screens that have needed a tap, in order.</summary>
     public IReadOnlyList<string> Panels => panels;
@@ -42,6 +47,7 @@ internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
             return null;
 
         tries[control] = tries.GetValueOrDefault(control) + 1;
+        HoldSeconds = tries[control] > Persistence ? HeldPress : 0;
         if (ScreenOf(control.Owner) is var screen && panels.LastOrDefault() != screen)
         {
             panels.Add(screen);

@@ -26,6 +26,9 @@ internal sealed class PayPanel : Component
     public void NoThanks()
     {
         PromoHelper.Show();
+        if (AvatarV1Controller.IsAnyActive)
+            AvatarV1Controller.Instance?.CloseFoodCounter(true);
+
         Hide();
     }
 
