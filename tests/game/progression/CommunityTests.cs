@@ -139,6 +139,16 @@ public class CommunityTests
     }
 
     [Fact]
+    public void With_the_pet_the_first_event_begins_once_its_screen_has_been_closed_by_a_tap()
+    {
+        using var pilot = Stage.Launch("""{ "switches": { "CommunityEvents": true, "AvatarV1": true } }""");
+        pilot.Play(2);
+
+        Assert.Equal(("0-1-2", 1), (Preferences.GetString("CEvent_Que"), Preferences.GetInt("CEvent_PlayerJoined")));
+        Assert.True(Preferences.GetInt("CEvent_UserScore") > 0);
+    }
+
+    [Fact]
     public void Offline_the_player_is_you_from_the_United_States_among_different_opponents()
     {
         using var pilot = Stage.Launch(On);

@@ -31,6 +31,7 @@ internal static partial class CommunityContent
             timeText = time,
             progressText = slider.AddChild(Ui.Value("Share", "", Lettering.Small, 132)),
             OnEventPopupClose = PopupClosed,
+            firstTimeBlocker = scene.Overlay.AddChild(Ui.Blocker("CommunityWelcomeComing")).Owner.Hidden(),
             OnFirstJoinPopupClose = PopupClosed,
         });
         badge.OnTap(handler.OnClick_Badge);

@@ -20,6 +20,9 @@ internal sealed class CommunityEventsMainScreenHandler : Component
     internal required Label timeText, progressText;
     internal GameEvent? OnFirstJoinPopupOpen, OnFirstJoinPopupClose, OnEventPopupOpen, OnEventPopupClose;
 
+    /// <summary>Swallows taps while the first-time popup is on its way, so that play does not start beneath it.</summary>
+    internal SceneObject? firstTimeBlocker;
+
     private Routine? _counter;
 
     private static CommunityEventsManager Manager => CommunityEventsManager.Instance!;
@@ -121,7 +124,9 @@ internal sealed class CommunityEventsMainScreenHandler : Component
 
     private IEnumerator<Wait> FirstTimePopup(bool active)
     {
+        firstTimeBlocker?.Active = active;
         yield return Wait.Seconds(active ? FirstTimePopupDelay : 0);
+        firstTimeBlocker?.Active = false;
 
         // A tap in the meantime may have started the level, which the popup must not cover.
         if (active && Manager.isGameRunning)
