@@ -61,6 +61,7 @@ internal sealed partial class GameScene : SceneBuilder
         RestingBonusContent.AddTo(scene);
         BonusWorldContent.AddTo(scene);
         FlyingChestContent.AddTo(scene);
+        FlyingBossContent.AddTo(scene);
         AvatarContent.AddTo(scene);
 
         ProfilesContent.AddTo(scene);

@@ -56,7 +56,9 @@ internal sealed class ContinueButton : Component
     private void LeaveLevel()
     {
         var gift = GiftboxController.Instance is { } giftbox && giftbox.IsGiftPending() ? giftbox : null;
-        if (isPiggybankButton && PiggybankController.Instance is { } bank)
+        if (FlyingBossManager.Instance is { IsBossKilled: true } boss)
+            WaitUntilCoinsAreFinished().Then(boss.TryToGetBossReward).Then(Shower.EndShower);
+        else if (isPiggybankButton && PiggybankController.Instance is { } bank)
             WaitUntilCoinsAreFinished().Then(() => bank.SetGiftbox(gift is not null)).Then(bank.EnterPiggybank);
         else if (AvatarV1Controller.IsAnyActive && AvatarV1Controller.Instance is { IsTutorialIntroduced: false } pet)
             MeetThePet(pet);
