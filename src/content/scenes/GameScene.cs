@@ -73,6 +73,7 @@ internal sealed partial class GameScene : SceneBuilder
         ProfilesContent.AddTo(scene);
         MissionContent.AddTo(scene);
         AchievementsContent.AddTo(scene);
+        CommunityContent.AddTo(scene);
         WorldProgressContent.AddTo(scene);
         EnvironmentsContent.AddTo(scene);
         LeaderboardContent.AddTo(scene);
