@@ -8,9 +8,11 @@ public class AchievementTests
     [InlineData(8, 5, 1, 3, 100), InlineData(0, 62, 2, 0, 300), InlineData(3, 4, 0, 7, 0)]
     public void A_level_is_committed_tier_by_tier(int before, int cuts, int tiers, int value, int paid)
     {
+        using var pilot = Stage.Launch();
         var coins = new IntValue();
-        var achievement = new LTAchievement(
-            new(1, "", LTAchievementType.SliceThroughXPieces, Icons.Star, [10, 50], [100, 200]), coins);
+        LTAchievementData data =
+            new(1, "cuts", "", LTAchievementType.SliceThroughXPieces, [10, 50], [LTARewards.Coins(100), LTARewards.Coins(200)]);
+        var achievement = new LTAchievement(data, new() { achievementDataList = [data], playerCoins = coins });
         achievement.SetProgress(before, newState: 0);
         achievement.AddProgress(cuts, isTemporary: true);
         Assert.Equal((0, before, 0), (achievement.state, achievement.currentValue, coins.Value));
@@ -25,7 +27,10 @@ public class AchievementTests
         using var pilot = Holding("LTA_1", "0-4").Expect(Target.Text("/5")).Finish().Until("AchievementCard");
         var due = Values.Coins.Value + Values.ExtraScore.Value;
 
-        pilot.Until(Target.Text("2000")).Wait(2).Tap("Continue").Until(Phase.Home);
+        pilot.Until(Target.Text("2000")).Until("ContinueAchievement").Wait(2);
+        // The card's coin burst takes the winnings; the way on must not pay them again.
+        Assert.Equal((0, due), (Values.ExtraScore.Value, Values.Coins.Value));
+        pilot.ExpectNo("WinScreen/Continue").Tap("ContinueAchievement").Until(Phase.Home);
         Assert.Equal(("1-0", due), (Preferences.GetString("LTA_1"), Values.Coins.Value));
         Assert.NotEqual("0-0", Preferences.GetString("LTA_2"));
         Assert.NotEqual("0-0", Preferences.GetString("LTA_4"));
@@ -40,6 +45,17 @@ public class AchievementTests
 
         pilot.Play(2);
         Assert.Equal(("0-2", "3-4-5-1-2"), (Preferences.GetString("LTA_1"), Preferences.GetString("LTA_QUE")));
+    }
+
+    [Fact]
+    public void With_the_switch_off_the_win_screen_leads_on_without_the_card_or_its_button()
+    {
+        using var pilot = Stage.Launch();
+        Preferences.SetString("LTA_1", "0-4");
+
+        pilot.Finish().Until("WinScreen/Continue").Wait(3).ExpectNo("AchievementCard").ExpectNo("ContinueAchievement")
+            .Tap("WinScreen/Continue").Until(Phase.Home);
+        Assert.Equal("0-4", Preferences.GetString("LTA_1"));
     }
 
     internal static Pilot Holding(string key, string text)

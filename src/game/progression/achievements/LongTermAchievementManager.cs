@@ -6,8 +6,13 @@ internal sealed class LongTermAchievementsConfig : DataAsset
 {
     internal required IReadOnlyList<LTAchievementData> achievementDataList;
     internal required IntValue playerCoins;
-    internal float delayBeforeOpening = 0.1f, backgroundScaleTime = 0.25f, progressFillTime = 0.6f;
-    internal float iconCompleteJumpTime = 0.2f, rewardAppearTime = 0.3f;
+
+    internal float delayBeforeOpening = 0.1f, backgroundScaleTime = 0.25f, iconBackgroundScaleTime = 0.3f;
+    internal float iconScaleTime = 0.3f, delayBetweenIconBackgroundAndIconScale = 0.15f;
+    internal float delayBetweenIconAndCounterScale = 0.15f, counterTextScaleTime = 0.25f, progressFillTime = 0.6f;
+    internal float godRayImageScaleTime = 0.35f, achievementTitleWritingTime = 0.4f, iconCompleteJumpTime = 0.2f;
+    internal float progressTextDisappearTime = 0.2f, rewardAppearTime = 0.3f, rewardTextWritingTime = 0.3f;
+    internal float generalHideTime = 0.25f;
 }
 
 /// <summary>
@@ -17,21 +22,44 @@ internal sealed class LongTermAchievementManager : SingletonMB<LongTermAchieveme
 {
     public const string LtaQuePlayerPref = "LTA_QUE";
 
-    private const float BetweenCards = 0.8f;
+    private const float BetweenCards = 0.8f, ButtonShowSeconds = 0.5f, ButtonHideSeconds = 0.3f;
 
     internal required LongTermAchievementsConfig config;
     internal required LongTermAchievementWinScreen winScreen;
     internal required LongTermAchievementsMainScreen mainScreen;
     internal required EndScreenFeature endScreenFeature;
+    internal required SceneObject continueButton;
     internal required GameEvent saveEvent;
+    internal Action? OnDisplay, OnClaim;
 
     private readonly List<LTAchievement> playerAchievementList = [];
+    private readonly List<MissionSliceTargetType> currentlySlicedSliceTargetTypes = [];
     private float _fallTime;
     private bool _isPlayerTouchedGround;
 
     public static bool IsActive => FeatureManager.Config.LongTermAchievements;
 
+    /// <summary>The ids whose card has started flying its coins in this scene.</summary>
+    public List<int> showedAchievementIds { get; } = [];
+
+    public IReadOnlyList<LTAchievementData> AchievementDataList => config.achievementDataList;
+
+    public IReadOnlyList<LTAchievement> PlayerAchievements => playerAchievementList;
+
     public static string GetAchievementPlayerPrefString(LTAchievementData data) => $"LTA_{data.achievementID}";
+
+    public static string GetAchievementPlayerPrefString(LTAchievement achievement) =>
+        $"LTA_{achievement.achievementID}";
+
+    public static string GetAchievementProgressString(LTAchievement achievement) =>
+        $"{achievement.state}-{achievement.currentValue}";
+
+    /// <summary>The stored state and value; a text that makes no sense counts as none.</summary>
+    public static (int State, int Value)? GetAchievementProgress(string rawData) =>
+        StoredNumbers(rawData) is [var state and >= 0, var value and >= 0] ? (state, value) : null;
+
+    public static void SaveAchievement(LTAchievement achievement) => Preferences.SetString(
+        GetAchievementPlayerPrefString(achievement), GetAchievementProgressString(achievement));
 
     public void Setup()
     {
@@ -40,8 +68,8 @@ internal sealed class LongTermAchievementManager : SingletonMB<LongTermAchieveme
 
         foreach (var data in config.achievementDataList)
         {
-            playerAchievementList.Add(new(data, config.playerCoins));
-            if (StoredNumbers(GetAchievementPlayerPrefString(data)) is [var state, var value])
+            playerAchievementList.Add(new(data, config));
+            if (GetAchievementProgress(Preferences.GetString(GetAchievementPlayerPrefString(data))) is var (state, value))
                 playerAchievementList[^1].SetProgress(value, state);
         }
 
@@ -50,12 +78,16 @@ internal sealed class LongTermAchievementManager : SingletonMB<LongTermAchieveme
 
     public void Progress(LTAchievementType type, MissionSliceTargetType kind, int progress, bool isTemporary)
     {
+        if (!IsActive)
+            return;
+
         foreach (var achievement in playerAchievementList)
             achievement.AddProgressToEligibleQuests(type, kind, progress, isTemporary);
     }
 
     public void ReportCut(MissionSliceTargetType kind)
     {
+        currentlySlicedSliceTargetTypes.Add(kind);
         Progress(LTAchievementType.SliceThroughXPieces, kind, 1, isTemporary: true);
         Progress(LTAchievementType.SliceThroughXType, kind, 1, isTemporary: true);
     }
@@ -73,28 +105,42 @@ internal sealed class LongTermAchievementManager : SingletonMB<LongTermAchieveme
 
     public void OnGameSuccess()
     {
-        Count(LTAchievementType.LevelBeat);
+        if (!IsActive)
+        {
+            endScreenFeature.DoHide();
+            return;
+        }
+
+        OnDisplay?.Invoke();
         if (!_isPlayerTouchedGround)
             Count(LTAchievementType.DoNotTouchTheGround);
+        Count(LTAchievementType.LevelBeat);
 
-        var moved = playerAchievementList.Where(each => each is { isChanged: true, IsCompleteAll: false })
-            .Select(each => new Change(Before: each with { }, After: each)).ToList();
+        var before = GetAllAchievementWithNewList();
         SaveAll();
-
-        var shown = moved.FindAll(each => each.After.state != each.Before.state);
-        if (shown.Count == 0 && GetAchievementToShowOnEndScreen(moved) is { } next)
-            shown.Add(next);
-
-        if (shown.Count > 0)
-            StartRoutine(ShowInTurn(shown));
-        else
+        var completed = before.FindAll(old => old.state != Committed(old).state);
+        var moved = before.FindAll(old => old is { isChanged: true, IsCompleteAll: false });
+        if (moved.Count == 0)
             endScreenFeature.DoHide();
+        else if (completed.Count > 0)
+            StartRoutine(ShowCompleted(completed));
+        else if (GetAchievementToShowOnEndScreen(false, completed, moved) is not { } pick)
+            endScreenFeature.DoHide();
+        else
+            ShowMoved(pick);
     }
 
     public void Hide()
     {
         StopRoutines();
+        if (!IsActive)
+        {
+            continueButton.Active = false;
+            return;
+        }
+
         winScreen.Hide();
+        continueButton.ScaleTo(0, ButtonHideSeconds).Then(() => continueButton.Active = false);
     }
 
     public void SaveAll()
@@ -102,50 +148,93 @@ internal sealed class LongTermAchievementManager : SingletonMB<LongTermAchieveme
         foreach (var each in playerAchievementList)
         {
             each.Save();
-            Preferences.SetString(GetAchievementPlayerPrefString(each.Data), $"{each.state}-{each.currentValue}");
+            SaveAchievement(each);
         }
 
-        if (IsActive)
-            saveEvent.RaiseEmpty();
+        // The coins of a tier are in the balance now: a quit must not lose them.
+        saveEvent.RaiseEmpty();
     }
 
-    /// <summary>
-    /// The ids in the order in which their cards are due. A stored order that makes no sense is dropped.
-    /// </summary>
-    public List<int> GetAchievementQueList()
+    /// <summary>Copies of every achievement with what the level has added, before it is committed.</summary>
+    public List<LTAchievement> GetAllAchievementWithNewList() => playerAchievementList
+        .Select(each => new LTAchievement(each) { isChanged = each.isChanged, currentTemporary = each.currentTemporary })
+        .ToList();
+
+    /// <summary>A stored order whose ids do not match the achievements is rebuilt in their order.</summary>
+    public string GetAchievementQueString()
     {
         var ids = config.achievementDataList.Select(data => data.achievementID).ToList();
-        return StoredNumbers(LtaQuePlayerPref) is var stored && stored.Order().SequenceEqual(ids.Order())
-            ? stored
-            : ids;
+        if (StoredNumbers(Preferences.GetString(LtaQuePlayerPref)) is var stored && stored.Order().SequenceEqual(ids.Order()))
+            return Preferences.GetString(LtaQuePlayerPref);
+
+        var rebuilt = string.Join('-', ids);
+        Preferences.SetString(LtaQuePlayerPref, rebuilt);
+        return rebuilt;
     }
+
+    /// <summary>The ids in the order in which their cards are due.</summary>
+    public List<int> GetAchievementQueList() => StoredNumbers(GetAchievementQueString());
 
     public void UpdateAchievementQueList(int selectedAchievementID) => Preferences.SetString(
         LtaQuePlayerPref, string.Join('-', GetAchievementQueList().OrderBy(id => id == selectedAchievementID)));
 
-    private static List<int> StoredNumbers(string key)
+    public LTAchievement? GetAchievementToShowOnEndScreen(
+        bool isAnyAchievementCompleted, List<LTAchievement> completedAchievementList,
+        List<LTAchievement> changedAchievementList)
     {
-        var numbers = Preferences.GetString(key).Split('-')
+        var candidates = isAnyAchievementCompleted ? completedAchievementList : changedAchievementList;
+        foreach (var id in GetAchievementQueList())
+        {
+            if (candidates.Find(each => each.achievementID == id) is { } found)
+                return found;
+        }
+
+        Log.Warning("Can't find any achievement to show");
+        return null;
+    }
+
+    private static List<int> StoredNumbers(string text)
+    {
+        var numbers = text.Split('-')
             .Select(part => int.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : -1).ToList();
         return numbers.Contains(-1) ? [] : numbers;
     }
 
+    private LTAchievement Committed(LTAchievement copy) => playerAchievementList.First(each => each.filterID == copy.filterID);
+
     private void Count(LTAchievementType type) => Progress(type, MissionSliceTargetType.None, 1, isTemporary: true);
 
-    private Change? GetAchievementToShowOnEndScreen(List<Change> moved) =>
-        moved.MinBy(each => GetAchievementQueList().IndexOf(each.After.Data.achievementID));
-
-    private IEnumerator<Wait> ShowInTurn(List<Change> changes)
+    private void ShowMoved(LTAchievement pick)
     {
-        foreach (var (before, after) in changes)
-        {
-            UpdateAchievementQueList(after.Data.achievementID);
-            yield return Wait.For(winScreen.ShowProgress(before, after));
-            yield return Wait.Seconds(BetweenCards);
-        }
+        UpdateAchievementQueList(pick.achievementID);
+        winScreen.Setup(pick, isFirstTime: true);
+        winScreen.ShowProgress(Committed(pick));
+        ShowContinue();
     }
 
-    private sealed record Change(LTAchievement Before, LTAchievement After);
+    private IEnumerator<Wait> ShowCompleted(List<LTAchievement> completed)
+    {
+        for (var i = 0; i < completed.Count; i++)
+        {
+            var old = completed[i];
+            winScreen.Setup(old, isFirstTime: i == 0);
+            winScreen.ShowProgress(Committed(old));
+            yield return Wait.Until(() => showedAchievementIds.Contains(old.achievementID));
+
+            UpdateAchievementQueList(old.achievementID);
+            yield return Wait.Seconds(BetweenCards);
+            if (i < completed.Count - 1)
+                yield return Wait.For(winScreen.HideCurrentAchievementForNext());
+        }
+
+        ShowContinue();
+    }
+
+    private void ShowContinue()
+    {
+        continueButton.Active = true;
+        continueButton.ScaleTo(1, ButtonShowSeconds).From(Vector3.Zero);
+    }
 }
 
 internal sealed class EndScreenFeatureLTAchievement : EndScreenFeature
