@@ -3,7 +3,7 @@ namespace Kerf.Content;
 /// <summary>The way through the worlds: its bar at home and after a win, and the welcome to each new world.</summary>
 internal static class WorldProgressContent
 {
-    private const float HomeY = -204;
+    private const float HomeY = -204, HudY = -196, PopupY = -120, PopupOutY = 1500;
 
     public static BoolValue WelcomeDue => Assets.Shared(() => new BoolValue { savable = true });
 
@@ -18,33 +18,42 @@ internal static class WorldProgressContent
     public static void AddTo(GameScene scene)
     {
         var popup =
-            scene.WinScreen.Steps.AddChild(Ui.Card("WorldProgress", Theme.Cream, 912, 600).At(0, -120).Hidden());
-        var heading = Ui.Value("WorldLevel", "", Lettering.Medium, 360).At(Anchor.Top, 0, -Theme.TopBarHeight + 6);
+            scene.WinScreen.Steps.AddChild(Ui.Card("WorldProgress", Theme.Cream, 912, 600).At(0, PopupY).Hidden());
+        var (shown, hidden) = (Socket(scene, "PopupIn", PopupY), Socket(scene, "PopupOut", PopupOutY));
+        var hud = scene.TopBar.AddChild(Ui.Group("WorldHud").Hidden());
+        var heading = hud.AddChild(Ui.Value("WorldLevel", "", Lettering.Medium, 360).At(Anchor.Top, 0, -Theme.TopBarHeight + 6));
+        var slider = hud.AddChild(new UiObject("WorldBar").At(Anchor.Top, 0, HudY));
         var step = scene.WinScreen.AddStep(WinStep.WorldProgress, scene.Add(new EndScreenFeatureWorldProgression()));
         var progression = step.Owner.Add(new WorldProgression
         {
             levelGeneration = scene.Get<LevelGeneration>(),
             worldProgressionConfig = Config,
-            worldUnlockPanel = AddWelcome(scene),
+            worldUnlockPanel = null!,
             endScreenFeature = step,
-            homeBar = AddHomeBar(scene),
+            myCanvas = hud,
+            sliderCanvas = slider,
+            homeBar = AddHudBar(slider),
             popupBar = AddPopupBar(popup),
             popupContent = popup,
+            inSocket = shown,
+            outSocket = hidden,
             originalLevelTextObject = scene.TopBar.FindChild("LevelNumber")!,
-            playerLevelText = scene.TopBar.AddChild(heading.Owner.Hidden()).Require<Label>(),
+            playerLevelText = heading,
             popupLevelText = popup.AddChild(Ui.Value("Level", "", Lettering.LargeInk).At(0, 204)),
         });
+        progression.worldUnlockPanel = AddWelcome(scene, progression);
         scene.On(Events.LevelGenerated, progression.Setup);
 
         if (!FeatureManager.Config.WorldProgression)
             AddSegmentedBar(scene);
     }
 
-    private static WorldProgressionBar AddHomeBar(GameScene scene)
-    {
-        var strip = scene.Home.AddChild(new UiObject("WorldBar").At(Anchor.Top, 0, HomeY).Hidden());
-        return AddBar(strip, width: 288, height: 36, new(-222, 0), iconSize: 76, Lettering.Small, new(-166, 0));
-    }
+    /// <summary>Where the popup stands when shown, or waits above the screen.</summary>
+    private static UiObject Socket(GameScene scene, string name, float y) =>
+        scene.WinScreen.Steps.AddChild(new UiObject(name).At(0, y));
+
+    private static WorldProgressionBar AddHudBar(UiObject strip) =>
+        AddBar(strip, width: 288, height: 36, new(-222, 0), iconSize: 76, Lettering.Small, new(-166, 0));
 
     private static WorldProgressionBar AddPopupBar(UiObject popup)
     {
@@ -72,7 +81,8 @@ internal static class WorldProgressContent
             {
                 worldProgressionConfig = Config,
                 dotParent = bar,
-                dot = new(() => Ui.Icon("Dot", Skins.Circle, height / 3).Owner),
+                minPivotTransform = bar.AddChild(new UiObject("DotLine").At(0, 0)),
+                dot = new(() => Dot(height / 3)),
             }),
         });
     }
@@ -92,22 +102,40 @@ internal static class WorldProgressContent
         });
     }
 
-    private static WorldProgressionUnlockPanel AddWelcome(GameScene scene)
+    /// <summary>A dot stands at the point that the fill reaches after its level.</summary>
+    private static UiObject Dot(float size)
+    {
+        var dot = Ui.Icon("Dot", Skins.Circle, size).At(Anchor.Left, 0, 0);
+        dot.Color = Theme.Cream;
+        dot.Owner.Add(new WorldProgressionDotController { myImageProcedural = dot, myImage = dot });
+        return dot.Owner;
+    }
+
+    private static WorldProgressionUnlockPanel AddWelcome(GameScene scene, WorldProgression progression)
     {
         var panel =
             scene.Overlay.AddChild(new KitPanel("NewWorld", Ui.Value("Title", "", Lettering.Large), 1008, Theme.Sky));
-        var prize = panel.Body.AddChild(Ui.Prize("World", null, 384));
-        prize.AddChild(Ui.Confetti()).Add(new OnShown(Jingles.Unlock.Play));
+        var pictures = panel.Body.AddChild(new UiObject("Pictures").Sized(384));
+        var prize = pictures.AddChild(Ui.Prize("World", null, 384));
+        var trophy = pictures.AddChild(Ui.Prize("Trophy", Icons.Trophy, 384));
+        var particles = pictures.AddChild(Ui.Confetti());
+        particles.Add(new OnShown(Jingles.Unlock.Play));
 
         var welcome = panel.Add(new WorldProgressionUnlockPanel
         {
+            worldProgression = progression,
             worldProgressionConfig = Config,
+            myCanvas = panel,
+            newWorldUnlockParticleObject = particles,
+            unlockWorldImageObject = prize,
+            endGameTrophyObject = trophy,
             unlockWorldImage = prize.Picture,
             unlockText = panel.Title,
             welcomeToText = panel.Body.AddChild(Ui.Text("Welcome to", Lettering.SmallInk)),
             worldNameUnlockText = panel.Body.AddChild(Ui.Value("Name", "", Lettering.LargeInk, 780)),
         });
         panel.Body.AddChild(Ui.GoButton("EnterWorld", "Continue")).OnTap(welcome.OnClick_WorldUnlockClose);
+        panel.WithCloseButton(welcome.OnClick_WorldUnlockClose);
         return welcome;
     }
 }

@@ -1,38 +1,49 @@
 namespace Kerf.Game;
 
 /// <summary>
-/// Shows how far through its world the player is: at home, after a win, and with a welcome to the next.
+/// Shows how far through its world the player is: on the play screen, after a win, and with a welcome to the next.
 /// </summary>
 internal sealed class WorldProgression : Component
 {
+    private const float HideAfter = 2.85f, FillPause = 0.5f, PopSeconds = 0.1f;
+
     internal required LevelGeneration levelGeneration;
     internal required WorldProgressionConfig worldProgressionConfig;
     internal required WorldProgressionUnlockPanel worldUnlockPanel;
     internal required EndScreenFeature endScreenFeature;
+
+    /// <summary>The panel on the play screen, and the bar in it, which goes once every world is beaten.</summary>
+    internal required UiObject myCanvas, sliderCanvas;
+
     internal required WorldProgressionBar homeBar, popupBar;
-    internal required SceneObject originalLevelTextObject, popupContent;
+    internal required SceneObject originalLevelTextObject;
+    internal required UiObject popupContent, outSocket, inSocket;
     internal required Label playerLevelText, popupLevelText;
 
     private bool _isSliderShowed;
+
+    public IntValue PlayerLevel => worldProgressionConfig.playerLevel;
+
+    public BoolValue WorldUnlockPanelNeedShow => worldProgressionConfig.worldUnlockPanelNeedShow;
 
     public int WorldChangeInterval => Math.Max(1, levelGeneration.worldChangeInterval.Value);
 
     public int EndLevel => WorldChangeInterval * levelGeneration.AllWorlds.Count;
 
-    public bool IsPlayerBeatAllLevels => PlayerLevel >= EndLevel;
+    public bool IsPlayerBeatAllLevels => Level >= EndLevel;
 
-    public int PlayerProgressInInterval => PlayerLevel % WorldChangeInterval;
+    public int PlayerProgressInInterval => Level % WorldChangeInterval;
 
     public float NormalizedPlayerProgress => (float)PlayerProgressInInterval / WorldChangeInterval;
 
     public bool IsNewLevelUnlocked => PlayerProgressInInterval == 0;
 
-    private int PlayerLevel => Math.Max(0, worldProgressionConfig.playerLevel.Value);
+    private int Level => Math.Max(0, PlayerLevel.Value);
 
-    /// <summary>Worked out from the level, since the levels between two others belong to no world.</summary>
-    private int World => PlayerLevel / WorldChangeInterval % levelGeneration.AllWorlds.Count;
+    /// <summary>Worked out from the level, since bonus and piggy-bank levels leave the current world as it was.</summary>
+    private int World => Level / WorldChangeInterval % levelGeneration.AllWorlds.Count;
 
-    private bool IsOn => FeatureManager.Config.WorldProgression;
+    private static bool IsOn => FeatureManager.Config.WorldProgression;
 
     public void Setup()
     {
@@ -50,21 +61,20 @@ internal sealed class WorldProgression : Component
             bar.SetProgressBar(WorldChangeInterval, PlayerProgressInInterval);
         }
 
-        playerLevelText.Text = popupLevelText.Text = $"LEVEL {PlayerLevel + 1}";
-        playerLevelText.Owner.Active = originalLevelTextObject.Active;
-        (homeBar.Owner.Active, originalLevelTextObject.Active) = (true, false);
+        playerLevelText.Text = popupLevelText.Text = $"LEVEL {Level + 1}";
+        // A bonus level hides the level number, and shows no world either.
+        (myCanvas.Active, originalLevelTextObject.Active) = (originalLevelTextObject.Active, false);
     }
 
     public void Show()
     {
-        if (!IsOn || IsPlayerBeatAllLevels || !homeBar.Owner.Active || !playerLevelText.Owner.Active)
+        if (!IsOn || IsPlayerBeatAllLevels || !myCanvas.Active || !sliderCanvas.Active)
         {
             endScreenFeature.DoHide();
             return;
         }
 
-        popupContent.Active = true;
-        popupContent.ScaleTo(1, worldProgressionConfig.popupMoveAnimationTime, Ease.OutBack).From(Vector3.Zero);
+        SlideIn();
     }
 
     public void OnLevelSuccess()
@@ -77,60 +87,108 @@ internal sealed class WorldProgression : Component
         CheckWorldUnlock();
     }
 
-    public void Hide() => popupContent.Active = false;
+    public void Hide(float delay) => Tween.Sequence(popupContent).Pause(delay)
+        .Append(popupContent.SlideTo(outSocket.AnchoredPosition, worldProgressionConfig.popupMoveAnimationTime))
+        .Then(() => popupContent.Active = false);
 
-    public void HideEverything() => homeBar.Owner.Active = popupContent.Active = false;
+    /// <summary>The popup with a fill of its own, from the level before; it leaves the dots alone.</summary>
+    public void ShowPopupFilling()
+    {
+        SlideIn();
+        popupBar.progressSlider.FillAmount = NormalizedPlayerProgress;
+        popupLevelText.Text = $"LEVEL {Level}";
+        StartRoutine(FillFromBefore());
+        Hide(HideAfter);
+    }
+
+    public void HideEverything()
+    {
+        myCanvas.Active = false;
+        Owner.Active = false;
+    }
+
+    private void SlideIn()
+    {
+        popupContent.Active = true;
+        Tween.Kill(popupContent);
+        popupContent.AnchoredPosition = outSocket.AnchoredPosition;
+        popupContent.SlideTo(inSocket.AnchoredPosition, worldProgressionConfig.popupMoveAnimationTime, Ease.OutBack);
+    }
 
     private void CheckWorldUnlock()
     {
-        if ((PlayerLevel + 1L) % WorldChangeInterval == 0 && !IsPlayerBeatAllLevels)
-            worldProgressionConfig.worldUnlockPanelNeedShow.MyValue = true;
+        // Past the last world there is nothing more to welcome the player to.
+        if ((Level + 1L) % WorldChangeInterval == 0 && !IsPlayerBeatAllLevels)
+            WorldUnlockPanelNeedShow.MyValue = true;
     }
 
     private void CheckUnlockPanelNeedShow()
     {
-        if (!worldProgressionConfig.worldUnlockPanelNeedShow.Value || !IsNewLevelUnlocked)
+        if (!WorldUnlockPanelNeedShow.Value || !IsNewLevelUnlocked)
             return;
 
         // The welcome waits until the world itself is there, after any bonus level.
         if (!originalLevelTextObject.Active)
             return;
 
-        worldProgressionConfig.worldUnlockPanelNeedShow.MyValue = false;
+        if (IsPlayerBeatAllLevels)
+            (sliderCanvas.Active, myCanvas.Active) = (false, true);
+
+        WorldUnlockPanelNeedShow.MyValue = false;
         worldUnlockPanel.UnlockWorld_ShowPanel(levelGeneration.AllWorlds[World], IsPlayerBeatAllLevels);
     }
 
     private IEnumerator<Wait> Fill()
     {
         var passed = IsNewLevelUnlocked ? WorldChangeInterval : PlayerProgressInInterval;
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(FillPause);
 
         popupBar.progressSlider.FillTo(
             (float)passed / WorldChangeInterval, worldProgressionConfig.sliderFillingAnimationTime);
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(FillPause);
 
         popupBar.dotProgress.SetProgress(passed);
-        popupLevelText.Text = $"LEVEL {PlayerLevel + 1L}";
-        popupLevelText.Owner.ScaleTo(worldProgressionConfig.levelTextPopAnimationScaleMultiplier, 0.1f)
-            .Loop(2, yoyo: true);
+        yield return Wait.For(PopLevel());
+    }
+
+    private IEnumerator<Wait> FillFromBefore()
+    {
+        yield return Wait.Seconds(FillPause);
+
+        var filled = NormalizedPlayerProgress == 0 ? 1 : (PlayerProgressInInterval + 1f) / WorldChangeInterval;
+        popupBar.progressSlider.FillTo(filled, worldProgressionConfig.sliderFillingAnimationTime);
+        yield return Wait.Seconds(FillPause);
+        yield return Wait.For(PopLevel());
+    }
+
+    private IEnumerator<Wait> PopLevel()
+    {
+        popupLevelText.Text = $"LEVEL {Level + 1L}";
+        popupLevelText.Owner.ScaleTo(worldProgressionConfig.levelTextPopAnimationScaleMultiplier, PopSeconds);
+        yield return Wait.Seconds(PopSeconds);
+
+        popupLevelText.Owner.ScaleTo(1, PopSeconds);
     }
 }
 
 internal sealed class EndScreenFeatureWorldProgression : EndScreenFeature
 {
+    private const float HideAfter = 2.85f;
+
     private WorldProgression Progression => Owner.Require<WorldProgression>();
 
     public override void OnShow()
     {
         Progression.Show();
         Progression.OnLevelSuccess();
+        Progression.Hide(HideAfter);
     }
 
     public override void OnContinue() => DoHide();
 
     public override void DoHide()
     {
-        Progression.Hide();
+        Progression.Hide(0);
         base.DoHide();
     }
 }

@@ -3,24 +3,59 @@ namespace Kerf.Game;
 /// <summary>Welcomes the player to a new world, or to having seen them all.</summary>
 internal sealed class WorldProgressionUnlockPanel : Component
 {
+    private const float Delay = 0.2f;
+
+    internal required WorldProgression worldProgression;
     internal required WorldProgressionConfig worldProgressionConfig;
+    internal required UiObject myCanvas;
+    internal required SceneObject newWorldUnlockParticleObject, unlockWorldImageObject, endGameTrophyObject;
     internal required Image unlockWorldImage;
     internal required Label unlockText, welcomeToText, worldNameUnlockText;
+
+    private bool _isLevelsEnded;
 
     public void UnlockWorld_ShowPanel(WorldHolder currentWorld, bool isEnd)
     {
         PromoHelper.Hide();
-        (Owner.Active, welcomeToText.Owner.Active) = (true, !isEnd);
-        unlockWorldImage.Sprite = isEnd ? worldProgressionConfig.endGameIcon : currentWorld.Icon;
-        worldNameUnlockText.Text =
-            LocalizationManager.Translate(isEnd ? worldProgressionConfig.endGamePanelInfoText : currentWorld.worldName);
-        unlockText.Text =
-            LocalizationManager.Translate(isEnd ? worldProgressionConfig.endGamePanelHeaderText : "New world!");
+        (newWorldUnlockParticleObject.Active, endGameTrophyObject.Active, unlockWorldImageObject.Active) =
+            (false, false, false);
+        myCanvas.Active = Owner.Active = true;
+        StartRoutine(Fill(currentWorld, isEnd));
     }
 
     public void OnClick_WorldUnlockClose()
     {
-        Owner.Active = false;
+        myCanvas.Active = Owner.Active = false;
         PromoHelper.Show();
+        if (_isLevelsEnded)
+            worldProgression.HideEverything();
+    }
+
+    private IEnumerator<Wait> Fill(WorldHolder currentWorld, bool isEnd)
+    {
+        yield return Wait.Seconds(Delay);
+
+        if (isEnd)
+        {
+            (unlockWorldImageObject.Active, endGameTrophyObject.Active, _isLevelsEnded) = (false, true, true);
+            welcomeToText.Owner.Active = false;
+            unlockText.Text = LocalizationManager.Translate(worldProgressionConfig.endGamePanelHeaderText);
+            worldNameUnlockText.Text = LocalizationManager.Translate(worldProgressionConfig.endGamePanelInfoText);
+            unlockWorldImage.Sprite = worldProgressionConfig.endGameIcon;
+            yield break;
+        }
+
+        StartRoutine(ShowParticles());
+        (unlockWorldImageObject.Active, welcomeToText.Owner.Active) = (true, true);
+        unlockText.Text = LocalizationManager.Translate("New world!");
+        worldNameUnlockText.Text = LocalizationManager.Translate(currentWorld.worldName);
+        unlockWorldImage.Sprite = currentWorld.Icon;
+    }
+
+    private IEnumerator<Wait> ShowParticles()
+    {
+        yield return Wait.Seconds(Delay);
+
+        newWorldUnlockParticleObject.Active = true;
     }
 }
