@@ -22,6 +22,36 @@ public class WorldTests
     }
 
     [Fact]
+    public void The_bar_shows_in_play_and_the_popup_leaves_by_itself_while_the_way_on_stays()
+    {
+        using var pilot = Stage.Launch(Progress).GiveLevel(2).Wait(1).Tap().Wait(0.5f);
+        Assert.Equal(Phase.Playing, GameState.CurrentPhase);
+        pilot.Expect("WorldBar").Expect(Target.Text("LEVEL 3"));
+
+        pilot.Finish().Until("WorldProgress").Wait(3.5f).ExpectNo("WorldProgress").Expect("WinScreen/Continue");
+    }
+
+    [Fact]
+    public void Dots_are_cleaned_and_placed_before_the_passed_ones_are_coloured()
+    {
+        using var pilot = Stage.Launch(Progress).GiveLevel(3).Wait(1);
+        var dots = Scenes.Find<WorldProgression>()!.popupBar.dotProgress;
+        dots.dotControllerList.ForEach(dot => dot!.myImage.Color = Theme.Cream);
+        dots.dotControllerList.RemoveRange(0, 2);
+        dots.dotControllerList.Insert(0, null);
+        dots.dotControllerList.Add(null);
+
+        dots.Setup(worldChangeInterval: 5, playerLevelInInterval: 3);
+        Assert.Equal(5, dots.dotControllerList.Count);
+        var placed = dots.dotControllerList.Select(dot => dot!.myRect.AnchoredPosition.X).ToList();
+        Assert.Equal(placed.Order(), placed);
+        Assert.Equal(5, placed.Distinct().Count());
+        var colours = dots.dotControllerList.Select(dot => dot!.myImage.Color).ToList();
+        Assert.All(colours.Take(3), colour => Assert.Equal(Theme.Navy, colour));
+        Assert.DoesNotContain(Theme.Navy, colours.Skip(3));
+    }
+
+    [Fact]
     public void After_the_last_world_the_player_is_congratulated_and_the_bar_is_gone()
     {
         using var pilot = Stage.Launch(Progress).GiveLevel(24).Wait(1);
