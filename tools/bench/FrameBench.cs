@@ -12,20 +12,22 @@ internal static class FrameBench
     public const int Level = 29;
 
     private const int LevelChanges = 3;
+    private const int StageLength = 120, HopsCounted = 8;
 
     public static bool AtOwnQuality()
     {
-        var (frames, quality) = Warm.Up(() => Played(top: false));
+        var (stats, quality) = Warm.Up(() => Played(top: false));
         Console.WriteLine($"Frames of level 30 at the level that the game picks here, {quality}");
-        return Target.AtMost("p50", frames.P50, 14, "ms") & Target.AtMost("p99", frames.P99, 25, "ms");
+        Target.Show("of which the simulation, p99", stats.SimMs.P99, "ms");
+        return Target.AtMost("p50", stats.FrameMs.P50, 14, "ms") & Target.AtMost("p99", stats.FrameMs.P99, 25, "ms");
     }
 
     public static bool AtTopQuality()
     {
-        var (frames, quality) = Warm.Up(() => Played(top: true));
+        var (stats, quality) = Warm.Up(() => Played(top: true));
         Console.WriteLine($"Frames of level 30 at the top quality level, {quality}");
-        Target.Show("p99", frames.P99, "ms");
-        return Target.AtMost("p50", frames.P50, 30, "ms");
+        Target.Show("p99", stats.FrameMs.P99, "ms");
+        return Target.AtMost("p50", stats.FrameMs.P50, 30, "ms");
     }
 
     /// <summary>From a won level to the next one's home screen, a few times over.</summary>
@@ -46,17 +48,17 @@ internal static class FrameBench
         return Target.AtMost("the longest of them", longest.Max(), 150, "ms");
     }
 
-    /// <summary>Flips on a bare floor: nothing to cut, and nothing to load.</summary>
+    /// <summary>
+    /// Flips on a long bare floor: nothing to cut, and nothing to load. The first flips, which grow the lists that
+    /// the frames reuse, are not counted.
+    /// </summary>
     public static bool Allocation()
     {
         var stats = Warm.Up(() =>
         {
-            using var pilot = Drawing().Stage(30, chunk => chunk.Floor(0, 30));
-            pilot.Hop().Hop().Stats();
-            for (var i = 0; i < 8; i++)
-                pilot.Hop();
-
-            return pilot.Stats();
+            using var pilot = Drawing().Stage(StageLength, chunk => chunk.Floor(0, StageLength));
+            Hops(pilot).Stats();
+            return Hops(pilot).Stats();
         });
         Console.WriteLine($"Allocation in flight, without cuts, over {stats.Frames} frames");
         return Target.AtMost("per frame", stats.BytesPerFrame / 1024.0, 1, "KB");
@@ -66,13 +68,21 @@ internal static class FrameBench
     public static Pilot Drawing() =>
         new Pilot(new PilotOptions { DrawsEveryFrame = true }).Launch().GiveLevel(Level);
 
-    private static (Spread Frames, string Quality) Played(bool top)
+    private static Pilot Hops(Pilot pilot)
+    {
+        for (var i = 0; i < HopsCounted; i++)
+            pilot.Hop();
+
+        return pilot;
+    }
+
+    private static (Stats Stats, string Quality) Played(bool top)
     {
         using var pilot = Drawing();
         if (top)
             QualityController.Ceiling = Quality.Level = Quality.Highest;
 
         pilot.Start().Stats();
-        return (pilot.Finish().Stats().FrameMs, $"{Quality.Current.Name} on {Device.Current.GraphicsName}");
+        return (pilot.Finish().Stats(), $"{Quality.Current.Name} on {Device.Current.GraphicsName}");
     }
 }
