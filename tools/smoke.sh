@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # Starts the published Linux build in a window of its own X server, and plays the start of a level with clicks.
+# On the way it checks that the game opens no network socket and writes nowhere but in its data folder.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 game="$root/artifacts/publish/linux-x64/kerf"
@@ -10,6 +11,8 @@ Xvfb -displayfd 3 -screen 0 800x600x24 -nolisten tcp 3>"$work/display" 2>/dev/nu
 server=$!
 for _ in $(seq 50); do [ -s "$work/display" ] && break; sleep 0.1; done
 export DISPLAY=":$(cat "$work/display")" SDL_AUDIO_DRIVER=none
+mkdir -p "$work/home" "$work/tmp"
+export HOME="$work/home" TMPDIR="$work/tmp" XDG_CONFIG_HOME="$work/home/.config" XDG_DATA_HOME="$work/home/.local/share"
 
 "$game" --data "$work/data" 2>"$work/errors" &
 player=$!
@@ -19,6 +22,12 @@ for _ in 1 2 3 4 5 6; do
   xdotool mousemove --window "$window" 150 330 click 1
   sleep 0.8
 done
+network_sockets() {
+  local inodes
+  inodes=$(find "/proc/$player/fd" -lname 'socket:*' -printf '%l\n' 2>/dev/null | tr -dc '0-9\n')
+  [ -z "$inodes" ] || grep -hwF "$inodes" /proc/net/tcp /proc/net/tcp6 /proc/net/udp /proc/net/udp6 2>/dev/null || true
+}
+sockets=$(network_sockets)
 kill -TERM "$player"
 wait "$player" || { echo "The published game ended with exit code $?:" >&2; cat "$work/errors" >&2; exit 1; }
 
@@ -26,4 +35,8 @@ fail() { echo "The published game $1." >&2; cat "$work/data/kerf.log" >&2; exit 
 grep -q 'Closed after [0-9]* frames and 6 taps' "$work/data/kerf.log" || fail "did not count six clicks"
 grep -qs '"name":"game_start"' "$work/data/QuorvanAnalyticsSDK/"*.jsonl || fail "did not start a level"
 ! grep -q "Error" "$work/data/kerf.log" || fail "logged an error"
-echo "The published game started a level with real clicks."
+[ -z "$sockets" ] || fail "had network sockets open: $sockets"
+# The graphics driver and the font library keep caches of their own in the home folder.
+strays=$(find "$work/home" "$work/tmp" -type f -not -path '*/.cache/mesa_shader_cache*' -not -path '*/fontconfig/*')
+[ -z "$strays" ] || fail "wrote outside its data folder: $strays"
+echo "The published game started a level with real clicks, opened no socket and wrote only in its data folder."

@@ -16,6 +16,9 @@ internal sealed record GameSetup
 
     public Func<string> PrivacyAddress { get; init; } = () => "";
 
+    /// <summary>The service that tells the player's country. Empty, as shipped, it asks nobody.</summary>
+    public string CountryLookup { get; init; } = "";
+
     /// <summary>The key chests that have no switch of their own.</summary>
     public bool KeyChestPage { get; init; }
 

@@ -8,7 +8,7 @@ internal static class Values
     /// <summary>Counts from 0.</summary>
     public static IntValue PlayerLevel => Assets.Shared(() => new IntValue { savable = true });
 
-    public static IntValue Coins => Assets.Shared(() => new IntValue { savable = true });
+    public static IntValue Coins => Assets.Shared(() => new IntValue { savable = true, lowest = 0 });
 
     public static BoolValue SoundOn => Assets.Shared(() => SavedAndOn());
 

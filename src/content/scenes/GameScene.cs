@@ -62,6 +62,7 @@ internal sealed partial class GameScene : SceneBuilder
         BonusWorldContent.AddTo(scene);
         FlyingChestContent.AddTo(scene);
 
+        ProfilesContent.AddTo(scene);
         MissionContent.AddTo(scene);
         AchievementsContent.AddTo(scene);
         WorldProgressContent.AddTo(scene);

@@ -86,6 +86,9 @@ internal sealed record Addresses
     /// <summary>The sites that the overseas channel asks for the time, in order.</summary>
     public string[] TimeSites { get; init; } = [];
 
+    /// <summary>The service that answers a GET with a JSON object whose <c>countryCode</c> is the caller's.</summary>
+    public string CountryLookup { get; init; } = "";
+
     /// <summary>For the browser. With none, it shows the page that comes with the game.</summary>
     public string PrivacyPage { get; init; } = "";
 }

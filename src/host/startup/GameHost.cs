@@ -33,6 +33,7 @@ internal sealed class GameHost : IDisposable
             Notifications = new LocalNotifications(),
             PrivacyAddress = () => addresses.PrivacyPage == "" ? PrivacyPage.Publish() : addresses.PrivacyPage,
             KeyChestPage = Configuration.Host.KeyChestPage,
+            CountryLookup = addresses.CountryLookup,
             Developer = Configuration.Developer,
         };
 

@@ -16,7 +16,7 @@ internal sealed class Autoplayer(Pilot pilot, bool accepts)
     /// <summary>Frames between two looks at the level, and between two looks at a screen.</summary>
     private const int Glance = 3, Read = 18;
 
-    private readonly ScreenReader reader = new(accepts);
+    private readonly ScreenReader reader = new(accepts, pilot.OnScreen);
     private readonly FlightPlanner planner = new();
     private int taps;
 

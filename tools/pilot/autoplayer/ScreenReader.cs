@@ -3,7 +3,7 @@ using Kerf.Content;
 namespace Kerf.Piloting;
 
 /// <summary>Chooses what to tap on a screen as a player does: by how the buttons look.</summary>
-internal sealed class ScreenReader(bool accepts)
+internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
 {
     /// <summary>A button that has been tried this often gives way to the others.</summary>
     private const int Persistence = 3;
@@ -43,7 +43,10 @@ internal sealed class ScreenReader(bool accepts)
 
         tries[control] = tries.GetValueOrDefault(control) + 1;
         if (ScreenOf(control.Owner) is var screen && panels.LastOrDefault() != screen)
+        {
             panels.Add(screen);
+            onScreen?.Invoke(screen);
+        }
 
         return point;
     }

@@ -7,6 +7,9 @@ internal sealed partial class Pilot
 {
     public GameState State => GameState.Take();
 
+    /// <summary>Told the name of each screen on which the autoplayer is about to make its first tap.</summary>
+    public Action<string>? OnScreen { get; set; }
+
     public Pilot Until(Phase phase, float seconds = Patience) =>
         Until(() => GameState.CurrentPhase == phase, $"the phase {phase}", seconds);
 

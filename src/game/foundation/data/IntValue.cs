@@ -4,6 +4,9 @@ internal sealed class IntValue : ValueAsset<int>, ISaveDataHolderJson
 {
     internal int defaultValue;
 
+    /// <summary>A saved value below this, such as a negative balance from a damaged record, loads as this.</summary>
+    internal int lowest = int.MinValue;
+
     protected override int ValueAtLaunch => defaultValue;
 
     public void AutoIncreaseByOne() => Add(1);
@@ -13,7 +16,7 @@ internal sealed class IntValue : ValueAsset<int>, ISaveDataHolderJson
 
     public SaveDataHolder GetMyData() => SaveDataHolder.Of(Name, new IntBasic(Name, Value));
 
-    public void SetMyData(SaveDataHolder loadedData) => Value = loadedData.Read<IntBasic>().Value;
+    public void SetMyData(SaveDataHolder loadedData) => Value = Math.Max(lowest, loadedData.Read<IntBasic>().Value);
 
     public void ResetMyData() => Value = defaultValue;
 }

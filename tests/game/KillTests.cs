@@ -1,0 +1,88 @@
+using System.Text.Json;
+using Kerf.Content;
+
+namespace Kerf.Tests;
+
+/// <summary>
+/// The game is killed, not closed, at a random moment of shopping, playing and collecting, and started again on
+/// what it left on the disk. KERF_KILLS sets how many moments are tried; the soak bench tries two hundred.
+/// </summary>
+public class KillTests
+{
+    private const string Script = """
+        launch
+        give coins 400000
+        monkey 25
+        play 2 accept
+        monkey 25
+        play 2 decline
+        monkey 25
+        play 3 accept
+        """;
+
+    public static TheoryData<int> Moments => new(Enumerable.Range(1, Count));
+
+    private static int Count => int.TryParse(Environment.GetEnvironmentVariable("KERF_KILLS"), out var n) ? n : 4;
+
+    [LinuxTheory, MemberData(nameof(Moments))]
+    public async Task Killed_at_any_moment_it_starts_again_from_its_last_save_and_keeps_all_it_owned(int moment)
+    {
+        using var data = new TemporaryFolder();
+        var killedAfter = await KillWhilePlaying(data.Path, moment);
+        var saved = SavedRecord(data["preferences.json"]);
+
+        using var pilot = new Pilot(new PilotOptions { DataFolder = data.Path }).Launch().Until(Phase.Home);
+
+        var loaded = Values.Saved.Select(asset => asset.GetMyData()).ToList();
+        foreach (var (index, entry) in saved.Index().Where(each => Possessions.Contains(each.Item?.name ?? "")))
+            Assert.True(
+                entry!.jsondata == loaded[index].jsondata,
+                $"Killed after {killedAfter:0.0} s, {entry.name} was saved as {entry.jsondata} and loaded as "
+                + loaded[index].jsondata);
+
+        Assert.Single(pilot.Play(1));
+        Assert.DoesNotContain(pilot.Events().Log, line => line.Contains("Error"));
+    }
+
+    /// <summary>
+    /// What the player owns. Other entries, such as a panel that is due or a paid piggy-bank level, are spent by
+    /// the very screen that the game comes up on.
+    /// </summary>
+    private static readonly HashSet<string> Possessions =
+    [
+        "PlayerLevel", "Coins", "SelectedKnife", "UnlockedItems", "GoldItems", "AllItemsUnlocked", "SelectedBlade",
+        "SelectedHandle", "SelectedTrail", "QuestLetters", "PageKeys",
+    ];
+
+    /// <summary>Runs the script in a game of its own, and kills it at a moment drawn from the seed.</summary>
+    private static async Task<double> KillWhilePlaying(string folder, int seed)
+    {
+        var script = Path.Combine(folder, "..", $"{Path.GetFileName(folder)}.pilot");
+        await File.WriteAllTextAsync(script, Script);
+        try
+        {
+            // The script takes about 13 s on a desktop machine; the game needs about 1.5 s to come up.
+            var seconds = 1.5 + new Random(seed).NextDouble() * 11;
+            using var game = new ChildProcess(
+                null, ChildProcess.Dotnet("Kerf.Pilot", "--data", folder, "--seed", $"{seed}", script));
+            game.DiscardOutput();
+            await Task.Delay(TimeSpan.FromSeconds(seconds));
+            return seconds;
+        }
+        finally
+        {
+            File.Delete(script);
+        }
+    }
+
+    /// <summary>The record on the disk, or none if the game was killed before it first saved.</summary>
+    private static SaveDataHolder?[] SavedRecord(string file)
+    {
+        if (!File.Exists(file))
+            return [];
+
+        using var preferences = JsonDocument.Parse(File.ReadAllText(file));
+        var record = preferences.RootElement.GetProperty("texts").GetProperty("JsonData").GetString()!;
+        return JsonSerializer.Deserialize<DataRaw>(record, SaveDataHolder.Format)!.saveDataHolders ?? [];
+    }
+}
