@@ -28,6 +28,8 @@ global using Quorvan.Optimisation.AB_Testing;
 global using Quorvan.Optimisation.Chestroom;
 global using Quorvan.Optimisation.Collectibles;
 global using Quorvan.Optimisation.Debugging;
+global using Quorvan.Optimisation.DynamicLeaderboard;
+global using Quorvan.Optimisation.DynamicLeaderboard.Specific;
 global using Quorvan.Optimisation.Giftbox.Controller;
 global using Quorvan.Optimisation.Giftbox.Model;
 global using Quorvan.Optimisation.Giftbox.View;

@@ -2,7 +2,7 @@ using Kerf.Sheets;
 
 Sheet[] sheets =
     [TargetSheets.Whole, TargetSheets.Cut, TargetSheets.Stacks, LevelSheets.ChunkSheet, LevelSheets.WorldSheet,
-        KnifeSheets.All];
+        KnifeSheets.All, PetSheets.All, BossSheets.Faces];
 
 if (args is [var into, "--pictures", var source])
 {

@@ -1,12 +1,9 @@
 namespace Kerf.Content;
 
-/// <summary>The game's side of the channel: the wrapper, its toasts, the exit key and the win report.</summary>
+/// <summary>The game's side of the channel: the wrapper, its toasts, and the exit key.</summary>
 internal static class ChannelContent
 {
     private const int ToastOrder = 200;
-
-    /// <summary>Of a screen that has shrunk towards the top, to leave the channel's card room below.</summary>
-    private const float ScaleAboveCard = 0.8f;
 
     public static void ProvideToasts()
     {
@@ -21,18 +18,6 @@ internal static class ChannelContent
     {
         scene.Add(new ExitBtnChecker());
         AddMoreGames(scene);
-        scene.WinScreen.Add(new OnShown(() =>
-        {
-            MakeRoomForNativeCard(scene.WinScreen);
-            KivSDK.instance?.ShowNative();
-            ChannelReports.LevelWon();
-        }));
-    }
-
-    public static void MakeRoomForNativeCard(UiObject screen)
-    {
-        if (HaldenSdk.Instance.HasBigNative())
-            screen.Pivoted(Anchor.Top).LocalScale = new(ScaleAboveCard);
     }
 
     private static void AddMoreGames(GameScene scene)

@@ -21,6 +21,10 @@ internal enum WinStep
 /// <summary>What follows a won level: a heading, the winnings, room for each feature's step, and the way on.</summary>
 internal sealed class WinScreen : UiObject
 {
+    private const float CompactScale = 0.6f, CompactY = 250, CompactHeadingX = -171, CompactWinningsX = 280;
+
+    private bool isCompact;
+
     private WinScreen() : base("WinScreen")
     {
         this.Stretched().Hide();
@@ -73,10 +77,16 @@ internal sealed class WinScreen : UiObject
         scene.Watch(Values.ExtraScore, coins => screen.Winnings.Text = coins > 0 ? $"{coins}" : screen.Winnings.Text);
         scene.On(Events.LevelWon, () =>
             screen.Winnings.Text = $"{Math.Max(Values.ExtraScore.Value, Values.LevelScore.Value)}");
-        scene.On(Events.LevelWon, screen.Manager.CALLBACK_OnGameSuccess);
+        // The leaderboard has a win screen of its own, which leads on without the steps.
+        scene.On(Events.LevelWon, () =>
+        {
+            if (!WinScreenSwitchView.ShowsLeaderboard)
+                screen.Manager.CALLBACK_OnGameSuccess();
+        });
 
         // An interstitial at the checkpoint completes with the same event.
-        scene.On(Events.InterstitialCompleted, () => screen.Active = LevelOutcome.Instance is { IsWon: true });
+        scene.On(Events.InterstitialCompleted, () =>
+            screen.Active = LevelOutcome.Instance is { IsWon: true } && !WinScreenSwitchView.ShowsLeaderboard);
         scene.On(Events.InterstitialCompleted, screen.Manager.CALLBACK_OnInterstitialComplete);
     }
 
@@ -86,6 +96,24 @@ internal sealed class WinScreen : UiObject
         var banner = Ui.Card("Banner", color, 876, 192).At(0, 130);
         banner.AddChild(Ui.Text(text, Lettering.Large.On(color)).Stretched(48, 12, 48, 36));
         return banner;
+    }
+
+    /// <summary>
+    /// Shrinks the headings, which sit above the middle, and the winnings into one row at the top, to leave room
+    /// beneath them.
+    /// </summary>
+    public void Compact()
+    {
+        if (isCompact)
+            return;
+
+        isCompact = true;
+        foreach (var part in Summary.Children)
+        {
+            part.LocalScale = new(CompactScale);
+            var isHeading = part.LocalPosition.Y > 0;
+            part.LocalPosition = new(isHeading ? CompactHeadingX : CompactWinningsX, CompactY, 0);
+        }
     }
 
     public T AddStep<T>(WinStep place, T step) where T : EndScreenFeature

@@ -64,10 +64,7 @@ internal static class GiftboxContent
         var dim = Cards.AddDim(screen);
         var cards = Cards.AddPanel(screen, showNoThanks: true);
         var box = AddBox(screen);
-
-        var news = screen.AddChild(Ui.Panel("NewKnife", "New knife!", height: 696, Theme.Violet));
-        var prize = news.Body.AddChild(Ui.Prize("Knife", null, 456));
-        prize.AddChild(Ui.Confetti());
+        var news = AddNewKnife(screen);
 
         return screen.Add(new GiftboxOpenGiftScreen
         {
@@ -77,13 +74,24 @@ internal static class GiftboxContent
             giftboxView = box,
             hudTransform = slot,
             targetTransform = screen.AddChild(new UiObject("Middle").At(0, 60)),
-            newSkinPanel = news.Add(new AnimationSequenceController { sequence = [prize.Add(Cards.Growing())] }),
-            newItemReceivedImage = prize.Picture,
+            newSkinPanel = news.Panel,
+            newItemReceivedImage = news.Picture,
             blocker = screen.AddChild(Ui.Blocker("Busy")).Owner,
         });
     }
 
-    private static GiftboxView AddBox(UiObject screen)
+    /// <summary>The panel that celebrates a won knife, with its picture and its confetti.</summary>
+    public static (AnimationSequenceController Panel, Image Picture, UiObject Confetti) AddNewKnife(UiObject screen)
+    {
+        var news = screen.AddChild(Ui.Panel("NewKnife", "New knife!", height: 696, Theme.Violet));
+        var prize = news.Body.AddChild(Ui.Prize("Knife", null, 456));
+        var confetti = prize.AddChild(Ui.Confetti());
+        var sequence = news.Add(new AnimationSequenceController { sequence = [prize.Add(Cards.Growing())] });
+        return (sequence, prize.Picture, confetti);
+    }
+
+    /// <summary>The gift, which trembles and pops when it is opened.</summary>
+    public static GiftboxView AddBox(UiObject screen)
     {
         var box = screen.AddChild(new UiObject("Box"));
         var shaker = box.AddChild(new UiObject("Shaker"));

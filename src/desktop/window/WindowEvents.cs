@@ -28,6 +28,7 @@ internal sealed unsafe class WindowEvents(GameWindow window)
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_UP => Key.Up,
         _ => Key.Other,
     };
 

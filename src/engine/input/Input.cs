@@ -34,6 +34,8 @@ public static class Input
 
     public static bool WasPressed(Key key) => Current.Value.PressedKeys.Contains(key);
 
+    public static bool IsHeld(Key key) => Current.Value.HeldKeys.Contains(key);
+
     /// <summary>Queues an event for the next frame.</summary>
     public static void Feed(InputEvent happened) => Current.Value.Queue.Enqueue(happened);
 

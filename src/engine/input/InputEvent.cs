@@ -7,6 +7,7 @@ public enum Key
     Home,
     Enter,
     Backspace,
+    Up,
     Other,
 }
 

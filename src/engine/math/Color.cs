@@ -22,6 +22,18 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         }
     }
 
+    /// <summary>Hue, saturation and value, each from 0 to 1; the inverse of <see cref="Hsv"/>.</summary>
+    public (float Hue, float Saturation, float Value) ToHsv()
+    {
+        var (max, min) = (MathF.Max(R, MathF.Max(G, B)), MathF.Min(R, MathF.Min(G, B)));
+        var range = max - min;
+        if (range <= 0)
+            return (0, 0, max);
+
+        var sector = max == R ? (G - B) / range : max == G ? 2 + (B - R) / range : 4 + (R - G) / range;
+        return (Maths.Repeat(sector, 6) / 6, range / max, max);
+    }
+
     public static Color Lerp(Color from, Color to, float t) =>
         From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
 

@@ -16,6 +16,7 @@ internal static class Tags
     public const string AddKnife = "AddKnife";
     public const string WheelPart = "WheelPart";
     public const string FlyingChest = "FlyingChest";
+    public const string FlyingBoss = "FlyingBoss";
 }
 
 /// <summary>The physics layers. Which of them meet is content.</summary>

@@ -95,7 +95,7 @@ internal sealed class Autoplayer(Pilot pilot, bool accepts)
         if (ScreenReader.IsPlayAreaCovered && reader.Choose() is { } point)
         {
             taps++;
-            pilot.Press(point);
+            pilot.Press(point, reader.HoldSeconds);
         }
 
         return true;

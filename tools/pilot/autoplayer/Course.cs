@@ -38,10 +38,10 @@ internal sealed class Course
     private const int MostTargets = 128;
 
     private const float Behind = 3, Ahead = 12;
-    private const float ChestWorth = 20;
+    private const float ChestWorth = 20, BossWorth = 25;
 
     private static readonly LayerMask Felt =
-        LayerMask.Of(Layers.Default, Layers.SafeSpot, Layers.Target, Layers.LooseTarget);
+        LayerMask.Of(Layers.Default, Layers.SafeSpot, Layers.Target, Layers.LooseTarget, Layers.Pickup);
 
     private readonly List<Collider> found = [];
     private Dictionary<Collider, Vector2> lastSeen = [];
@@ -76,9 +76,9 @@ internal sealed class Course
         Stuff? stuff = owner.Tag switch
         {
             Tags.SafeSpot => Stuff.Platform,
-            Tags.KnifeTarget or Tags.FlyingChest => Stuff.Target,
+            Tags.KnifeTarget or Tags.FlyingChest or Tags.FlyingBoss => Stuff.Target,
             Tags.Ground or Tags.Obstacle => Stuff.Deadly,
-            Tags.Finish or Tags.InvisibleFinish => Stuff.Finish,
+            Tags.Finish or Tags.InvisibleFinish => Wins(owner) ? Stuff.Finish : Stuff.Platform,
             _ => collider.IsTrigger ? null : Stuff.Wall,
         };
         if (stuff is null)
@@ -93,7 +93,14 @@ internal sealed class Course
             WorthOf(owner), velocity);
     }
 
-    private static float WorthOf(SceneObject thing) => thing.Tag == Tags.FlyingChest
-        ? ChestWorth
-        : thing.Get<SlabHandler>()?.myScore ?? (thing.Get<KnifeTarget>() is { diamond: true } ? 3 : 1);
+    /// <summary>A finish floor that has given way to another ending only holds the knife.</summary>
+    private static bool Wins(SceneObject finish) =>
+        finish.GetInParents<SafePointReached>() is not { OnSafePointReachedEvent: null, OnSafePointReached: null };
+
+    private static float WorthOf(SceneObject thing) => thing.Tag switch
+    {
+        Tags.FlyingChest => ChestWorth,
+        Tags.FlyingBoss => BossWorth,
+        _ => thing.Get<SlabHandler>()?.myScore ?? (thing.Get<KnifeTarget>() is { diamond: true } ? 3 : 1),
+    };
 }

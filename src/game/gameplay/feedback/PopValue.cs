@@ -13,6 +13,11 @@ internal sealed class PopValue : Component
 
     public void PopHere(int value, Vector3 worldSpacePosition)
     {
+        // While the pet still collects food, its pickups take the place of the numbers.
+        if (AvatarV1Controller.IsAnyActive && AvatarV1Controller.Instance is { } pet
+            && pet.CurrentFoodCount < pet.Avatar.CurrentFoodBucketSize)
+            return;
+
         var label = Owner.Children[childCounter];
         label.Active = true;
         label.Require<PopupValueDisplayHandler>().SetPopup(value, worldSpacePosition);

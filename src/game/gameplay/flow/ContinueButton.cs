@@ -56,8 +56,12 @@ internal sealed class ContinueButton : Component
     private void LeaveLevel()
     {
         var gift = GiftboxController.Instance is { } giftbox && giftbox.IsGiftPending() ? giftbox : null;
-        if (isPiggybankButton && PiggybankController.Instance is { } bank)
+        if (FlyingBossManager.Instance is { IsBossKilled: true } boss)
+            WaitUntilCoinsAreFinished().Then(boss.TryToGetBossReward).Then(Shower.EndShower);
+        else if (isPiggybankButton && PiggybankController.Instance is { } bank)
             WaitUntilCoinsAreFinished().Then(() => bank.SetGiftbox(gift is not null)).Then(bank.EnterPiggybank);
+        else if (AvatarV1Controller.IsAnyActive && AvatarV1Controller.Instance is { IsTutorialIntroduced: false } pet)
+            MeetThePet(pet);
         else if (RemoteConfigLoader.EnvironmentsConfig is { Enabled: true, PopUpToUnlock: true } environments)
             OfferEnvironment(environments);
         else if (gift is not null)
@@ -65,6 +69,11 @@ internal sealed class ContinueButton : Component
         else
             Continue(raiseEvent: true);
     }
+
+    private void MeetThePet(AvatarV1Controller pet) => WaitUntilCoinsAreFinished()
+        .Then(pet.ShowNewMonsterUI)
+        .Then(() => pet.IsTutorialStart = true)
+        .Then(Shower.EndShower);
 
     private void OfferEnvironment(EnvironmentsConfig environments)
     {

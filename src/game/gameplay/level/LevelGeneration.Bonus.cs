@@ -12,9 +12,11 @@ internal sealed partial class LevelGeneration
     /// <summary>The player level whose bonus world has been played.</summary>
     internal required IntValue CurrentBonusLevel;
 
+    /// <summary>Never on a level on which the flying boss may come.</summary>
     private bool IsBonusWorldDue() =>
         UseBonusLevel.Value && Level > 1 && Level != CurrentBonusLevel.Value
-        && worldChangeInterval.Value > 0 && Level % worldChangeInterval.Value == 0;
+        && worldChangeInterval.Value > 0 && Level % worldChangeInterval.Value == 0
+        && FlyingBossManager.Instance?.IsPossibleToShowBoss() != true;
 
     private IEnumerator<Wait> GenerateBonusLevel()
     {

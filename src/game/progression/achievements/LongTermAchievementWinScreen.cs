@@ -40,7 +40,7 @@ internal sealed class LongTermAchievementsMainScreen : AchievementMedal
             return;
 
         var shown = FindAchievementToShow(all);
-        Owner.Active = true;
+        Owner.Active = AvatarV1Controller.Instance is not { IsOnAvatarScreen: true };
         SetAchievementIcons(shown, 0);
         AnimateProgressText(0, shown.currentValue, shown.CurrentNeededValue);
     }

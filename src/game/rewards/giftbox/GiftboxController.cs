@@ -52,7 +52,9 @@ internal sealed class GiftboxController : SingletonMB<GiftboxController>
 
     private void OnLevelLoad(int level)
     {
-        if (IsEnabled && level > 0 && Settings.LevelInterval > 0 && level % Settings.LevelInterval == 0)
+        // A level never carries both a gift and the flying boss.
+        if (IsEnabled && level > 0 && Settings.LevelInterval > 0 && level % Settings.LevelInterval == 0
+            && FlyingBossManager.Instance?.IsPossibleToShowBoss() != true)
             CollectibleController.Instance?.Place(level, SpotOffset, CollectibleTypes.Gift, OnCollected);
     }
 

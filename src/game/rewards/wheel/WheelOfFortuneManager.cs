@@ -37,6 +37,9 @@ internal sealed class WheelOfFortuneManager : SingletonMB<WheelOfFortuneManager>
     public void OnMainButton()
     {
         PayPanel.Show(Config);
+        if (AvatarV1Controller.IsAnyActive)
+            AvatarV1Controller.Instance?.CloseFoodCounter(false);
+
         Kestrum.ShowInterstitial(null, ignoreConditions: false, null);
     }
 

@@ -1,0 +1,73 @@
+namespace Kerf.Game;
+
+/// <summary>
+/// The boss's health over its head: the bar drops at once, and a paler one follows it down. It lives in the
+/// interface, so it is carried to where the boss is seen.
+/// </summary>
+internal sealed class FlyingBossHealthBar : Component
+{
+    internal required Canvas canvas;
+    internal required UiObject healthbar;
+
+    /// <summary>From the boss to the point over which the bar hangs.</summary>
+    internal Vector3 offset;
+
+    internal required Slider healthSlider, damageSlider;
+    internal float damageSliderDuration = 0.5f, damageSliderDelay = 0.5f, canvasDisabledDelay = 1;
+
+    private SceneObject? _boss;
+    private int _currentHealth, _maxHealth;
+    private bool _follow;
+
+    /// <summary>The screen's canvas, of which the bar is a direct child.</summary>
+    private Canvas Screen => healthbar.Parent!.GetInParents<Canvas>()!;
+
+    public void ActivateHealthbar(SceneObject enemy, int health)
+    {
+        (canvas.Enabled, _boss, _follow) = (true, enemy, true);
+        (_currentHealth, _maxHealth) = (health, health);
+        healthSlider.Value = damageSlider.Value = 1;
+        Follow();
+    }
+
+    public void TakeDamage()
+    {
+        var before = (float)_currentHealth / _maxHealth;
+        _currentHealth--;
+        healthSlider.Value = (float)_currentHealth / _maxHealth;
+        Tween.Kill(damageSlider);
+        Tween.Number(damageSlider, before, healthSlider.Value, damageSliderDuration, UpdateHealthbar, Ease.InOutQuad)
+            .After(damageSliderDelay);
+    }
+
+    public void DeactivateHealthbar() => CallAfter(canvasDisabledDelay, Hide, unscaled: true);
+
+    public void UpdateHealthbar(float value) => damageSlider.Value = value;
+
+    protected override void OnCreate() => canvas.Enabled = false;
+
+    // Hung on the boss, the bar would go with it: so it does when the boss flies off the level.
+    protected override void OnLateUpdate()
+    {
+        if (!_follow || !canvas.Enabled)
+            return;
+
+        if (_boss is { ActiveInScene: true })
+            Follow();
+        else
+            Hide();
+    }
+
+    /// <summary>Over the boss, but never past the edges of the screen.</summary>
+    private void Follow()
+    {
+        if (_boss is not { IsDestroyed: false })
+            return;
+
+        Screen.SetScreenPosition(healthbar, _boss.Position + offset);
+        var room = Vector2.Max(Vector2.Zero, (Screen.Owner.SizeDelta - healthbar.SizeDelta) / 2);
+        healthbar.AnchoredPosition = Vector2.Clamp(healthbar.AnchoredPosition, -room, room);
+    }
+
+    private void Hide() => (canvas.Enabled, _follow) = (false, false);
+}
