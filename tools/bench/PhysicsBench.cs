@@ -51,6 +51,7 @@ internal static class PhysicsBench
         {
             var victim = Scenes.Active.Add(new SceneObject("Victim") { Position = new(0, 30, 0) });
             victim.Add(new MeshRenderer(mesh, Palette.Metal));
+            BringBodiesIn(victim);
             var started = Stopwatch.GetTimestamp();
             var pieces = MakeLoose(victim);
             var spent = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
@@ -89,8 +90,11 @@ internal static class PhysicsBench
             piece.GetOrAdd<Body>().Mass = PieceMass;
         }
 
-        // The next query brings the new bodies into the world.
-        Physics.Raycast(new(target.Position, Vector3.Down), 0, LayerMask.Of(Layers.Debris), out _);
+        BringBodiesIn(target);
         return pieces;
     }
+
+    /// <summary>A query brings what has changed into the world, so that the cut pays for its own bodies only.</summary>
+    private static void BringBodiesIn(SceneObject near) =>
+        Physics.Raycast(new(near.Position, Vector3.Down), 0, LayerMask.Of(Layers.Debris), out _);
 }
