@@ -5,6 +5,12 @@ namespace Kerf.Content;
 /// <summary>The level's mission: its announcement, its panel in play, and its card after a win.</summary>
 internal static class MissionContent
 {
+    /// <summary>Swells and comes back to where it started.</summary>
+    private static readonly Curve PopCurve = Curve.Smooth((0, 0), (0.35f, 1), (1, 0));
+
+    /// <summary>Runs on a little past the goal and settles there.</summary>
+    private static readonly Curve FillCurve = Curve.Smooth((0, 0), (0.7f, 1.06f), (1, 1));
+
     public static SingularMissionConfig Config => Assets.Shared(() => new SingularMissionConfig
     {
         AppearanceInterval = 2,
@@ -65,6 +71,8 @@ internal static class MissionContent
         {
             SlideToRightValue = 360,
             SlideToLeftValue = -192,
+            SlideStartingValue = -360,
+            PopCurve = PopCurve,
             Description = panel.AddChild(Ui.Value("Goal", "", Lettering.SmallInk, 492).At(-66, 32)),
             ProgressImage = bar.Fill,
             Counter = verdict.AddChild(Ui.Value("Count", "", Lettering.MediumInk, 108)),
@@ -82,6 +90,7 @@ internal static class MissionContent
         var bar = card.AddChild(Ui.Bar("Bar", Theme.Green, 636, 72).At(-66, 132));
         var verdict = card.AddChild(new UiObject("Verdict").At(336, 132));
         var reward = card.AddAmount(-24);
+        var rewardText = card.AddChild(Ui.Text("Reward", Lettering.SmallInk).At(0, 72));
         var video = card.AddChild(Ui.VideoButton("DoubleMission", "Double").At(Anchor.Bottom, 0, 132));
 
         video.OnTap(card.Add(new SingularMissionWinScreen
@@ -96,10 +105,19 @@ internal static class MissionContent
             UnCompleteIcon = verdict.AddChild(Cross(132).Hidden()),
             WinParticle = verdict.AddChild(Ui.Confetti().Hidden()),
             RewardAmount = reward,
-            RewardBackground = reward.Owner.Parent!,
+            RewardText = rewardText,
+            InfoBackground = card.Require<Image>(),
+            RewardBackground = reward.Owner.Parent!.Require<Image>(),
             RewardedVideoButton = video,
             IncompleteText = card.AddChild(Ui.Text("Better luck next time!", Lettering.MediumInk).At(0, -120)).Owner,
-            InCompleteMissionColor = Theme.Danger,
+            CompleteMissionColor = Color.White,
+            CompleteMissionColor2 = Color.White,
+            InCompleteMissionColor = Color.Hex(0xE9ECF2),
+            InCompleteMissionColor2 = Theme.Slate,
+            CompleteTextColor = Theme.Navy,
+            InCompleteTextColor = Theme.Navy.Darker(0.8f),
+            PopCurve = PopCurve,
+            FillCurve = FillCurve,
             endScreenFeature = scene.WinScreen.AddStep(WinStep.Mission, card.Add(new EndScreenFeatureSingular())),
         }).ShowRewardedVideo);
     }

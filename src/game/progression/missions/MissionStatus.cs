@@ -3,7 +3,7 @@ namespace Kerf.Game;
 /// <summary>The mission's panel in play. It slides aside once the mission is won or lost.</summary>
 internal sealed class MissionStatus : UiComponent
 {
-    private const float SlideSeconds = 0.5f, CompleteSeconds = 0.75f;
+    private const float CompleteSeconds = 0.75f;
 
     /// <summary>Where it is once decided, and while the mission runs.</summary>
     internal required float SlideToLeftValue, SlideToRightValue;
@@ -13,6 +13,10 @@ internal sealed class MissionStatus : UiComponent
     internal required SceneObject CompleteIcon, UnCompleteIcon, WinParticle;
     internal required Color FailColor;
     internal float PopDuration = 0.4f, PopScale = 1.5f;
+    internal float SlideToLeftDuration = 0.5f, SlideToRightDuration = 0.5f, SlideStartingValue = -230;
+
+    /// <summary>Returns to its start, so that the counter swells and settles.</summary>
+    internal required Curve PopCurve;
 
     private int currentCount;
     private bool isDecided;
@@ -31,7 +35,8 @@ internal sealed class MissionStatus : UiComponent
 
         (currentCount, Counter.Text, ProgressImage.FillAmount) = (count, $"{count}", ratio);
         Tween.Kill(Counter.Owner);
-        Counter.Owner.ScaleTo(1, PopDuration).From(new(PopScale));
+        Counter.Owner.LocalScale = Vector3.One;
+        Counter.Owner.ScaleTo(PopScale, PopDuration).Eased(PopCurve);
     }
 
     public void SetComplete()
@@ -48,13 +53,17 @@ internal sealed class MissionStatus : UiComponent
         SlideLeft();
     }
 
-    public void SlideLeft() => SlideTo(SlideToLeftValue);
+    public void SlideLeft() => SlideTo(SlideToLeftValue, SlideToLeftDuration);
 
-    public void SlideRight() => SlideTo(isDecided ? SlideToLeftValue : SlideToRightValue);
+    public void SlideRight() =>
+        SlideTo(isDecided ? SlideToLeftValue : SlideToRightValue, isDecided ? SlideToLeftDuration : SlideToRightDuration);
 
-    private void SlideTo(float x)
+    protected override void OnCreate() =>
+        Owner.AnchoredPosition = Owner.AnchoredPosition with { X = SlideStartingValue };
+
+    private void SlideTo(float x, float seconds)
     {
         Tween.Kill(Owner);
-        Owner.SlideTo(Owner.AnchoredPosition with { X = x }, SlideSeconds);
+        Owner.SlideTo(Owner.AnchoredPosition with { X = x }, seconds);
     }
 }

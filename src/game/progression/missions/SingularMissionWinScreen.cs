@@ -3,68 +3,137 @@ namespace Kerf.Game;
 /// <summary>The mission's card on the win screen. A completed one pays, and twice as much for a video.</summary>
 internal sealed class SingularMissionWinScreen : Component
 {
-    private const float ClosingSeconds = 0.5f;
+    private const float ClosingSeconds = 0.5f, FadedCross = 0.64f;
 
     internal required SingularMission mission;
     internal required IntValue ExtraScore;
     internal required CoinController coins;
-    internal required SceneObject RewardedVideoButton, RewardBackground, IncompleteText;
+    internal required SceneObject RewardedVideoButton, IncompleteText;
     internal required SceneObject CompleteIcon, UnCompleteIcon, WinParticle;
-    internal required Image StatusProgress;
-    internal required Label MissionText, StatusCount, RewardAmount;
-    internal required Color InCompleteMissionColor;
+    internal required Image InfoBackground, RewardBackground, StatusProgress;
+    internal required Label MissionText, StatusCount, RewardAmount, RewardText;
+    internal required Color CompleteMissionColor, CompleteMissionColor2, InCompleteMissionColor, InCompleteMissionColor2;
+    internal required Color CompleteTextColor, InCompleteTextColor;
     internal required EndScreenFeature endScreenFeature;
-    internal float PopDuration = 0.4f;
+    internal required Curve PopCurve, FillCurve;
+    internal float PopDuration = 0.4f, PopScale = 1.5f;
 
     private bool hasReward;
+    private int amount;
 
-    private int Amount => mission.Config.RewardAmount;
+    private Label[] Texts => [StatusCount, MissionText, RewardAmount, RewardText, IncompleteText.Require<Label>()];
 
     public void Show()
     {
-        if (!mission.IsActive)
+        if (!FeatureManager.Config.SingularMission || !mission.IsActive)
         {
             endScreenFeature.DoHide();
             return;
         }
 
-        Owner.Active = true;
         SetStatus();
+        Owner.Active = true;
     }
 
     public void ShowRewardedVideo() => Kestrum.ShowRewardedVideo(watched =>
     {
+        // A second tap after the doubled reward pays nothing more.
         if (!watched || !hasReward)
             return;
 
-        (hasReward, RewardAmount.Text) = (false, $" {2 * Amount}");
-        coins.AnimateFromWorldPosition(2 * Amount, RewardedVideoButton.Position);
-        RewardedVideoButton.Active = false;
+        (hasReward, RewardAmount.Text) = (false, $" {2 * mission.Config.RewardAmount}");
+        RewardedVideoButton.Get<Button>()?.Interactable = false;
+        coins.AnimateFromWorldPosition(2 * mission.Config.RewardAmount, RewardedVideoButton.Position, CoinGiven);
         CallAfter(ClosingSeconds, endScreenFeature.DoHide, unscaled: true);
     });
 
     public void AddReward()
     {
         if (hasReward)
-            ExtraScore.Add(Amount);
+            ExtraScore.Add(amount);
 
         hasReward = false;
     }
 
+    public void CoinGiven() => RewardedVideoButton.Active = false;
+
     private void SetStatus()
     {
-        hasReward = RewardBackground.Active = RewardedVideoButton.Active = mission.IsCompleted;
-        (MissionText.Text, RewardAmount.Text) = (mission.MissionDescription, $" {Amount}");
-        StatusCount.Text = hasReward || mission.IsSingleConditionType ? "" : $"{mission.Counter}";
-        IncompleteText.Active = !hasReward;
-        if (!hasReward)
-            StatusProgress.Color = InCompleteMissionColor;
+        MissionText.Text = mission.MissionDescription;
+        if (mission.IsCompleted)
+            SetCompleted();
+        else
+            SetIncomplete();
+    }
 
-        var (verdict, isWon) = (hasReward ? CompleteIcon : UnCompleteIcon, hasReward);
-        verdict.Active = true;
-        verdict.ScaleTo(1, PopDuration, Ease.OutBack).From(Vector3.Zero).After(PopDuration);
-        StatusProgress.FillTo(hasReward || mission.IsSingleConditionType ? 1 : mission.Ratio, PopDuration).From(0)
-            .Then(() => WinParticle.Active = isWon);
+    private void SetCompleted()
+    {
+        (InfoBackground.Color, RewardBackground.Color) = (CompleteMissionColor, CompleteMissionColor2);
+        (hasReward, amount) = (true, mission.Config.RewardAmount);
+        RewardAmount.Text = $" {amount}";
+        RewardAmount.Owner.Active = RewardText.Owner.Active = RewardBackground.Owner.Active = true;
+        (IncompleteText.Active, RewardedVideoButton.Active) = (false, true);
+        AnimateFill(1, showWinParticle: true);
+
+        (StatusCount.Owner.Active, CompleteIcon.Active, UnCompleteIcon.Active) = (false, true, false);
+        AnimateIcon((UiObject)CompleteIcon, showUnCompleteIcon: false);
+        foreach (var text in Texts)
+            text.Color = CompleteTextColor;
+        if (mission.IsSingleConditionType)
+            StatusCount.Text = "";
+    }
+
+    private void SetIncomplete()
+    {
+        (hasReward, amount) = (false, 0);
+        (InfoBackground.Color, RewardBackground.Color) = (InCompleteMissionColor, InCompleteMissionColor2);
+        RewardAmount.Owner.Active = RewardText.Owner.Active = RewardBackground.Owner.Active = false;
+        (IncompleteText.Active, RewardedVideoButton.Active) = (true, false);
+        foreach (var text in Texts)
+            text.Color = InCompleteTextColor;
+
+        var cross = UnCompleteIcon.Require<Image>();
+        (StatusProgress.Color, CompleteIcon.Active) = (cross.Color.WithAlpha(1), false);
+        if (mission.IsSingleConditionType)
+        {
+            (StatusCount.Text, StatusCount.Owner.Active, UnCompleteIcon.Active) = ("", false, true);
+            AnimateIcon((UiObject)UnCompleteIcon, showUnCompleteIcon: false);
+            AnimateFill(1, showWinParticle: false);
+            return;
+        }
+
+        (StatusCount.Color, StatusCount.Text, StatusCount.Owner.Active) = (CompleteTextColor, $"{mission.Counter}", true);
+        UnCompleteIcon.Active = false;
+        cross.Color = cross.Color.WithAlpha(FadedCross);
+        AnimateFill(mission.Ratio, showWinParticle: false);
+        AnimateIcon(StatusCount.Owner, showUnCompleteIcon: true);
+    }
+
+    private void AnimateFill(float fill, bool showWinParticle)
+    {
+        StatusProgress.FillAmount = 0;
+        var filling = StatusProgress.FillTo(fill, PopDuration).Eased(FillCurve);
+        if (showWinParticle)
+            filling.Then(ShowWinParticle);
+    }
+
+    private void AnimateIcon(UiObject rect, bool showUnCompleteIcon)
+    {
+        rect.LocalScale = Vector3.One;
+        var popping = rect.ScaleTo(PopScale, PopDuration).Eased(PopCurve);
+        if (showUnCompleteIcon)
+            popping.Then(ShowUnCompleteIcon);
+    }
+
+    private void ShowUnCompleteIcon()
+    {
+        (UnCompleteIcon.LocalScale, UnCompleteIcon.Active) = (Vector3.Zero, true);
+        UnCompleteIcon.ScaleTo(1, PopDuration * 0.5f);
+    }
+
+    private void ShowWinParticle()
+    {
+        (WinParticle.Position, WinParticle.Active) = (StatusProgress.Owner.Position, true);
     }
 }
 
