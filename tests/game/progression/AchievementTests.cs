@@ -58,6 +58,17 @@ public class AchievementTests
         Assert.Equal("0-4", Preferences.GetString("LTA_1"));
     }
 
+    [Fact]
+    public void The_badge_makes_way_for_the_pet_and_comes_back_when_its_screen_closes()
+    {
+        using var pilot = Stage.Launch("""{ "switches": { "LongTermAchievements": true, "AvatarV1": true } }""");
+        pilot.Finish().Until("Continue", 20).Tap("Continue").Until("Egg", 13).Tap("Egg").Until("AvatarScreen", 15)
+            .Wait(1).ExpectNo("Achievement");
+
+        pilot.Hold("Feed", 4.7f).Until("LevelUp", 3).Wait(0.6f).Tap("LevelUp").Until("CloseAvatar", 20).Wait(0.5f)
+            .Tap("CloseAvatar").Until("OpenAvatar", 3).Wait(1.5f).Expect("Achievement");
+    }
+
     internal static Pilot Holding(string key, string text)
     {
         var pilot = Stage.Launch("""{ "switches": { "LongTermAchievements": true } }""");

@@ -70,6 +70,7 @@ internal static class AvatarContent
 
         // The very first community event waits for the pet's screen to close.
         page.CloseButton.OnTap(() => CommunityEventsManager.Instance?.OnExitAvatarScreen());
+        page.CloseButton.OnTap(() => LongTermAchievementManager.Instance?.OnExitAvatarScreen());
         var feed = screen._holdToFeedButton;
         feed.Pressed += tutorial.ButtonPressed;
         levelUp.OnTap(screen.OnLevelUpButton).OnTap(tutorial.LevelUpPromiseFilled);

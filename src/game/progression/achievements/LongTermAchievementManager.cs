@@ -76,6 +76,13 @@ internal sealed class LongTermAchievementManager : SingletonMB<LongTermAchieveme
         mainScreen.Setup(playerAchievementList);
     }
 
+    /// <summary>The pet's screen hid the badge; it comes back once that screen has closed.</summary>
+    public void OnExitAvatarScreen()
+    {
+        if (IsActive && playerAchievementList.Count > 0)
+            mainScreen.Setup(playerAchievementList);
+    }
+
     public void Progress(LTAchievementType type, MissionSliceTargetType kind, int progress, bool isTemporary)
     {
         if (!IsActive)
