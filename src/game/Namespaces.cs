@@ -25,6 +25,7 @@ global using Quorvan.Optimisation._Common.Collectibles;
 global using Quorvan.Optimisation._Common.Haptics;
 global using Quorvan.Optimisation._Common.Timing;
 global using Quorvan.Optimisation.AB_Testing;
+global using Quorvan.Optimisation.ChallengeLevel.Scripts;
 global using Quorvan.Optimisation.Chestroom;
 global using Quorvan.Optimisation.Collectibles;
 global using Quorvan.Optimisation.Debugging;

@@ -60,6 +60,7 @@ internal sealed partial class GameScene : SceneBuilder
         RewardBubbleContent.AddTo(scene);
         RestingBonusContent.AddTo(scene);
         BonusWorldContent.AddTo(scene);
+        AlternatePathContent.AddTo(scene);
         FlyingChestContent.AddTo(scene);
         FlyingBossContent.AddTo(scene);
         AvatarContent.AddTo(scene);

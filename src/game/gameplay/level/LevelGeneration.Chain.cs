@@ -32,6 +32,9 @@ internal sealed partial class LevelGeneration
         ChunkPoints = [point];
         for (var position = 0; position < numberOfTargets; position++)
         {
+            if (IsPortalDue(position))
+                point = PlacePortal(PortalElement!, point);
+
             var piece = Place(PieceAt(position, targetElements, indexes), point);
             AddKnifeTargets(piece);
             ChunkPoints.Add(point = EndOf(piece));
