@@ -17,7 +17,7 @@ internal sealed class Autoplayer(Pilot pilot, bool accepts)
     private const int Glance = 3, Read = 18;
 
     private readonly ScreenReader reader = new(accepts, pilot.OnScreen);
-    private readonly FlightPlanner planner = new(accepts);
+    private readonly FlightPlanner planner = new();
     private int taps;
 
     private static Phase Phase => GameState.CurrentPhase;

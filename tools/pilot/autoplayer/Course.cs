@@ -32,16 +32,16 @@ internal readonly record struct Block(
 }
 
 /// <summary>
-/// What lies in the knife's way for the next few seconds. A player who takes offers goes for a portal; one who
-/// declines them keeps away from it as from a hazard.
+/// What lies in the knife's way for the next few seconds. A portal is kept away from as a hazard would be: the
+/// level's pickups lie beyond it, and the coin level can still be had from the offer at the finish.
 /// </summary>
-internal sealed class Course(bool accepts)
+internal sealed class Course
 {
     /// <summary>As many as one bit each can be kept for.</summary>
     private const int MostTargets = 128;
 
     private const float Behind = 3, Ahead = 12;
-    private const float ChestWorth = 20, BossWorth = 25, PortalWorth = 30;
+    private const float ChestWorth = 20, BossWorth = 25;
 
     private static readonly LayerMask Felt =
         LayerMask.Of(Layers.Default, Layers.SafeSpot, Layers.Target, Layers.LooseTarget, Layers.Pickup);
@@ -80,9 +80,8 @@ internal sealed class Course(bool accepts)
         {
             Tags.SafeSpot => Stuff.Platform,
             Tags.KnifeTarget or Tags.FlyingChest or Tags.FlyingBoss => Stuff.Target,
-            Tags.Ground or Tags.Obstacle => Stuff.Deadly,
+            Tags.Ground or Tags.Obstacle or Tags.AlternativeTp => Stuff.Deadly,
             Tags.Finish or Tags.InvisibleFinish => Stuff.Finish,
-            Tags.AlternativeTp => accepts ? Stuff.Target : Stuff.Deadly,
             _ => collider.IsTrigger ? null : Stuff.Wall,
         };
         if (stuff is null)
@@ -101,7 +100,6 @@ internal sealed class Course(bool accepts)
     {
         Tags.FlyingChest => ChestWorth,
         Tags.FlyingBoss => BossWorth,
-        Tags.AlternativeTp => PortalWorth,
         _ => thing.Get<SlabHandler>()?.myScore ?? (thing.Get<KnifeTarget>() is { diamond: true } ? 3 : 1),
     };
 }

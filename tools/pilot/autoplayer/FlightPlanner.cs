@@ -6,7 +6,7 @@ namespace Kerf.Piloting;
 /// Decides when to tap. It imagines the next two seconds, a tap or none at every beat, keeps the most promising
 /// futures, and taps if the best of them begins with a tap.
 /// </summary>
-internal sealed class FlightPlanner(bool accepts)
+internal sealed class FlightPlanner
 {
     private const int StepsPerBeat = 5;
     private const int Beats = 18;
@@ -18,7 +18,7 @@ internal sealed class FlightPlanner(bool accepts)
     /// <summary>After this long without getting further, it cares for nothing but height and distance.</summary>
     private const float Patience = 4;
 
-    private readonly Course course = new(accepts);
+    private readonly Course course = new();
     private readonly HashSet<(int, int, int, int)> kinds = [];
     private readonly List<Future> futures = [], next = [];
     private float berth = 0.25f;

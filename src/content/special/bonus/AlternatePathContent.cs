@@ -36,6 +36,7 @@ internal static class AlternatePathContent
         path.Use += () => Events.CheckpointReached.RaiseVector3(start.Position + Vector3.Up * ReviveHeight);
         path.Started += () => Atmosphere.HeightFog = new(
             LevelContent.Haze.Top - AlternatPathManager.Depth, LevelContent.Haze.Bottom - AlternatPathManager.Depth);
+        path.Started += () => SwapEnds(level);
         AddOffer(scene, level, knife);
     }
 
@@ -45,12 +46,25 @@ internal static class AlternatePathContent
         if (level.CoinLevel is not { } coins)
             return;
 
+        // Each end holds the endings' managers; only the one that the knife is headed for may be found.
+        EndsOf(level, below: true).ForEach(ends => ends.Active = false);
+
         var down = Vector3.Down * AlternatPathManager.Depth;
         var platform = scene.StartPlatform.Scene!.Add(Track.Solid("CoinStart", Track.StartZ - 6, 0, 0));
         Track.Dress(platform, Treasuries.Mint).Position += down;
         scene.StartPlatform.Scene.Add(LevelContent.Limits()).Position = down;
         scene.StartPlatform.Scene.Add(Scenery.Along(Treasuries.Mint, coins.Start, coins.End.Z - coins.Start.Z));
     }
+
+    private static void SwapEnds(LevelGeneration level)
+    {
+        EndsOf(level, below: false).ForEach(ends => ends.Active = false);
+        EndsOf(level, below: true).ForEach(ends => ends.Active = true);
+    }
+
+    private static List<SceneObject> EndsOf(LevelGeneration level, bool below) =>
+        [.. level.targetsHolder.Children.Where(piece =>
+            piece.Tag == Tags.Finish && piece.Position.Y < -AlternatPathManager.Depth / 2 == below)];
 
     private static SceneObject Fade(GameScene scene)
     {
