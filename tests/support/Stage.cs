@@ -32,7 +32,11 @@ internal static class Stage
             point = piece.Instantiate(point, parent: holder).Require<TransformConnectionsHandler>()
                 .GetMyTransformConnection();
 
-        holder.Children[0].Position = Scenes.FindNamed("FinishLine(Clone)")!.Position = point;
+        // Every end that the level may have, in use or not, moves with the finish.
+        foreach (var end in holder.Children.Where(piece => piece.Tag == Tags.Finish))
+            end.Position = point;
+
+        Scenes.FindNamed("FinishLine(Clone)")!.Position = point;
         return pilot.Start().Wait(1);
     }
 

@@ -56,6 +56,12 @@ internal static class Events
     /// <summary>The dead knife asks to be put back: at its death, and again after a revive video.</summary>
     public static GameEvent RestartRequested => Assets.Shared(() => new GameEvent());
 
+    /// <summary>The dead knife could be revived for a video, unless something else answers for it.</summary>
+    public static GameEvent ExtraLifeRequested => Assets.Shared(() => new GameEvent());
+
+    /// <summary>The dead knife cannot be revived, unless something else answers for it.</summary>
+    public static GameEvent FailureRequested => Assets.Shared(() => new GameEvent());
+
     public static GameEvent ReviveOffered => Assets.Shared(() => new GameEvent());
 
     public static GameEvent ReviveAccepted => Assets.Shared(() => new GameEvent());

@@ -84,6 +84,14 @@ internal static class Values
         KeyChestPageContent.LastKeyLevel,
         WorldProgressContent.WelcomeDue,
         .. AvatarValues.Saved,
+        FlyingShieldContent.ShieldAvailable,
+        FlyingShieldContent.ShieldForceShow,
+        FlyingShieldContent.LastShieldLevel,
+        AppleHeadContent.MultiplierStack,
+        AppleHeadContent.LastEndingLevel,
+        AppleHeadContent.LastChunkLevel,
+        TapTapContent.LastStartLevel,
+        TapTapContent.LastEndLevel,
     ];
 
     private static BoolValue SavedAndOn() => new() { savable = true, Value = true, defaultValue = true };

@@ -14,8 +14,8 @@ internal static class ReviveContent
         {
             useRewardAdds = Values.ReviveCostsVideo,
             gameOver = Values.GameOver,
-            OnGameFailed = Events.LevelFailed,
-            OnExtraLifeRequest = Events.ReviveOffered,
+            OnGameFailed = Events.FailureRequested,
+            OnExtraLifeRequest = Events.ExtraLifeRequested,
         });
         scene.On(Events.CheckpointReached, restart.OnCheckPointReached);
         scene.On(Events.RestartRequested, restart.RestartTOCheckPoint);
@@ -34,8 +34,8 @@ internal static class ReviveContent
         var makeover = scene.Add(new ReviveMakeoverManager
         {
             useExtraLifeRw = Values.ReviveCostsVideo,
-            onGameFailed = Events.LevelFailed,
-            onExtraLifeRequest = Events.ReviveOffered,
+            onGameFailed = Events.FailureRequested,
+            onExtraLifeRequest = Events.ExtraLifeRequested,
             checkPointRestart = restart,
             mover = scene.Get<KnifeMover>(),
             startCheckPoint = scene.StartPlatform,

@@ -30,6 +30,7 @@ internal static class FinishLine
         (backstop.Tag, backstop.Layer) = (Tags.Finish, Layers.SafeSpot);
         backstop.Add(new BoxCollider());
         backstop.Multiplying(1);
+        backstop.Add(Winning());
         return Celebrating(finish);
     });
 
@@ -39,6 +40,22 @@ internal static class FinishLine
         var confetti = finish.AddChild(Bursts.Confetti());
         finish.Add(new GameEventListeners { Event = Events.LevelWon, OnRaiseEmpty = () => Celebrate(confetti) });
         return finish;
+    }
+
+    /// <summary>
+    /// Leaves the win to an ending that stands on the floor: the floor still holds the knife, but only that ending,
+    /// or the wall behind it, ends the level.
+    /// </summary>
+    public static void GiveWayTo(string ending)
+    {
+        Log.Info($"The finish floor gives way to {ending}.");
+        foreach (var floor in Scenes.FindAllNamed("FinishLine(Clone)/Platform"))
+        {
+            floor.Require<SafePointReached>().OnSafePointReachedEvent = null;
+
+            // A slab remembers the score of its first hit, which would undo what the other ending added since.
+            floor.Get<SlabHandler>()?.Destroy();
+        }
     }
 
     /// <summary>Belongs on or above every collider that ends the level.</summary>

@@ -67,7 +67,8 @@ internal static class LevelContent
         var usual = holder.AddChild("UsualEnd");
         scene.EndingVariants.ForEach(build => usual.AddChild(build()));
         var horizontal = holder.AddChild(HorizontalEnding.Build());
-        holder.Add(new EndsABTestCheck { abTest1 = usual, horizontalBonusEnd = horizontal });
+        var catcher = scene.CatcherEnd is { } build ? holder.AddChild(build()) : null;
+        holder.Add(new EndsABTestCheck { abTest1 = usual, horizontalBonusEnd = horizontal, _tapTapMiniGameEnd = catcher });
         return holder;
     }
 

@@ -13,6 +13,9 @@ internal sealed partial class GameScene : SceneBuilder
     /// </summary>
     public List<Func<SceneObject>> EndingVariants { get; } = [];
 
+    /// <summary>Builds the end in which a catcher takes the knife, where that game is in the game.</summary>
+    public Func<SceneObject>? CatcherEnd { get; set; }
+
     /// <summary>The features, in the order in which their objects are created and their bindings are called.</summary>
     public static IEnumerable<SceneObject> Build()
     {
@@ -63,11 +66,15 @@ internal sealed partial class GameScene : SceneBuilder
         AlternatePathContent.AddTo(scene);
         FlyingChestContent.AddTo(scene);
         FlyingBossContent.AddTo(scene);
+        FlyingShieldContent.AddTo(scene);
         AvatarContent.AddTo(scene);
+        AppleHeadContent.AddTo(scene);
+        TapTapContent.AddTo(scene);
 
         ProfilesContent.AddTo(scene);
         MissionContent.AddTo(scene);
         AchievementsContent.AddTo(scene);
+        CommunityContent.AddTo(scene);
         WorldProgressContent.AddTo(scene);
         EnvironmentsContent.AddTo(scene);
         LeaderboardContent.AddTo(scene);

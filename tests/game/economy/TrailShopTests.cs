@@ -16,7 +16,7 @@ public class TrailShopTests
         Assert.Empty(pilot.Ui().Problems);
 
         pilot.Tap("TrailVideo").Until(() => pilot.State.Coins == 5000, "the coins").Until("FlyingCurrency").Wait(3);
-        pilot.Tap("Trail1").Tap("Trail0").Tap("Trail1").Expect(Target.Text("已选择")).Tap("CloseTrails");
+        pilot.Tap("Trail1").Tap("Trail0").Tap("Trail1").Expect(Target.Text("Selected")).Tap("CloseTrails");
         Assert.Equal((0, "Ocean Trail"), (pilot.State.Coins, Worn));
 
         pilot.Relaunch().Until("OpenShop");

@@ -65,7 +65,8 @@ public class ProfilesTests : EngineTest
     public void A_code_finds_its_country_whatever_its_case(string code, string? name)
     {
         Assert.Equal(name, Countries.Storage.GetCountryData(code)?.Name);
-        Assert.Equal(name is null, Logged.Any(entry => entry.Message == "Failed to find Country Data with code: " + code));
+        var warned = Logged.Any(entry => entry.Message == "Failed to find Country Data with code: " + code);
+        Assert.Equal(name is null, warned);
     }
 
     [Fact]
@@ -135,7 +136,8 @@ public class ProfilesTests : EngineTest
         var names = picker.GetRandomPseudos(Pool("a", "b"), 3, duplicateAllowed: true, 1, -1);
 
         Assert.Equal(["", "", ""], names);
-        Assert.Equal(3, Logged.Count(entry => entry.Message == "No string selection found with min:1 max:-1 return empty"));
+        const string Warning = "No string selection found with min:1 max:-1 return empty";
+        Assert.Equal(3, Logged.Count(entry => entry.Message == Warning));
     }
 
     [Theory]

@@ -12,7 +12,7 @@ public class HomeRewardTests
     [InlineData("2020-01-07T23:59:59+00:00", 3653, 60000)]
     public void Days_away_are_paid_once(string lastPlayed, int days, int coins)
     {
-        using var pilot = Returning(lastPlayed).Expect(Target.Text($"{days} 天!")).Expect(Target.Text($"{coins}"));
+        using var pilot = Returning(lastPlayed).Expect(Target.Text($"{days} days!")).Expect(Target.Text($"{coins}"));
 
         pilot.DoubleTap("ClaimRestingBonus").Relaunch().Until(Phase.Home).ExpectNo("ClaimRestingBonus");
         Assert.Equal(coins, Values.Coins.Value);

@@ -81,7 +81,7 @@ internal sealed class Course
             Tags.SafeSpot => Stuff.Platform,
             Tags.KnifeTarget or Tags.FlyingChest or Tags.FlyingBoss => Stuff.Target,
             Tags.Ground or Tags.Obstacle or Tags.AlternativeTp => Stuff.Deadly,
-            Tags.Finish or Tags.InvisibleFinish => Stuff.Finish,
+            Tags.Finish or Tags.InvisibleFinish => Wins(owner) ? Stuff.Finish : Stuff.Platform,
             _ => collider.IsTrigger ? null : Stuff.Wall,
         };
         if (stuff is null)
@@ -95,6 +95,10 @@ internal sealed class Course
         return new(box, stuff.Value, !collider.IsTrigger && owner.Layer != Layers.LooseTarget, isStacked,
             WorthOf(owner), velocity);
     }
+
+    /// <summary>A finish floor that has given way to another ending only holds the knife.</summary>
+    private static bool Wins(SceneObject finish) =>
+        finish.GetInParents<SafePointReached>() is not { OnSafePointReachedEvent: null, OnSafePointReached: null };
 
     private static float WorthOf(SceneObject thing) => thing.Tag switch
     {

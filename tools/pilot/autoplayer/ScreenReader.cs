@@ -30,15 +30,19 @@ internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
     /// <summary>The screens that have needed a tap, in order.</summary>
     public IReadOnlyList<string> Panels => panels;
 
-    /// <summary>Where to tap; nowhere while the screen offers nothing that this player wants.</summary>
+    /// <summary>
+    /// Where to tap; nowhere while the screen offers nothing that this player wants. An unseen button under the play
+    /// area asks to be tapped anywhere, again and again.
+    /// </summary>
     public Vector2? Choose()
     {
         var sight = new Sight();
+        var anywhere = TapAnywhere();
         var (control, point) = sight.Controls
             .Where(each => each.IsUsable && each is not (TapLogic or TapTOStartLogic or Slider))
             .Where(each => each.Owner.Name is not ("Quit" or "SkipVideo"))
             .Where(each => accepts || RoleOf(each) != Role.Video)
-            .OrderBy(each => tries.GetValueOrDefault(each) / Persistence)
+            .OrderBy(each => each == anywhere ? -1 : tries.GetValueOrDefault(each) / Persistence)
             .ThenBy(RoleOf)
             .ThenBy(tries.GetValueOrDefault)
             .Select(each => (Control: each, Point: sight.PointOn(each.Owner)))
@@ -47,7 +51,7 @@ internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
             return null;
 
         tries[control] = tries.GetValueOrDefault(control) + 1;
-        HoldSeconds = tries[control] > Persistence ? HeldPress : 0;
+        HoldSeconds = control != anywhere && tries[control] > Persistence ? HeldPress : 0;
         if (ScreenOf(control.Owner) is var screen && panels.LastOrDefault() != screen)
         {
             panels.Add(screen);
@@ -56,6 +60,13 @@ internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
 
         return point;
     }
+
+    /// <summary>An unseen button as tall as the screen, such as a tapping game's, and not a panel's dimming.</summary>
+    private static Control? TapAnywhere() =>
+        Pointer.HitTest(Input.PlayPoint)?.Owner is UiObject under && under.Get<Image>() is { Color.A: 0 }
+            && under.ScreenRect.Size.Y >= Screen.Size.Y * 0.9f
+            ? under.Get<Control>()
+            : null;
 
     private static string ScreenOf(SceneObject part) => part.Parent?.Parent is null ? part.Name : ScreenOf(part.Parent);
 

@@ -10,13 +10,26 @@ internal static class LanguagesContent
 
     public static string Chinese { get; } = Embedded("Chinese.xml");
 
-    /// <summary>Every key stands for itself.</summary>
+    /// <summary>The few texts that the game writes in Chinese, as an English player reads them.</summary>
+    private static readonly Dictionary<string, string> EnglishOfChinese = new()
+    {
+        ["皮肤"] = "Skin",
+        ["金币"] = "Coins",
+        ["开始"] = "Start",
+        ["{0} 天!"] = "{0} days!",
+        ["每日 奖励"] = "Daily reward",
+        ["已选择"] = "Selected",
+        ["使用"] = "Use",
+    };
+
+    /// <summary>Every key stands for itself, but for those written in Chinese.</summary>
     private static string English { get; } = new XElement(
         "Language",
         new XAttribute("ID", 0),
         new XAttribute("LANG", "English"),
-        Language.Parse(Chinese).textKeyValueList
-            .Select(entry => new XElement("Text", new XAttribute("key", entry.key), entry.key))).ToString();
+        Language.Parse(Chinese).textKeyValueList.Select(entry => new XElement(
+            "Text", new XAttribute("key", entry.key), EnglishOfChinese.GetValueOrDefault(entry.key, entry.key))))
+        .ToString();
 
     public static void AddTo(LoaderScene scene)
     {

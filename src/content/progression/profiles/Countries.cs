@@ -84,7 +84,8 @@ internal static class Countries
         ])),
         ("CO", "Colombia", Flags.Of(Across((Gold, 2), (Color.Hex(0x003893), 1), (Color.Hex(0xCE1126), 1)))),
         ("CL", "Chile", Flags.Of([
-            .. Across(White, Color.Hex(0xD52B1E)), Box(0, 0, 34, 33).Flat(Color.Hex(0x0039A6)), Spark(17, 16.5f, 8, White),
+            .. Across(White, Color.Hex(0xD52B1E)), Box(0, 0, 34, 33).Flat(Color.Hex(0x0039A6)),
+            Spark(17, 16.5f, 8, White),
         ])),
         ("PE", "Peru", Flags.Of(Down(Color.Hex(0xD91023), White, Color.Hex(0xD91023)))),
         ("BO", "Bolivia", Flags.Of(Across(Color.Hex(0xD52B1E), Color.Hex(0xF9E300), Color.Hex(0x007934)))),
@@ -92,7 +93,9 @@ internal static class Countries
             .. Down((Color.Hex(0x006600), 2), (Color.Hex(0xFF0000), 3)), Dot(40, 33, 11, Gold), Dot(40, 33, 6, White),
         ])),
         ("GR", "Greece", Greece()),
-        ("CZ", "Czechia", Flags.Of([.. Across(White, Color.Hex(0xD7141A)), Path("M0 0 L50 33 L0 66 Z").Flat(Color.Hex(0x11457E))])),
+        ("CZ", "Czechia", Flags.Of([
+            .. Across(White, Color.Hex(0xD7141A)), Path("M0 0 L50 33 L0 66 Z").Flat(Color.Hex(0x11457E)),
+        ])),
         ("HU", "Hungary", Flags.Of(Across(Color.Hex(0xCD2A3E), White, Color.Hex(0x436F4D)))),
         ("RO", "Romania", Flags.Of(Down(Color.Hex(0x002B7F), Color.Hex(0xFCD116), Color.Hex(0xCE1126)))),
         ("BG", "Bulgaria", Flags.Of(Across(White, Color.Hex(0x00966E), Color.Hex(0xD62612)))),
@@ -139,8 +142,10 @@ internal static class Countries
         Path("M36 33 A14 14 0 0 1 64 33 Z").Flat(Color.Hex(0xCD2E3A)),
         Path("M36 33 A14 14 0 0 0 64 33 Z").Flat(Color.Hex(0x0047A0)),
         Dot(43, 33, 7, Color.Hex(0xCD2E3A)), Dot(57, 33, 7, Color.Hex(0x0047A0)),
-        Path("M14 14 L24 6 M17 18 L27 10 M20 22 L30 14 M70 14 L80 22 M73 10 L83 18 M76 6 L86 14").Stroked(3).Flat(Black),
-        Path("M14 52 L24 60 M17 48 L27 56 M20 44 L30 52 M70 52 L80 44 M73 56 L83 48 M76 60 L86 52").Stroked(3).Flat(Black));
+        Path("M14 14 L24 6 M17 18 L27 10 M20 22 L30 14 M70 14 L80 22 M73 10 L83 18 M76 6 L86 14")
+            .Stroked(3).Flat(Black),
+        Path("M14 52 L24 60 M17 48 L27 56 M20 44 L30 52 M70 52 L80 44 M73 56 L83 48 M76 60 L86 52")
+            .Stroked(3).Flat(Black));
 
     private static Sprite Greece()
     {

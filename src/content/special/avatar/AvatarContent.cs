@@ -67,6 +67,9 @@ internal static class AvatarContent
     {
         button.OnTap(page.Show).OnTap(screen.ChangeAvatarImageOnButton);
         page.CloseButton.OnTap(tutorial.ExitPromiseFilled).OnTap(page.Hide).OnTap(screen.ChangeAvatarImageOnButton);
+
+        // The very first community event waits for the pet's screen to close.
+        page.CloseButton.OnTap(() => CommunityEventsManager.Instance?.OnExitAvatarScreen());
         var feed = screen._holdToFeedButton;
         feed.Pressed += tutorial.ButtonPressed;
         levelUp.OnTap(screen.OnLevelUpButton).OnTap(tutorial.LevelUpPromiseFilled);

@@ -28,10 +28,10 @@ internal sealed class TrailItemView : Component
         icon.Sprite = TrailItemModel.Icon;
         text.Text = TrailItemModel switch
         {
-            { IsLocked: true, IsReward: true } => "每日 奖励",
+            { IsLocked: true, IsReward: true } => LocalizationManager.Translate("每日 奖励"),
             { IsLocked: true } => $" {TrailItemModel.Cost}",
-            { IsActive: true } => "已选择",
-            _ => "使用",
+            { IsActive: true } => LocalizationManager.Translate("已选择"),
+            _ => LocalizationManager.Translate("使用"),
         };
         SetAnimatorValues();
     }

@@ -52,6 +52,23 @@ internal sealed class CheckPointRestart : Component
             LoseForWantOfVideo();
     }
 
+    /// <summary>
+    /// Spends the level's revive without a video, as a shield does: back to the last checkpoint, and the next death
+    /// is answered as one after a watched revive.
+    /// </summary>
+    public void ReviveWithoutVideo()
+    {
+        if (ReviveMakeoverManager.IsFeatureActive && ReviveMakeoverManager.Instance is { } makeover)
+        {
+            requestedExtraLife = true;
+            makeover.OnGameRestartRequest();
+            return;
+        }
+
+        (used, requestedExtraLife) = (true, false);
+        CallAfter(AfterVideoDelay, InvokedRestart);
+    }
+
     /// <summary>Brings the knife back to life, at rest, at a position.</summary>
     public void Revive(Vector3 position)
     {

@@ -65,6 +65,7 @@ internal sealed class KnifeTarget : SoundHost, ITargetable, IConveyable
 
         SingularMission.Instance?.ReportCut(SliceTargetType);
         LongTermAchievementManager.Instance?.ReportCut(SliceTargetType);
+        CommunityEventsManager.Instance?.Progress(1, isTemporary: true);
     }
 
     protected override void OnCreate() =>

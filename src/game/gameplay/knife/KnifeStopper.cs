@@ -49,9 +49,13 @@ internal sealed class KnifeStopper : Component
         readyTOGO = true;
     }
 
+    /// <summary>Where the level starts in the thrower's hand, the throw gives the first jump.</summary>
     public void InitialKick()
     {
-        if (readyTOGO)
+        if (!readyTOGO)
+            return;
+
+        if (!FeatureManager.Config.TapTapMiniGame || TapTapMinigameController.Instance is not { IsStartingActive: true })
             MoveKnife();
     }
 

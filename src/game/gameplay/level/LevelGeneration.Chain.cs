@@ -35,6 +35,13 @@ internal sealed partial class LevelGeneration
             if (IsPortalDue(position))
                 point = PlacePortal(PortalElement!, point);
 
+            if (!IsCheckpointAt(position) && IsAppleChunkAt(position))
+            {
+                point = EndOf(PlaceAppleChunk(position, point));
+                yield return Wait.Frame;
+                continue;
+            }
+
             var piece = Place(PieceAt(position, targetElements, indexes), point);
             AddKnifeTargets(piece);
             ChunkPoints.Add(point = EndOf(piece));
@@ -47,9 +54,12 @@ internal sealed partial class LevelGeneration
 
     /// <summary>The checkpoint takes the place of the chunk that was drawn for the middle.</summary>
     private Template PieceAt(int position, IReadOnlyList<Template> chunks, int[] drawn) =>
-        position == checkPointIndex && numberOfTargets > LongestWithoutCheckpoint
+        IsCheckpointAt(position)
             ? currentWorldHolder.checkPoint
             : chunks.GetLooped(drawn[position]);
+
+    private bool IsCheckpointAt(int position) =>
+        position == checkPointIndex && numberOfTargets > LongestWithoutCheckpoint;
 
     private SceneObject Place(Template piece, Vector3 point) =>
         piece.Instantiate(point, Quaternion.Identity, targetsHolder);

@@ -89,6 +89,7 @@ internal sealed partial class LevelGeneration : SingletonMB<LevelGeneration>, II
             ? [.. newLevelSettings.defaultLevelChunksRef, .. newLevelSettings.ExtraChunksAt(Level)]
             : newLevelSettings.defaultLevelChunksRef;
         numberOfTargets = CountChunks();
+        DecideAppleLevel();
         indexes = RandomizeIndexes(UseNewLevels ? targetElements.Count : PoolSize(targetElements), targetElements);
 
         yield return Wait.For(InstantiateTargets());

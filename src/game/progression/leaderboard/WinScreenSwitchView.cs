@@ -13,6 +13,10 @@ internal sealed class WinScreenSwitchView : Component
 
     public static bool ShowsLeaderboard => AbTestController.Instance?.DynamicLeaderboard == true;
 
+    /// <summary>The head's reaction plays out before the screen covers it.</summary>
+    private static bool EndsOnAppleHead =>
+        FeatureManager.Config.AppleHeadEnding && AppleHeadController.Instance?.IsActive() == true;
+
     public static void MakeRoomForNativeCard(UiObject screen)
     {
         if (HaldenSdk.Instance.HasBigNative())
@@ -24,6 +28,8 @@ internal sealed class WinScreenSwitchView : Component
         var shown = ShowsLeaderboard ? dynamicLeaderboardCanvas : defaultCanvas;
         if (ShowsLeaderboard)
             dynamicLeaderboardCanvas.Owner.Require<WinScreenView>().Show();
+        else if (EndsOnAppleHead)
+            CallAfter(RemoteConfigLoader.AppleheadConfig.EndingDelay, () => defaultCanvas.Enabled = true);
         else
             defaultCanvas.Enabled = true;
 

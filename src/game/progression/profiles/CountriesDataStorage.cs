@@ -13,7 +13,8 @@ internal sealed class CountriesDataStorage : DataAsset
     {
         var found = string.IsNullOrEmpty(code)
             ? null
-            : Countries.FirstOrDefault(country => string.Equals(country.Code, code, StringComparison.OrdinalIgnoreCase));
+            : Countries.FirstOrDefault(
+                country => string.Equals(country.Code, code, StringComparison.OrdinalIgnoreCase));
         if (found is null)
             Log.Warning("Failed to find Country Data with code: " + code);
 

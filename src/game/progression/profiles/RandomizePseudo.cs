@@ -48,7 +48,8 @@ internal sealed class RandomizePseudo : Component
 
         if (names.Count == 0)
         {
-            Log.Warning(FormattableString.Invariant($"No string selection found with min:{min} max:{max} return random"));
+            Log.Warning(
+                FormattableString.Invariant($"No string selection found with min:{min} max:{max} return random"));
             return [];
         }
 

@@ -20,7 +20,8 @@ internal sealed class CardView : UiComponent
     public void SetCardContent(ConcreteCardModel content)
     {
         ConcreteCardModel = content;
-        titleText.Text = content.RewardCategoryModel.RewardType == RewardCategoryModel.Skins ? "皮肤" : "金币";
+        titleText.Text = LocalizationManager.Translate(
+            content.RewardCategoryModel.RewardType == RewardCategoryModel.Skins ? "皮肤" : "金币");
         descriptionText.Text = LocalizationManager.Translate(content.RewardModel.Text);
         iconImage.Sprite = content.RewardModel.Icon;
     }

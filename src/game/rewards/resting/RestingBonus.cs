@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kerf.Game;
 
 /// <summary>Welcomes the player back with coins for each day away. The offer stands until it is claimed.</summary>
@@ -15,7 +17,7 @@ internal sealed class RestingBonus : Component
     public void ShowRewardPanel()
     {
         PromoHelper.Hide();
-        (Days.Text, Reward.Text) = ($"{daysSinceLastPlayed} 天!", $"{reward}");
+        (Days.Text, Reward.Text) = (string.Format(CultureInfo.InvariantCulture, LocalizationManager.Translate("{0} 天!"), daysSinceLastPlayed), $"{reward}");
         RewardPanel.Active = panelShown = true;
     }
 

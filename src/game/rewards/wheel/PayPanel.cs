@@ -15,7 +15,7 @@ internal sealed class PayPanel : Component
         PromoHelper.Hide();
         (Owner.Active, fee) = (true, config.EntranceFee);
         (PayButton.Active, RewardedVideoButton.Active) = (PlayerCoins.Value >= fee, PlayerCoins.Value < fee);
-        PriceText.Text = $" {fee}\n开始";
+        PriceText.Text = $" {fee}\n{LocalizationManager.Translate("开始")}";
 
         Tween.Kill(NoThanksButton);
         NoThanksButton.ScaleTo(1, 0.4f).From(Vector3.Zero).After(config.NoThanksButtonWaitDuration);

@@ -24,7 +24,11 @@ internal sealed class AddsManager : SingletonMB<AddsManager>
 
     private float LevelEndDelay => AbTestController.Instance?.HorizontalBonusEnd == true
         ? horizontalBonusEndSettings.FsDelay
+        : EndsOnAppleHead ? RemoteConfigLoader.AppleheadConfig.EndingDelay
         : RemoteConfigLoader.GeneralConfig.EndFSDelay;
+
+    private static bool EndsOnAppleHead =>
+        FeatureManager.Config.AppleHeadEnding && AppleHeadController.Instance?.IsActive() == true;
 
     public void ShowBanner() => Kestrum.ShowBanner();
 

@@ -29,8 +29,8 @@ internal sealed class FlyingChestManager : SingletonMB<FlyingChestManager>
         chest.Setup(Config, Player);
     }
 
-    public bool IsNeedToAppear() => Config.PlayerLevel.Value is var level and > 0
-        && (long)level - Preferences.GetInt(LastPlayedFlyingChestKey) + 1 >= Config.AppearanceInterval;
+    public bool IsNeedToAppear() => Config.PlayerLevel.Value >= 0 && LevelIntervalGate.IsDue(
+        Config.PlayerLevel.Value, Preferences.GetInt(LastPlayedFlyingChestKey), Config.AppearanceInterval);
 
     public void OnGameStart() => chest?.OnGameStart();
 

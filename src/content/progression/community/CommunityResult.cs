@@ -1,0 +1,79 @@
+namespace Kerf.Content;
+
+// The result of an event: its coins, and its prize knife when the community reached the goal.
+internal static partial class CommunityContent
+{
+    private const float ResultHeight = 1176;
+
+    private static CommunityEventsWinScreenHandler AddResult(GameScene scene, SceneObject host)
+    {
+        var screen = scene.Overlay.AddChild(Ui.Group("CommunityResult").Hidden());
+        screen.AddChild(Ui.Blocker("Dim", Theme.Dim));
+
+        var won = AddOutcome(screen, "CommunityWon", "Goal reached!", Theme.Green);
+        var prize = won.Card.AddChild(Ui.Prize("Prize", null, 300).At(Anchor.Top, 0, -300));
+        var confetti = prize.AddChild(Ui.Confetti().Hidden());
+        confetti.Add(new OnShown(Jingles.Unlock.Play));
+        var helped =
+            won.Card.AddChild(Ui.Text("You and the community did it!", Lettering.MediumInk, 816, 2).At(0, -30));
+        var cheered = won.Card.AddChild(
+            Ui.Text("The community reached its goal! Here is your share.", Lettering.MediumInk, 816, 2).At(0, -30));
+
+        var lost = AddOutcome(screen, "CommunityLost", "Event over", Theme.Sky);
+        lost.Card.AddChild(Ui.Prize("Crowd", CommunityIcons.Crowd, 300).At(Anchor.Top, 0, -300)).Rays.Hide();
+        lost.Card.AddChild(Ui.Text("So close! Thanks for slicing with the community.", Lettering.MediumInk, 816, 2)
+            .At(0, -30));
+
+        // The game writes both buttons' words, which depend on whether the player joined.
+        var words = Ui.Value("Words", "", Lettering.Medium.On(Theme.Amber));
+        var claim = screen.AddChild(
+            Ui.Button("ClaimCommunity", words, Theme.Amber, Icons.Video).At(0, -120 - ResultHeight / 2 + 168));
+        claim.Add(Motion.PopIn(claim));
+
+        var result = host.Add(new CommunityEventsWinScreenHandler
+        {
+            prizeHandler = host.Add(new CommunityEventsPrizeHandler
+            {
+                rewardHandler = scene.Get<RewardHandler>(),
+                skinRewards = RewardsContent.RareKnives,
+                playerCoins = Values.Coins,
+            }),
+            claimButtonText = claim.Label,
+            noThanksText = won.Decline.Label,
+            noThanksFailText = lost.Decline.Label,
+            coinAmountText = won.Coins,
+            coinAmountFailedText = lost.Coins,
+            parentObject = won.Card,
+            parentObjectFail = lost.Card,
+            communityWonObject = cheered.Owner,
+            successObject = helped.Owner,
+            winConfetti = confetti,
+            OnClaimReward = RewardTaken,
+            saveEvent = Events.Save,
+            resultScreen = screen,
+            noThanksButton = won.Decline,
+            noThanksFailButton = lost.Decline,
+            prizeImage = prize.Picture,
+            skinIcon = ShopPages.IconOf,
+            replacementIcon = Icons.Coin,
+        });
+        claim.OnTap(result.ShowRewardedVideo);
+        won.Decline.OnTap(result.OnClick_NoThanks);
+        lost.Decline.OnTap(result.OnClick_NoThanks);
+        return result;
+    }
+
+    /// <summary>A card with a banner, the coins, and room for a picture and a line.</summary>
+    private static (UiObject Card, Label Coins, KitButton Decline) AddOutcome(
+        UiObject screen, string name, string title, Color color)
+    {
+        var card = screen.AddChild(Ui.Card(name, Theme.Cream, 912, ResultHeight).At(0, -120).Hidden());
+        var banner = card.AddChild(Ui.Card("Banner", color, 648, 168).At(Anchor.Top, 0, -12));
+        banner.AddChild(Ui.Text(title, Lettering.Large.On(color)).Stretched(36, 12, 36, Skins.Lip + 18));
+        var coins = card.AddAmount(-210);
+        var decline = screen.AddChild(new KitButton(name + "Decline", null).Sized(480, 96));
+        decline.At(0, -120 - ResultHeight / 2 - 84);
+        decline.Label = decline.Face.AddChild(Ui.Value("Words", "", Lettering.Small).Stretched());
+        return (card, coins, decline);
+    }
+}

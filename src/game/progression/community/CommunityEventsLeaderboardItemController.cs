@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Kerf.Game;
+
+/// <summary>One row of the event's ranking.</summary>
+internal sealed class CommunityEventsLeaderboardItemController : Component
+{
+    internal required Image backgroundImage, flagImage;
+    internal required Label playerOrder, playerName, playerScore;
+
+    /// <summary>Even ranks, odd ranks, and the player.</summary>
+    internal required IReadOnlyList<Color> colors;
+
+    public string ShownName => playerName.Text;
+
+    public void Setup(CommunityEventsPlayerData playerData, int order, bool isUser)
+    {
+        playerOrder.Text = order.ToString(CultureInfo.InvariantCulture);
+        playerName.Text = playerData.name;
+        flagImage.Sprite = playerData.countryData?.Flag;
+        flagImage.Owner.Active = flagImage.Sprite is not null;
+        playerScore.Text = playerData.score.ToString(CultureInfo.InvariantCulture);
+        backgroundImage.Color = isUser ? colors[2] : colors[order % 2];
+    }
+}
