@@ -9,6 +9,7 @@ internal static class AlternatePathContent
     private const float ReviveHeight = 0.8f;
 
     private const float FadeSeconds = 0.25f;
+    private const float CoinTurnSeconds = 1.2f;
 
     public static void AddTo(GameScene scene)
     {
@@ -18,7 +19,8 @@ internal static class AlternatePathContent
         var knife = scene.Get<KnifeMover>().Owner;
         var start = scene.AddRoot(new SceneObject("CoinLevelStart"));
         (start.Position, start.Rotation) = (knife.Position + Vector3.Down * AlternatPathManager.Depth, knife.Rotation);
-        scene.On(Events.LevelGenerated, () => Lay(scene, level));
+        List<SceneObject> waitingEnds = [];
+        scene.On(Events.LevelGenerated, () => Lay(scene, level, waitingEnds));
 
         var activator = scene.Get<ObjectActivatorHandler>().Owner;
         var path = scene.Add(new AlternatPathManager
@@ -36,18 +38,19 @@ internal static class AlternatePathContent
         path.Use += () => Events.CheckpointReached.RaiseVector3(start.Position + Vector3.Up * ReviveHeight);
         path.Started += () => Atmosphere.HeightFog = new(
             LevelContent.Haze.Top - AlternatPathManager.Depth, LevelContent.Haze.Bottom - AlternatPathManager.Depth);
-        path.Started += () => SwapEnds(level);
+        path.Started += () => SwapEnds(level, waitingEnds);
         AddOffer(scene, level, knife);
     }
 
     /// <summary>The coin level's start, bounds and scenery, once the generator has said where it lies.</summary>
-    private static void Lay(GameScene scene, LevelGeneration level)
+    private static void Lay(GameScene scene, LevelGeneration level, List<SceneObject> waitingEnds)
     {
         if (level.CoinLevel is not { } coins)
             return;
 
         // Each end holds the endings' managers; only the one that the knife is headed for may be found.
-        EndsOf(level, below: true).ForEach(ends => ends.Active = false);
+        waitingEnds.AddRange(EndsOf(level, below: true).Where(ends => ends.Active));
+        waitingEnds.ForEach(ends => ends.Active = false);
 
         var down = Vector3.Down * AlternatPathManager.Depth;
         var platform = scene.StartPlatform.Scene!.Add(Track.Solid("CoinStart", Track.StartZ - 6, 0, 0));
@@ -56,10 +59,10 @@ internal static class AlternatePathContent
         scene.StartPlatform.Scene.Add(Scenery.Along(Treasuries.Mint, coins.Start, coins.End.Z - coins.Start.Z));
     }
 
-    private static void SwapEnds(LevelGeneration level)
+    private static void SwapEnds(LevelGeneration level, List<SceneObject> waitingEnds)
     {
         EndsOf(level, below: false).ForEach(ends => ends.Active = false);
-        EndsOf(level, below: true).ForEach(ends => ends.Active = true);
+        waitingEnds.ForEach(ends => ends.Active = true);
     }
 
     private static List<SceneObject> EndsOf(LevelGeneration level, bool below) =>
@@ -71,7 +74,8 @@ internal static class AlternatePathContent
         var fade = scene.Overlay.AddChild(Ui.Blocker("GoldFade", Theme.Gold)).Owner.Hidden();
         var image = fade.Require<Image>();
         fade.Add(Motion.Once(FadeSeconds, t => image.Color = Theme.Gold.WithAlpha(t)));
-        fade.AddChild(Ui.Icon("Coin", Icons.Coin, 240)).Owner.Add(Motion.Spin(fade, 1.2f));
+        var coin = fade.AddChild(Ui.Icon("Coin", Icons.Coin, 240)).Owner;
+        coin.Add(Motion.Looping(CoinTurnSeconds, t => coin.LocalScale = new(MathF.Abs(MathF.Cos(MathF.Tau * t)), 1, 1)));
         return fade;
     }
 
