@@ -84,6 +84,12 @@ internal static class AlternatePathContent
         var panel = scene.Endings.AddChild(Ui.Panel("BonusLevelOffer", "Bonus level!", height: 900, Theme.Amber));
         var pile = panel.Body.AddChild(Ui.Icon("Coins", Icons.Coin, 300)).Owner;
         pile.Add(Motion.Pulse(pile, 0.08f, 0.9f));
+        foreach (var (corner, size) in new[] { (Anchor.TopRight, 108f), (Anchor.BottomLeft, 84f) })
+        {
+            var sparkle = pile.AddChild(Ui.Icon("Sparkle", Icons.Sparkle, size).At(corner, 0, 0)).Owner;
+            sparkle.Add(Motion.Pulse(sparkle, 0.3f, 0.7f));
+        }
+
         panel.Body.AddChild(Ui.Text("Slice through a level of gold!", Lettering.MediumInk, lines: 2));
         var yes = panel.Body.AddChild(Ui.VideoButton("BonusYes", "Play"));
         var no = panel.Footer.AddChild(Ui.TextButton("BonusNo", "No, thanks"));
