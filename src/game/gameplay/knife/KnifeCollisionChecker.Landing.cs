@@ -58,10 +58,13 @@ internal sealed partial class KnifeCollisionChecker
             PickUpKnives(other.Owner);
     }
 
-    /// <summary>Under the offer, a level with a portal that was passed by may end in the bonus level instead.</summary>
+    /// <summary>
+    /// Under the offer, a level with a portal that was passed by may end in the bonus level instead. A finish floor
+    /// that an ending in its place has made a mere floor does not end the level, so it makes no offer.
+    /// </summary>
     private void ReachFinish(Collider spot)
     {
-        if (AbTestController.Instance?.BonusLevelOffer != true)
+        if (AbTestController.Instance?.BonusLevelOffer != true || !EndsLevel(spot))
             Finish(spot, withEffects: !AbTestController.Instance?.HorizontalBonusEnd ?? true);
         else if (BonusLevelOfferController.Instance is { } offer)
             offer.TryShowOffer(LevelGeneration.Instance!.playerLevel.Value - 1, () => Finish(spot, withEffects: true));
@@ -87,6 +90,9 @@ internal sealed partial class KnifeCollisionChecker
         else
             throws.ShowExtraThrow();
     }
+
+    private static bool EndsLevel(Collider finish) =>
+        SafePointAbove(finish) is { } point && (point.OnSafePointReachedEvent ?? (object?)point.OnSafePointReached) is not null;
 
     private static SafePointReached? SafePointAbove(Collider touched) => touched.Owner.GetInParents<SafePointReached>();
 
