@@ -48,6 +48,8 @@ internal sealed class FollowerSystemController : SingletonMB<FollowerSystemContr
 
     public IReadOnlyList<FollowerKnife> CollectedKnives => _collectedCollectibles;
 
+    public IReadOnlyList<CollectibleView> Spots => _collectibles;
+
     /// <summary>The level's cut targets of every kind.</summary>
     public int ObjectsInGame => LevelGeneration.Instance?.SliceTargetData.Values.Sum() ?? 0;
 
