@@ -71,7 +71,7 @@ internal static class FollowerKnivesContent
         var background = canvas.AddChild(Ui.Card("FollowerStripCard", Theme.Cream, SlotSide + 72, StripHeight)
             .At(Anchor.TopLeft, 0, -StripY));
         background.Pivot = Anchor.Left;
-        var row = background.AddChild(Ui.Row("Slots", 0).At(Anchor.Right, -36, 0));
+        var row = background.AddChild(Ui.Row("Slots", 0).At(0, 0));
         var slot = new Template(() =>
         {
             var icon = Ui.Icon("Slot", FollowerLooks.EmptySlot, SlotSide);
@@ -93,8 +93,8 @@ internal static class FollowerKnivesContent
     {
         var screen = scene.WinScreen.Steps.AddChild(Ui.Group("FollowerPanel").Hidden());
         var card = screen.AddChild(Ui.Card("FollowerCard", Theme.Cream, 912, 560).At(0, -60));
-        var title = card.AddChild(Ui.Value("Expression", "", Lettering.Shout.On(Theme.Violet), 840).At(0, 170));
-        var shelf = card.AddChild(Ui.Well("Shelf", 816, 220).At(0, -10));
+        var title = card.AddChild(Ui.Value("Expression", "", Lettering.Shout.On(Theme.Violet), 840).At(0, 190));
+        var shelf = card.AddChild(Ui.Well("Shelf", 816, 220).At(0, -20));
         var row = shelf.AddChild(Ui.Row("Slots", 24));
         var count = card.AddChild(Ui.Value("Count", "x0", Lettering.LargeInk, 300).At(0, -190));
         var (slot, fill, amount) = Slot(row);

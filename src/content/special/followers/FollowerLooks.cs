@@ -8,7 +8,7 @@ namespace Kerf.Content;
 /// </summary>
 internal static class FollowerLooks
 {
-    private const float Size = 0.5f, TurnSeconds = 3.2f, BobSeconds = 1.6f, Bob = 0.1f, Tilt = 20;
+    private const float Size = 0.7f, TurnSeconds = 3.2f, BobSeconds = 1.6f, Bob = 0.1f, Tilt = 20;
 
     /// <summary>The empty place in the strip: the knife's outline in shadow.</summary>
     public static Sprite EmptySlot { get; } = Icon(
@@ -42,8 +42,11 @@ internal static class FollowerLooks
             var knife = look.AddChild(item.item.Build());
             knife.LocalPosition = new(0, -0.55f, 0);
             var glint = look.AddChild(new SceneObject("Glint") { LocalScale = new(2.6f) });
-            glint.Add(new SpriteRenderer(Skins.Glow) { FacesCamera = true, Color = Theme.Gold.WithAlpha(0.8f) });
+            glint.Add(new SpriteRenderer(Skins.Glow) { FacesCamera = true, Color = Theme.Gold });
             glint.Add(Motion.Looping(BobSeconds, t => glint.LocalScale = new(2.4f + 0.4f * MathF.Sin(MathF.Tau * t))));
+            var twinkle = glint.AddChild(new SceneObject("Twinkle") { LocalPosition = new(0.18f, 0.2f, 0) });
+            twinkle.Add(new SpriteRenderer(Icons.Sparkle) { FacesCamera = true });
+            twinkle.Add(Motion.Looping(BobSeconds * 1.5f, t => twinkle.LocalScale = new(0.35f * MathF.Max(0, MathF.Sin(MathF.Tau * t)))));
         }));
         look.Add(Motion.Looping(TurnSeconds, t => Pose(look, follower, t)));
         return look;
