@@ -28,7 +28,10 @@ internal sealed class PilotProgram(TextReader input, TextWriter output, TextWrit
         CustomParser = ParseSize,
     };
 
-    private readonly Option<bool> draw = new("--draw") { Description = "Render every frame, not only for a shot." };
+    private readonly Option<bool> draw = new("--draw")
+    {
+        Description = "Render every frame, not only for a shot, on graphics that the game sees as this machine's.",
+    };
 
     private readonly Argument<FileInfo> script = new("SCRIPT")
     {

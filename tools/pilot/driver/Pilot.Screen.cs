@@ -20,6 +20,13 @@ internal sealed partial class Pilot
 
     public UiReport Ui() => UiReport.Take();
 
+    /// <summary>Draws the frame off screen, as the window would, and keeps nothing of it.</summary>
+    public Pilot Draw()
+    {
+        View.Draw();
+        return this;
+    }
+
     /// <summary>Writes a PNG of the frame.</summary>
     public Pilot Shot(string path)
     {

@@ -144,6 +144,7 @@ internal sealed partial class Pilot : IDisposable
         {
             Clock = Clock,
             Seed = options.Seed,
+            Device = options.DrawsEveryFrame ? View.Device : Device.Headless,
             DataFolder = DataFolder,
             Http = options.Http,
             IsOnline = () => IsOnline,

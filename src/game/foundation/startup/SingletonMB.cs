@@ -21,7 +21,17 @@ internal abstract class SingletonMB<T> : Component where T : SingletonMB<T>
 
     protected override void OnQuit() => _isQuitting.Value = true;
 
-    protected sealed override void OnDestroy() => OnDestroySpecific();
+    // A cached manager of an unloaded scene would keep that whole scene in memory.
+    protected sealed override void OnDestroy()
+    {
+        lock (_lock)
+        {
+            if (_instance.Value == this)
+                _instance.Value = null;
+        }
+
+        OnDestroySpecific();
+    }
 
     protected virtual void OnDestroySpecific() { }
 
