@@ -50,11 +50,20 @@ public sealed class FollowerKnivesTests
     }
 
     [Fact]
-    public void A_level_whose_knife_is_missed_says_so_and_pays_nothing_for_it()
+    public void A_level_whose_knife_is_jumped_over_says_so_and_pays_nothing_for_it()
     {
         using var pilot = Stage.Launch(OneKnife).GiveLevel(1);
-        Followers.Spots[0].Owner.Position += new Vector3(0, 40, 0);
-        pilot.Start().Finish().Until(Target.Text("No Knives Collected!"));
+        var spot = Assert.Single(Followers.Spots).Owner.Position;
+        pilot.Start();
+        while (Knife.Position.Z < spot.Z - 9)
+            pilot.Tap().Wait(0.9f);
+
+        // Quick taps keep the knife climbing, high over the small knife.
+        while (Knife.Position.Z < spot.Z + 2)
+            pilot.Tap().Wait(0.4f);
+
+        Assert.Equal(0, Followers.CollectedKnifeCount);
+        pilot.Finish().Until(Target.Text("No Knives Collected!"));
         var coins = Values.Coins.Value;
         pilot.Expect(Target.Text("x0")).Wait(2.5f);
         Assert.Equal(coins, Values.Coins.Value);
