@@ -55,6 +55,7 @@ global using Quorvan.Optimization.PickupEvents.View;
 global using Quorvan.Pattern;
 global using ShopUI;
 global using Tessary;
+global using Vantry.FollowerSystem;
 global using Varnek;
 global using WheelOfFortune;
 global using ZandrelManagers;

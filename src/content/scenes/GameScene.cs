@@ -70,6 +70,7 @@ internal sealed partial class GameScene : SceneBuilder
         AvatarContent.AddTo(scene);
         AppleHeadContent.AddTo(scene);
         TapTapContent.AddTo(scene);
+        FollowerKnivesContent.AddTo(scene);
 
         ProfilesContent.AddTo(scene);
         MissionContent.AddTo(scene);
