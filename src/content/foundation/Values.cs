@@ -92,6 +92,7 @@ internal static class Values
         AppleHeadContent.LastChunkLevel,
         TapTapContent.LastStartLevel,
         TapTapContent.LastEndLevel,
+        FollowerKnivesContent.LastLevel,
     ];
 
     private static BoolValue SavedAndOn() => new() { savable = true, Value = true, defaultValue = true };

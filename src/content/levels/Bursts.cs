@@ -24,6 +24,25 @@ internal static class Bursts
         Drag = 2.2f,
     }).Owner;
 
+    /// <summary>A handful of bits thrown out at once whenever it is played, as a hit, a bite or a pop throws them.</summary>
+    public static ParticleEmitter OnCue(
+        ParticleLook look, int count, Color[] colors, float speed, float size, float gravity = 4, float drag = 0,
+        float radius = 0) => new()
+        {
+            Look = look,
+            PlayOnEnable = false,
+            Burst = count,
+            Duration = 0.1f,
+            Colors = colors,
+            Speed = (speed / 2, speed),
+            Size = (size / 2, size),
+            Lifetime = (0.4f, 0.8f),
+            Spin = (100, 500),
+            Gravity = gravity,
+            Drag = drag,
+            Radius = radius,
+        };
+
     private static SceneObject Effect(Burst kind)
     {
         var (look, size, speed) = kind switch

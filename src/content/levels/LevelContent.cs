@@ -75,7 +75,7 @@ internal static class LevelContent
     /// <summary>
     /// A ceiling to bounce off, a floor that kills, and under it a deep net in case the blade missed it.
     /// </summary>
-    private static SceneObject Limits()
+    public static SceneObject Limits()
     {
         var limits = new SceneObject("Limits");
         limits.AddChild("Ceiling", new(0, Track.Ceiling + 2, 0)).Add(new BoxCollider { Size = new(20, 4, Endless) });

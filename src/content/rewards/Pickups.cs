@@ -40,6 +40,9 @@ internal static class Pickups
         if (type is >= CollectibleTypes.LetterA and <= CollectibleTypes.LetterS)
             return Letters.Make($"{type}"[^1]);
 
+        if (type == CollectibleTypes.FollowerKnife)
+            return FollowerLooks.Spot();
+
         var pickup = new SceneObject($"{type}") { LocalScale = new(1.3f) };
         pickup.Add(new SpriteRenderer(IconOf(type)) { FacesCamera = true });
         pickup.Add(Motion.Looping(1.6f, t => pickup.LocalPosition = new(0, 0.12f * MathF.Sin(MathF.Tau * t), 0)));

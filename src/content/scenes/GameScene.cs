@@ -63,12 +63,14 @@ internal sealed partial class GameScene : SceneBuilder
         RewardBubbleContent.AddTo(scene);
         RestingBonusContent.AddTo(scene);
         BonusWorldContent.AddTo(scene);
+        AlternatePathContent.AddTo(scene);
         FlyingChestContent.AddTo(scene);
         FlyingBossContent.AddTo(scene);
         FlyingShieldContent.AddTo(scene);
         AvatarContent.AddTo(scene);
         AppleHeadContent.AddTo(scene);
         TapTapContent.AddTo(scene);
+        FollowerKnivesContent.AddTo(scene);
 
         ProfilesContent.AddTo(scene);
         MissionContent.AddTo(scene);

@@ -17,6 +17,9 @@ internal static class Tags
     public const string WheelPart = "WheelPart";
     public const string FlyingChest = "FlyingChest";
     public const string FlyingBoss = "FlyingBoss";
+
+    /// <summary>The portal down to the coin level.</summary>
+    public const string AlternativeTp = "AlternativeTp";
 }
 
 /// <summary>The physics layers. Which of them meet is content.</summary>

@@ -31,7 +31,10 @@ internal readonly record struct Block(
     }
 }
 
-/// <summary>What lies in the knife's way for the next few seconds.</summary>
+/// <summary>
+/// What lies in the knife's way for the next few seconds. A portal is kept away from as a hazard would be: the
+/// level's pickups lie beyond it, and the coin level can still be had from the offer at the finish.
+/// </summary>
 internal sealed class Course
 {
     /// <summary>As many as one bit each can be kept for.</summary>
@@ -77,7 +80,7 @@ internal sealed class Course
         {
             Tags.SafeSpot => Stuff.Platform,
             Tags.KnifeTarget or Tags.FlyingChest or Tags.FlyingBoss => Stuff.Target,
-            Tags.Ground or Tags.Obstacle => Stuff.Deadly,
+            Tags.Ground or Tags.Obstacle or Tags.AlternativeTp => Stuff.Deadly,
             Tags.Finish or Tags.InvisibleFinish => Wins(owner) ? Stuff.Finish : Stuff.Platform,
             _ => collider.IsTrigger ? null : Stuff.Wall,
         };

@@ -27,12 +27,12 @@ internal static class Treasuries
     public static WorldLook Mint { get; } = new()
     {
         Name = "Coin World",
-        Sky = SkyOf(0x1F9E9A, 0xD9F5C4, 0x5FC9A0),
-        Top = Color.Hex(0xD4EDE0),
-        Side = Color.Hex(0x3FA58F),
-        Trim = () => Badge(Outline.Circle(0.3f, 10), 0xFFD23F),
-        Leg = () => Column(0.8f, 0.8f, 12).Faceted().Painted(0xE8F5EC),
-        Island = () => Island(0xE8F5EC, 0x5FB5A0),
+        Sky = SkyOf(0xF0A22E, 0xFFF1C7, 0xFFC95C),
+        Top = Color.Hex(0xFFF0C4),
+        Side = Color.Hex(0xE8A72C),
+        Trim = () => Badge(Outline.Circle(0.3f, 10), 0xFFF6D8),
+        Leg = () => Column(0.8f, 0.8f, 12).Faceted().Painted(0xFFE08A),
+        Island = () => Island(0xFFF0C4, 0xE0A030),
         Near = [() => CoinPile(0.8f, 9).At(-0.6f, 0, 0.3f) + CoinPile(0.8f, 4).At(0.8f, 0, -0.4f),
             () => CoinPile(1.1f, 5)],
         Far = [() => CoinPile(3.6f, 14), () => Hill(9, 14).Painted(0xFFD96B)],

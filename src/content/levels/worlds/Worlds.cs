@@ -16,6 +16,9 @@ internal static class Worlds
 
     private static readonly PerRun<WorldHolder[]> Holders = new(() => [.. Looks.Select(Holder)]);
 
+    /// <summary>A look that the pieces being built take, whatever world the level is in.</summary>
+    private static readonly PerRun<WorldLook?> Building = new();
+
     public static IReadOnlyList<WorldHolder> All => Holders.Value;
 
     public static IReadOnlyList<WorldHolder> Base => Holders.Value[..BaseCount];
@@ -32,15 +35,33 @@ internal static class Worlds
     public static WorldHolder PiggyBank => All[^1];
 
     /// <summary>The look of the world that is being built.</summary>
-    public static WorldLook CurrentLook => Looks[LevelGeneration.Instance?.currentWorldHolder.world_ID ?? 0];
+    public static WorldLook CurrentLook =>
+        Building.Value ?? Looks[LevelGeneration.Instance?.currentWorldHolder.world_ID ?? 0];
+
+    /// <summary>A piece that always wears a world's look, as those of the coin level below every level do.</summary>
+    public static Template Dressed(WorldLook look, Template piece) => new(() =>
+    {
+        Building.Value = look;
+        try
+        {
+            return piece.Build();
+        }
+        finally
+        {
+            Building.Value = null;
+        }
+    });
 
     private static WorldHolder Holder(WorldLook look, int id) => Assets.Enable(new WorldHolder
     {
         world_ID = id,
         worldName = look.Name,
         Icon = new(new ModelView(look.Emblem.NewObject(look.Name))),
-        checkPoint = Checkpoint.Template,
-        finishCheckPointRef = look == Treasuries.Carnival ? TreatLine.Deck : FinishLine.Template,
+        checkPoint = look == Treasuries.Mint ? Dressed(look, Checkpoint.Template) : Checkpoint.Template,
+        finishCheckPointRef = look == Treasuries.Carnival ? TreatLine.Deck
+            : look == Treasuries.Mint ? Dressed(look, FinishLine.Template)
+            : FinishLine.Template,
         skyBoxSetting = new(look.Name, id, look.Sky, look.Sky.Horizon, FogStart, FogEnd),
+        customTargetElements = look == Treasuries.Mint ? CoinLevel.Chunks : [],
     }, look.Name);
 }

@@ -135,23 +135,11 @@ internal static class AppleHeadModel
     private static SceneObject HitPair(string name)
     {
         var pair = new SceneObject(name) { LocalPosition = Vector3.Up * (Radius * 1.7f) };
-        pair.AddChild("AppleHit").Add(Burst(40, [Color.Hex(0xFFE36B), Color.White, Theme.Gold], 5));
-        pair.AddChild("HeadHit").Add(Burst(30, [Theme.Danger, Color.White], 3.5f));
+        pair.AddChild("AppleHit").Add(Bursts.OnCue(new(Spark.Mesh), 40, [Color.Hex(0xFFE36B), Color.White, Theme.Gold], 5, 0.16f));
+        pair.AddChild("HeadHit").Add(Bursts.OnCue(new(Spark.Mesh), 30, [Theme.Danger, Color.White], 3.5f, 0.16f));
         return pair;
     }
 
-    private static ParticleEmitter Burst(int count, Color[] colors, float speed) => new()
-    {
-        Look = new(Spark.Mesh),
-        PlayOnEnable = false,
-        Burst = count,
-        Duration = 0.1f,
-        Colors = colors,
-        Speed = (speed / 2, speed),
-        Size = (0.07f, 0.16f),
-        Lifetime = (0.4f, 0.8f),
-        Gravity = 4,
-    };
 
     private enum Mouth
     {

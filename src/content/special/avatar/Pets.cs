@@ -25,9 +25,9 @@ internal static class Pets
             _evolveReward = PetLooks.Rewards[line][stage],
             _mouthPos = mouth,
             _avatarColor = PetLooks.ColorOf(line),
-            _eatFx = root.AddChild("EatFx", mouth).Add(Burst(PetLooks.Crumb, 14, [Theme.Gold, Theme.Flame], 2.5f)),
+            _eatFx = root.AddChild("EatFx", mouth).Add(Bursts.OnCue(new(PetLooks.Crumb.Mesh), 14, [Theme.Gold, Theme.Flame], 2.5f, 0.12f)),
             _spawnFx = root.AddChild("SpawnFx", Vector3.Up * 0.6f)
-                .Add(Burst(PetLooks.Spark, 26, [Color.White, Theme.Gold, PetLooks.ColorOf(line)], 3.5f)),
+                .Add(Bursts.OnCue(new(PetLooks.Spark.Mesh), 26, [Color.White, Theme.Gold, PetLooks.ColorOf(line)], 3.5f, 0.12f)),
         });
     }
 
@@ -88,17 +88,4 @@ internal static class Pets
         (face.EyeOpening, face.IsHappy) = (0.55f, false);
     }
 
-    private static ParticleEmitter Burst(Model look, int count, Color[] colors, float speed) => new()
-    {
-        Look = new(look.Mesh),
-        PlayOnEnable = false,
-        Burst = count,
-        Duration = 0.1f,
-        Colors = colors,
-        Speed = (speed / 2, speed),
-        Size = (0.06f, 0.12f),
-        Spin = (100, 400),
-        Gravity = 4,
-        Lifetime = (0.4f, 0.8f),
-    };
 }

@@ -11,7 +11,7 @@ internal static class HorizontalEnding
 
     public static HorizontalBonusEndSettingsModel Settings => Assets.Shared(() => new HorizontalBonusEndSettingsModel
     {
-        SlabModels =
+        slabModels =
         [
             new(2, Color.Hex(0x56C2FF)),
             new(3, Color.Hex(0x3FDBB2)),
@@ -20,8 +20,8 @@ internal static class HorizontalEnding
             new(50, Theme.Gold),
         ],
         SlabViewTemplate = new(View),
-        MinMaxSlabLength = new(1.2f, 2),
-        TotalLength = 13,
+        minMaxSlabLength = new(1.2f, 2),
+        totalLength = 13,
     });
 
     public static SceneObject Build()

@@ -164,20 +164,8 @@ internal static class BossModel
         return part.Add(new SphereCollider { Radius = radius, IsTrigger = true });
     }
 
-    private static ParticleEmitter Burst(ParticleLook look, int count, Color color, float speed) => new()
-    {
-        Look = look,
-        PlayOnEnable = false,
-        Burst = count,
-        Colors = [color, color.Lighter(0.5f), Color.White],
-        Speed = (speed / 2, speed),
-        Size = (0.14f, 0.3f),
-        Lifetime = (0.4f, 0.8f),
-        Spin = (200, 600),
-        Radius = 0.4f,
-        Gravity = 6,
-        Drag = 1.5f,
-    };
+    private static ParticleEmitter Burst(ParticleLook look, int count, Color color, float speed) => Bursts.OnCue(
+        look, count, [color, color.Lighter(0.5f), Color.White], speed, 0.3f, gravity: 6, drag: 1.5f, radius: 0.4f);
 
     /// <summary>Three fingers of skin between bones, along +X.</summary>
     private static Shape WingShape() => Shape.Many(3, i =>

@@ -23,7 +23,7 @@ internal sealed partial class KnifeCollisionChecker
                 break;
             case Tags.Finish when !endReported:
                 endReported = true;
-                Finish(touched, withEffects: !AbTestController.Instance?.HorizontalBonusEnd ?? true);
+                ReachFinish(touched);
                 break;
             case Tags.InvisibleFinish when !endReported:
                 (endReported, safeSpotTouched) = (true, true);
@@ -51,8 +51,25 @@ internal sealed partial class KnifeCollisionChecker
 
     protected override void OnTriggerEnter(Collider other)
     {
+        if (other.Owner.Tag == Tags.AlternativeTp)
+            AlternatPathManager.Instance?.TriggerAlternativePathInterstitial();
+
         if (other.Owner.Tag == Tags.AddKnife)
             PickUpKnives(other.Owner);
+    }
+
+    /// <summary>
+    /// Under the offer, a level with a portal that was passed by may end in the bonus level instead. A finish floor
+    /// that an ending in its place has made a mere floor does not end the level, so it makes no offer.
+    /// </summary>
+    private void ReachFinish(Collider spot)
+    {
+        if (AbTestController.Instance?.BonusLevelOffer != true || !EndsLevel(spot))
+            Finish(spot, withEffects: !AbTestController.Instance?.HorizontalBonusEnd ?? true);
+        else if (BonusLevelOfferController.Instance is { } offer)
+            offer.TryShowOffer(LevelGeneration.Instance!.playerLevel.Value - 1, () => Finish(spot, withEffects: true));
+        else
+            Finish(spot, withEffects: true);
     }
 
     private static void PickUpKnives(SceneObject pickup)
@@ -73,6 +90,9 @@ internal sealed partial class KnifeCollisionChecker
         else
             throws.ShowExtraThrow();
     }
+
+    private static bool EndsLevel(Collider finish) =>
+        SafePointAbove(finish) is { } point && (point.OnSafePointReachedEvent ?? (object?)point.OnSafePointReached) is not null;
 
     private static SafePointReached? SafePointAbove(Collider touched) => touched.Owner.GetInParents<SafePointReached>();
 

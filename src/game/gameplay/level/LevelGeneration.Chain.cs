@@ -32,6 +32,9 @@ internal sealed partial class LevelGeneration
         ChunkPoints = [point];
         for (var position = 0; position < numberOfTargets; position++)
         {
+            if (IsPortalDue(position))
+                point = PlacePortal(PortalElement!, point);
+
             if (!IsCheckpointAt(position) && IsAppleChunkAt(position))
             {
                 point = EndOf(PlaceAppleChunk(position, point));

@@ -56,6 +56,7 @@ internal sealed partial class LevelGeneration : SingletonMB<LevelGeneration>, II
     {
         initializedDOne = done;
         currentWorldHolder = AllWorlds[0];
+        isFlyingBoosIsActive = FlyingBossManager.Instance?.IsPossibleToShowBoss() == true;
         StartRoutine(SetUp());
     }
 
@@ -92,6 +93,9 @@ internal sealed partial class LevelGeneration : SingletonMB<LevelGeneration>, II
         indexes = RandomizeIndexes(UseNewLevels ? targetElements.Count : PoolSize(targetElements), targetElements);
 
         yield return Wait.For(InstantiateTargets());
+        if (IsAlternatePathEnabled)
+            yield return Wait.For(CreateBonusLevel());
+
         AnnounceLevel();
         CollectibleController.Instance?.OnLevelLoaded(Level);
         ChannelReports.LevelBuilt(playerLevel.Value);

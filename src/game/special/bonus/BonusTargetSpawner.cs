@@ -17,7 +17,7 @@ internal sealed class BonusTargetSpawner : Component
     internal Action? OnSpawned;
 
     private Template[] shuffledTarget = [];
-    private float nextSpawn;
+    private float frequency;
     private bool stopSpawning;
 
     public void STOP() => stopSpawning = true;
@@ -26,15 +26,15 @@ internal sealed class BonusTargetSpawner : Component
     {
         numberOfTargets = Math.Clamp(numberOfTargets, 0, knifeTargets.Length - 1);
         shuffledTarget = Utility.ShuffleArray([.. knifeTargets], Rng.Range(0, Seeds));
-        nextSpawn = Time.Now + spawnFrequency;
+        frequency = Time.Now + spawnFrequency;
     }
 
     protected override void OnUpdate()
     {
-        if (stopSpawning || !gamestarted.Value || Time.Now <= nextSpawn)
+        if (stopSpawning || !gamestarted.Value || Time.Now <= frequency)
             return;
 
-        nextSpawn = Time.Now + spawnFrequency;
+        frequency = Time.Now + spawnFrequency;
         shuffledTarget[Rng.Range(0, Math.Max(1, numberOfTargets))].Instantiate(Owner.Position, Owner.Rotation);
         OnSpawned?.Invoke();
     }

@@ -1,0 +1,111 @@
+namespace Quorvan.Optimisation.ChallengeLevel.Scripts;
+
+/// <summary>
+/// At the finish of a level with a portal that the player passed by, every other time: the bonus level for a
+/// video. Yes and a watched video send the knife down as the portal would; anything else ends the level.
+/// </summary>
+internal sealed class BonusLevelOfferController : SingletonMB<BonusLevelOfferController>
+{
+    public const string NoThanksCountPropertyId = "BonusLevelOffer_no";
+    public const string ShowCountPropertyId = "BonusLevelOffer_show";
+    public const string YesRvTag = "BonusLevelOffer_yes";
+
+    public static readonly IReadOnlyList<Kestrum.AnalyticsProvider> AnalyticsProviders =
+        [Kestrum.AnalyticsProvider.Gameplay, Kestrum.AnalyticsProvider.QuorvanAnalytics,
+            Kestrum.AnalyticsProvider.Audience];
+
+    internal required BonusLevelOfferScreen bonusLevelOfferScreen;
+    internal required SceneObject playerHolder;
+    internal required LevelGeneration levelGeneration;
+
+    private readonly BonusLevelPersistenceController persistenceController = new();
+    private bool isOfferShowing;
+    private bool bonusLevelInProgress;
+    private Action? noCallback;
+
+    public bool IsOfferShowing => isOfferShowing;
+
+    private static AlternatPathManager? Path => AlternatPathManager.Instance;
+
+    /// <summary>Called at the finish; the level argument is not needed.</summary>
+    public Promise TryShowOffer(int playerLevel, Action? noCallback)
+    {
+        if (isOfferShowing)
+            return Promise.Resolved();
+
+        if (bonusLevelInProgress)
+            bonusLevelInProgress = false;
+        else if (levelGeneration.IsPortalAdded && Path is { IsUsed: false })
+        {
+            if (persistenceController.ShowOffer)
+                return ShowOffer(noCallback);
+
+            persistenceController.ShowOffer = true;
+        }
+
+        noCallback?.Invoke();
+        return Promise.Resolved();
+    }
+
+    public void OnYesClicked() =>
+        Path?.TriggerAlternativePathRv(watched => (watched ? (Action)OnYesInternal : OnRefused)(), YesRvTag);
+
+    public void OnYesInternal()
+    {
+        Stopper.AddTouchListeners();
+        bonusLevelInProgress = true;
+        HideOffer();
+    }
+
+    public void OnNoClicked()
+    {
+        persistenceController.NoCount += 1;
+        Kestrum.TrackCustomEvent(
+            NoThanksCountPropertyId, Count(persistenceController.NoCount), analyticsProviders: AnalyticsProviders);
+        HideOffer();
+        var finish = noCallback;
+        noCallback = null;
+        finish?.Invoke();
+    }
+
+    public void HideOffer()
+    {
+        bonusLevelOfferScreen.Show(false);
+        isOfferShowing = false;
+    }
+
+    public void OnBonusLevelUsed() => persistenceController.ShowOffer = false;
+
+    protected override void OnStart()
+    {
+        bonusLevelOfferScreen.Yes += OnYesClicked;
+        bonusLevelOfferScreen.No += OnNoClicked;
+        if (Path is { } path)
+            path.Use += OnBonusLevelUsed;
+    }
+
+    private KnifeStopper Stopper => playerHolder.Require<KnifeStopper>();
+
+    private static EventProperties Count(int count) => new() { ["count"] = count };
+
+    private Promise ShowOffer(Action? finish)
+    {
+        persistenceController.ShowOffer = false;
+        persistenceController.ShowCount += 1;
+        Kestrum.TrackCustomEvent(
+            ShowCountPropertyId, Count(persistenceController.ShowCount), analyticsProviders: AnalyticsProviders);
+        (isOfferShowing, noCallback) = (true, finish);
+
+        playerHolder.Require<KnifeMover>().Stop();
+        Stopper.RemoveTouchListeners();
+        playerHolder.Require<Body>().IsKinematic = true;
+        return bonusLevelOfferScreen.Show(true).Catch(failure => Log.Error($"Bonus level offer: {failure.Message}"));
+    }
+
+    /// <summary>The knife comes back from below and the screen clears before the level ends.</summary>
+    private void OnRefused()
+    {
+        Path?.ReturnKnife();
+        OnNoClicked();
+    }
+}
