@@ -34,9 +34,9 @@ public class KillTests
         using var pilot = new Pilot(new PilotOptions { DataFolder = data.Path }).Launch().Until(Phase.Home);
 
         var loaded = Values.Saved.Select(asset => asset.GetMyData()).ToList();
-        foreach (var (index, entry) in saved.Index().Where(each => Possessions.Contains(each.Item?.name ?? "")))
+        foreach (var (index, entry) in saved.Index().Where(each => IsCompared(each.Item?.name ?? "")))
             Assert.True(
-                entry!.jsondata == loaded[index].jsondata,
+                IsKept(entry!.jsondata, loaded[index].jsondata),
                 $"Killed after {killedAfter:0.0} s, {entry.name} was saved as {entry.jsondata} and loaded as "
                 + loaded[index].jsondata);
 
@@ -45,15 +45,23 @@ public class KillTests
     }
 
     /// <summary>
-    /// What the player owns. Other entries, such as a panel that is due or a paid piggy-bank level, are spent by
-    /// the very screen that the game comes up on. The selected knife is left out for now: once in forty kills a
-    /// saved knife came back as another, and until that is understood it would fail the build at random.
+    /// What the player owns. Other entries, such as a panel that is due, a paid piggy-bank level or a finished
+    /// word, are spent by the very screen that the game comes up on.
     /// </summary>
     private static readonly HashSet<string> Possessions =
     [
-        "PlayerLevel", "Coins", "UnlockedItems", "GoldItems", "AllItemsUnlocked", "SelectedBlade",
-        "SelectedHandle", "SelectedTrail", "QuestLetters", "PageKeys",
+        "PlayerLevel", "Coins", "SelectedKnife", "UnlockedItems", "GoldItems", "AllItemsUnlocked", "SelectedBlade",
+        "SelectedHandle", "SelectedTrail",
     ];
+
+    /// <summary>The shop's introduction hands over its free knife, and puts it on, at every load of its level.</summary>
+    private static bool IsCompared(string name) => Possessions.Contains(name)
+        && !(name == "SelectedKnife" && Values.PlayerLevel.Value == Scenes.Find<ShopOnboarding>()?.unlockLevel);
+
+    /// <summary>A value comes back as it was; a list of things owned may have grown, as that free knife joins it.</summary>
+    private static bool IsKept(string saved, string loaded) => saved.StartsWith('[')
+        ? JsonSerializer.Deserialize<int[]>(saved)!.Except(JsonSerializer.Deserialize<int[]>(loaded)!).Any() is false
+        : saved == loaded;
 
     /// <summary>Runs the script in a game of its own, and kills it at a moment drawn from the seed.</summary>
     private static async Task<double> KillWhilePlaying(string folder, int seed)
