@@ -91,7 +91,11 @@ public class KillTests
             return [];
 
         using var preferences = JsonDocument.Parse(File.ReadAllText(file));
-        var record = preferences.RootElement.GetProperty("texts").GetProperty("JsonData").GetString()!;
+        if (!preferences.RootElement.TryGetProperty("texts", out var texts)
+            || !texts.TryGetProperty("JsonData", out var data))
+            return [];
+
+        var record = data.GetString()!;
         return JsonSerializer.Deserialize<DataRaw>(record, SaveDataHolder.Format)!.saveDataHolders ?? [];
     }
 }
