@@ -56,7 +56,10 @@ internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
             .Select(each => (Control: each, Point: sight.PointOn(each.Owner)))
             .FirstOrDefault(each => each.Point is not null);
         if (point is null)
+        {
+            unanswered.Idle();
             return null;
+        }
 
         tries[control] = tries.GetValueOrDefault(control) + 1;
         if (control != anywhere && RoleOf(control) == Role.Other)
