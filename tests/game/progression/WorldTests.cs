@@ -103,5 +103,16 @@ public class WorldTests
         Assert.Equal((index, 4), (Preferences.GetInt(NewEnvironmentManager.IndexKey), Values.PlayerLevel.Value));
     }
 
+    [Fact]
+    public void The_decline_button_takes_no_tap_before_it_has_faded_in()
+    {
+        const string video = """{ "remote": { "EnvironmentsConfig": [{ "Enabled": true, "PopUpToUnlock": true, "RVUnlock": true }] } }""";
+        using var pilot = GoOn(Stage.Launch(video).GiveLevel(3).Finish()).Wait(0.5f);
+
+        pilot.Tap("DeclineEnvironment").Wait(0.5f).Expect("NextEnvironment");
+        pilot.Wait(1).Tap("DeclineEnvironment").Until(Phase.Home);
+        Assert.Equal(0, Preferences.GetInt(NewEnvironmentManager.IndexKey));
+    }
+
     private static Pilot GoOn(Pilot pilot) => pilot.Until("Continue").Wait(0.5f).Tap("Continue");
 }
