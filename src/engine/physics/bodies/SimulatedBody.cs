@@ -237,6 +237,7 @@ internal sealed class SimulatedBody
         if (Body.IsKinematic && IsFree)
         {
             world.Fix(Rigid);
+            IsSettled = false;
         }
         else if (!Body.IsKinematic && !IsFree)
         {
