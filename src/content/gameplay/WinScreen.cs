@@ -23,12 +23,13 @@ internal sealed class WinScreen : UiObject
 {
     private const float CompactScale = 0.6f, CompactY = 250, CompactHeadingX = -171, CompactWinningsX = 280;
 
+    private readonly Image dim;
     private bool isCompact;
 
     private WinScreen() : base("WinScreen")
     {
         this.Stretched().Hide();
-        var dim = this.AddChild(Ui.Blocker("Dim", Theme.Dim));
+        dim = this.AddChild(Ui.Blocker("Dim", Theme.Dim));
         dim.Owner.Add(Motion.Once(0.25f, t => dim.Alpha = Theme.Dim.A * t));
 
         Summary = AddChild(new UiObject("Summary").At(Anchor.Top, 0, -480));
@@ -115,6 +116,13 @@ internal sealed class WinScreen : UiObject
             part.LocalPosition = new(isHeading ? CompactHeadingX : CompactWinningsX, CompactY, 0);
         }
     }
+
+    /// <summary>
+    /// Leaves only the dimming while a popup of the way out shows over the screen, since its heading and buttons
+    /// would show through the popup's own dimming and clash with its title.
+    /// </summary>
+    public void GivesWayTo(SceneObject popup) =>
+        popup.Add(new Hiding(() => Children.Where(part => part != dim.Owner)));
 
     public T AddStep<T>(WinStep place, T step) where T : EndScreenFeature
     {

@@ -3,14 +3,16 @@ namespace Kerf.Content;
 /// <summary>A panel: it dims what is behind it, swallows taps and pops in when it is activated.</summary>
 internal sealed class KitPanel : UiObject
 {
-    private const float Width = 912;
+    private const float Width = 912, PopSeconds = 0.28f;
+
+    private readonly Animator pop;
 
     public KitPanel(string name, Label title, float height, Color color) : base(name)
     {
         this.Stretched().Hide();
         Dim = this.AddChild(Ui.Blocker("Dim", Theme.Dim));
         Card = AddChild(Ui.Card("Card", Theme.Cream, Width, height));
-        Card.Add(Motion.PopIn(Card));
+        pop = Card.Add(Motion.PopIn(Card, PopSeconds));
 
         var banner = Card.AddChild(Ui.Card("Banner", color, 648, 168).At(Anchor.Top, 0, -12));
         Title = banner.AddChild(title.Stretched(36, 12, 36, Skins.Lip + 18));
@@ -42,6 +44,16 @@ internal sealed class KitPanel : UiObject
         CloseButton = Card.AddChild(Ui.IconButton("Close", Icons.Close, Theme.Danger, 108))
             .At(Anchor.TopRight, -30, -20)
             .OnTap(close ?? Close);
+        return this;
+    }
+
+    /// <summary>
+    /// Keeps the card unseen over the dimming for a while after it opens, for a feature that fills it in only then.
+    /// </summary>
+    public KitPanel PoppingAfter(float seconds)
+    {
+        pop.Enabled = false;
+        Card.Add(Motion.PopIn(Card, PopSeconds, delay: seconds));
         return this;
     }
 

@@ -10,6 +10,7 @@ internal static class AvatarMeeting
     public static NewMonsterUI Egg(GameScene scene)
     {
         var popup = scene.Overlay.AddChild(new UiObject("NewPet").Stretched().Hidden());
+        scene.WinScreen.GivesWayTo(popup);
         popup.AddChild(Ui.Blocker("Dim", Theme.Dim));
         popup.AddChild(Ui.Rays(1100).At(0, 60));
         popup.AddChild(Ui.Text("A new friend!", Lettering.Large, 960).At(0, 430));
