@@ -3,7 +3,7 @@ namespace Kerf.Content;
 /// <summary>A panel: it dims what is behind it, swallows taps and pops in when it is activated.</summary>
 internal sealed class KitPanel : UiObject
 {
-    private const float Width = 912, PopSeconds = 0.28f;
+    private const float Width = 912, PopSeconds = 0.28f, BodyTop = 120, BodyBottom = 60;
 
     private readonly Animator pop;
 
@@ -18,7 +18,7 @@ internal sealed class KitPanel : UiObject
         Title = banner.AddChild(title.Stretched(36, 12, 36, Skins.Lip + 18));
         Title.Style = Title.Style.On(color);
 
-        Body = Card.AddChild(new UiObject("Body").Stretched(48, 120, 48, 60));
+        Body = Card.AddChild(new UiObject("Body").Stretched(48, BodyTop, 48, BodyBottom));
         Body.Add(new ColumnLayout { Spacing = Theme.Step });
         Footer = Card.AddChild(Ui.Column("Footer").Pivoted(Anchor.Top).At(Anchor.Bottom, 0, -Theme.Step));
     }
@@ -57,7 +57,29 @@ internal sealed class KitPanel : UiObject
         return this;
     }
 
+    /// <summary>Keeps the card as tall as its body's rows, for a panel some of whose rows come and go.</summary>
+    public KitPanel FittingItsBody()
+    {
+        Card.Add(new Fitting(this));
+        return this;
+    }
+
     public void Open() => Active = true;
 
     public void Close() => Active = false;
+
+    private sealed class Fitting(KitPanel panel) : Component
+    {
+        protected override void OnEnable() => Fit();
+
+        protected override void OnLateUpdate() => Fit();
+
+        private void Fit()
+        {
+            var rows = panel.Body.Children.OfType<UiObject>().Where(row => row.Active).ToList();
+            var spacing = panel.Body.Require<ColumnLayout>().Spacing;
+            var height = rows.Sum(row => row.Size.Y) + spacing * Math.Max(0, rows.Count - 1);
+            panel.Card.SizeDelta = new(panel.Card.SizeDelta.X, height + BodyTop + BodyBottom);
+        }
+    }
 }
