@@ -118,11 +118,17 @@ internal sealed class WinScreen : UiObject
     }
 
     /// <summary>
-    /// Leaves only the dimming while a popup of the way out shows over the screen, since its heading and buttons
-    /// would show through the popup's own dimming and clash with its title.
+    /// Fades out all but the dimming while a popup of the way out shows over the screen, since its heading and
+    /// buttons would show through the popup's own dimming and clash with its title.
     /// </summary>
     public void GivesWayTo(SceneObject popup) =>
-        popup.Add(new Hiding(() => Children.Where(part => part != dim.Owner)));
+        popup.Add(new Hiding(() => Children.OfType<UiObject>().Where(part => part != dim.Owner)));
+
+    /// <summary>
+    /// Fades out the heading, the winnings and the steps while an offer opens over the screen, whose title would
+    /// lie on them; the steps go on unseen, and show again when it closes.
+    /// </summary>
+    public void MakesRoomFor(SceneObject offer) => offer.Add(new Hiding(() => [Summary, Steps, Continue]));
 
     public T AddStep<T>(WinStep place, T step) where T : EndScreenFeature
     {

@@ -1,25 +1,30 @@
 namespace Kerf.Content;
 
 /// <summary>
-/// Puts away what its object would only half cover, such as the heading of the screen underneath, while it shows,
-/// and brings back whatever was showing when it goes. The objects are asked for as it shows.
+/// Fades out what its object would only half cover, such as the heading of the screen underneath, for as long as
+/// it shows. They stay active, so that whatever they are doing goes on unseen; they take no taps meanwhile.
 /// </summary>
-internal sealed class Hiding(Func<IEnumerable<SceneObject>> others) : Component
+internal sealed class Hiding(Func<IEnumerable<UiObject>> others) : Component
 {
-    private readonly List<SceneObject> hidden = [];
+    private readonly List<(CanvasGroup Group, float Alpha, bool Interactable, bool BlocksPointer)> hidden = [];
 
     protected override void OnEnable()
     {
-        hidden.Clear();
-        hidden.AddRange(others().Where(other => other.Active));
-        foreach (var other in hidden)
-            other.Active = false;
+        Restore();
+        foreach (var other in others())
+        {
+            var group = other.Get<CanvasGroup>() ?? other.Add(new CanvasGroup());
+            hidden.Add((group, group.Alpha, group.Interactable, group.BlocksPointer));
+            (group.Alpha, group.Interactable, group.BlocksPointer) = (0, false, false);
+        }
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Restore();
+
+    private void Restore()
     {
-        foreach (var other in hidden.Where(other => other.Exists()))
-            other.Active = true;
+        foreach (var (group, alpha, interactable, blocks) in hidden.Where(each => each.Group.Owner.Exists()))
+            (group.Alpha, group.Interactable, group.BlocksPointer) = (alpha, interactable, blocks);
 
         hidden.Clear();
     }
