@@ -200,7 +200,7 @@ public class BodyTests : PhysicsTest
         Steps(2);
 
         List<Collider> left = [];
-        Physics.OverlapSphere(default, 1000, LayerMask.All, left);
+        Physics.OverlapBox(default, new(1000), Quaternion.Identity, LayerMask.All, left);
         Assert.Empty(left);
         Assert.Equal(0, Physics.BodyCount);
     }

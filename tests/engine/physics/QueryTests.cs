@@ -40,7 +40,7 @@ public class QueryTests : PhysicsTest
 
         Physics.OverlapBox(default, new(0.5f, 0.5f, 6), Quaternion.Euler(0, 45, 0), LayerMask.Of(0), found);
         Assert.Equal([along], found);
-        Physics.OverlapSphere(default, 3.7f, LayerMask.Of(0), found);
+        Physics.OverlapBox(default, new(0.5f, 0.5f, 6), Quaternion.Euler(0, -45, 0), LayerMask.Of(0), found);
         Assert.Equal([across], found);
     }
 
