@@ -12,7 +12,7 @@ public class BodyTests : PhysicsTest
         body.AddForce(new(100, 100, 0));
         body.AddForce(new(0, 0, 4), ForceMode.Impulse);
         body.AddForce(new(0, 0, 1), ForceMode.VelocityChange);
-        body.AddTorque(new(1, 1, 0), ForceMode.Impulse);
+        body.AngularVelocity = new(0.5f, 0.5f, 0);
         Steps(50);
 
         AssertNear(new(0, 1, 3), body.Owner.Position);
