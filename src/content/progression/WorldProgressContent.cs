@@ -169,6 +169,7 @@ internal static class WorldProgressContent
             unlockText = panel.Title,
             welcomeToText = panel.Body.AddChild(Ui.Text("Welcome to", Lettering.SmallInk)),
             worldNameUnlockText = panel.Body.AddChild(Ui.Value("Name", "", Lettering.LargeInk, 780)),
+            giftFirst = scene.Get<ShopOnboarding>(),
         });
         panel.Body.AddChild(Ui.GoButton("EnterWorld", "Continue")).OnTap(welcome.OnClick_WorldUnlockClose);
         panel.WithCloseButton(welcome.OnClick_WorldUnlockClose);

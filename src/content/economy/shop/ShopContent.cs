@@ -122,14 +122,14 @@ internal static class ShopContent
         panel.Open();
         panel.Body.AddChild(Ui.Prize("Knife", ShopPages.IconOf(3), 360));
         panel.Body.AddChild(Ui.Text("More knives wait in the shop", Lettering.SmallInk, 780));
-        panel.Body.AddChild(Ui.GoButton("DismissOnboarding", "Got it")).OnTap(() => canvas.Enabled = false);
-
-        return scene.Add(new ShopOnboarding
+        var onboarding = scene.Add(new ShopOnboarding
         {
             myCanvas = canvas,
             playerlevel = Values.PlayerLevel,
             bonusLevelActive = Values.BonusLevelActive,
             OnGiven = scene.Get<PlayerWeaponChanger>().SetPlayerWeapon + (Action)Events.Save.RaiseEmpty,
         });
+        panel.Body.AddChild(Ui.GoButton("DismissOnboarding", "Got it")).OnTap(onboarding.Close);
+        return onboarding;
     }
 }

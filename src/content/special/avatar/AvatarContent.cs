@@ -56,10 +56,28 @@ internal static class AvatarContent
         scene.On(Events.LevelGenerated, older.OnLevelGenerate);
         scene.On(Events.LevelWon, calculator.OnLevelEnd);
         scene.On(Events.LevelWon, older.OnLevelEnd);
-        scene.On(Events.GameInitialized, controller.OpenAvatarScreen, delay: HomeFirst);
-        scene.On(Events.GameInitialized, controller.OpenNewMonsterUIv1_1, delay: HomeFirst);
+        scene.On(Events.GameInitialized, () => AfterDailyReward(controller.OpenAvatarScreen), delay: HomeFirst);
+        scene.On(Events.GameInitialized, () => AfterDailyReward(controller.OpenNewMonsterUIv1_1), delay: HomeFirst);
         scene.On(Events.GameInitialized, counter.MoveToMainMenuPosition);
         scene.On(Events.HomeLeft, counter.MoveToInGamePosition);
+    }
+
+    /// <summary>Today's daily reward is handed over first; the pet's first visit waits until it is put away.</summary>
+    private static void AfterDailyReward(Action visit)
+    {
+        if (DailyRewardsPanel.Instance is not { IsShowing: true } daily)
+        {
+            visit();
+            return;
+        }
+
+        daily.OnClosing += VisitOnce;
+
+        void VisitOnce()
+        {
+            daily.OnClosing -= VisitOnce;
+            visit();
+        }
     }
 
     private static void Wire(

@@ -15,10 +15,17 @@ internal sealed class ShopOnboarding : Component
     /// <summary>The shop neither rebuilds the knife nor saves.</summary>
     internal Action? OnGiven;
 
+    /// <summary>When the player has put the gift away; other popups of the home screen wait for it.</summary>
+    public Action? Closed;
+
+    /// <summary>The gift comes with this load of the home screen, once the shop is set up.</summary>
+    public bool IsDue => playerlevel.Value == unlockLevel && !IsBetweenLevels;
+
+    private bool IsBetweenLevels => bonusLevelActive.Value || PiggybankController.Instance?.IsPiggybankLevel() == true;
+
     public void CheckIfEligible()
     {
-        var isBetweenLevels = bonusLevelActive.Value || PiggybankController.Instance?.IsPiggybankLevel() == true;
-        if (playerlevel.Value != unlockLevel || isBetweenLevels)
+        if (!IsDue)
             return;
 
         myCanvas.Enabled = true;
@@ -26,5 +33,11 @@ internal sealed class ShopOnboarding : Component
             KnifeShop.Running?.UnlockOnboardingKnife(id);
 
         OnGiven?.Invoke();
+    }
+
+    public void Close()
+    {
+        myCanvas.Enabled = false;
+        Closed?.Invoke();
     }
 }

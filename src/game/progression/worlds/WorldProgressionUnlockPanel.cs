@@ -12,15 +12,26 @@ internal sealed class WorldProgressionUnlockPanel : Component
     internal required Image unlockWorldImage;
     internal required Label unlockText, welcomeToText, worldNameUnlockText;
 
+    /// <summary>The shop's gift of the same home screen, which hands its knife over first.</summary>
+    internal ShopOnboarding? giftFirst;
+
     private bool _isLevelsEnded;
 
     public void UnlockWorld_ShowPanel(WorldHolder currentWorld, bool isEnd)
     {
-        PromoHelper.Hide();
-        (newWorldUnlockParticleObject.Active, endGameTrophyObject.Active, unlockWorldImageObject.Active) =
-            (false, false, false);
-        myCanvas.Active = Owner.Active = true;
-        StartRoutine(Fill(currentWorld, isEnd));
+        if (giftFirst is { IsDue: true } gift)
+        {
+            gift.Closed += ShowOnce;
+            return;
+        }
+
+        Show(currentWorld, isEnd);
+
+        void ShowOnce()
+        {
+            gift.Closed -= ShowOnce;
+            Show(currentWorld, isEnd);
+        }
     }
 
     public void OnClick_WorldUnlockClose()
@@ -29,6 +40,15 @@ internal sealed class WorldProgressionUnlockPanel : Component
         PromoHelper.Show();
         if (_isLevelsEnded)
             worldProgression.HideEverything();
+    }
+
+    private void Show(WorldHolder currentWorld, bool isEnd)
+    {
+        PromoHelper.Hide();
+        (newWorldUnlockParticleObject.Active, endGameTrophyObject.Active, unlockWorldImageObject.Active) =
+            (false, false, false);
+        myCanvas.Active = Owner.Active = true;
+        StartRoutine(Fill(currentWorld, isEnd));
     }
 
     private IEnumerator<Wait> Fill(WorldHolder currentWorld, bool isEnd)
