@@ -7,6 +7,9 @@ internal sealed class PhoneScreen
 {
     private const float BannerHeight = 144;
 
+    /// <summary>The card sits just above the banner, in the room that the win screen leaves it below its buttons.</summary>
+    private const float CardWidth = 936, CardHeight = 240, CardGap = Theme.Step / 2;
+
     private readonly UiObject tiles = Scenes.Overlay.Add(Ui.Canvas("PhoneTiles", BootContent.LoaderOrder + 10));
     private readonly UiObject windows = Scenes.Overlay.Add(Ui.Canvas("PhoneWindows", BootContent.LoaderOrder + 20));
     private UiObject? banner, nativeCard, icon;
@@ -64,7 +67,8 @@ internal sealed class PhoneScreen
     {
         if (nativeCard is null)
         {
-            nativeCard = Advert("NativeCard", Theme.Sky, 936, 288).At(Anchor.Bottom, 0, 324);
+            nativeCard = Advert("NativeCard", Theme.Sky, CardWidth, CardHeight)
+                .At(Anchor.Bottom, 0, BannerHeight + CardGap + CardHeight / 2);
             nativeCard.AddChild(CloseButton("CloseNativeCard", 84).At(Anchor.TopRight, -30, -24)).OnTap(HideNativeCard);
         }
 
@@ -73,7 +77,9 @@ internal sealed class PhoneScreen
 
     public void HideNativeCard() => nativeCard?.Hide();
 
-    /// <summary>Its middle goes to these fractions of the screen, from the top left.</summary>
+    /// <summary>
+    /// Its middle goes to these fractions of the screen, counted from the bottom left as a phone's screen points are.
+    /// </summary>
     public void ShowIcon(float x, float y)
     {
         if (icon is null)
@@ -82,7 +88,7 @@ internal sealed class PhoneScreen
             icon.AddChild(Ui.Icon("Icon", Icons.Gift, 120).At(0, 10));
         }
 
-        icon.At(new Vector2(x, 1 - y)).Show();
+        icon.At(new Vector2(x, y)).Show();
     }
 
     public void HideIcon() => icon?.Hide();

@@ -5,6 +5,9 @@ namespace Kerf.Host;
 /// <summary>Tiles where the publisher's own ads would be, for those that the host settings turn on.</summary>
 internal sealed class PlaceholderPromotions(HostSettings settings, UiObject canvas) : IPublisherAds
 {
+    /// <summary>The square stands at the right edge above the tab bar, which a banner lifts by its height.</summary>
+    private const float SquareWidth = 204, SquareHeight = 218, SquareRight = 132, SquareBottom = 354;
+
     private UiObject? square, rectangle;
 
     public bool HasBanner => settings.Banner;
@@ -27,7 +30,8 @@ internal sealed class PlaceholderPromotions(HostSettings settings, UiObject canv
         if (!settings.PromotionSquare)
             return false;
 
-        square ??= Tile("PromotionSquare", "Promo", Lettering.Small, 204, 218).At(Anchor.BottomRight, -132, 330);
+        square ??= Tile("PromotionSquare", "Promo", Lettering.Small, SquareWidth, SquareHeight)
+            .At(Anchor.BottomRight, -SquareRight, SquareBottom + SquareHeight / 2);
         square.Show();
         CrossPromoDisplayEvents.Announce(shown: true);
         return true;

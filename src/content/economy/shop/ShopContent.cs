@@ -127,7 +127,8 @@ internal static class ShopContent
             myCanvas = canvas,
             playerlevel = Values.PlayerLevel,
             bonusLevelActive = Values.BonusLevelActive,
-            OnGiven = scene.Get<PlayerWeaponChanger>().SetPlayerWeapon + (Action)Events.Save.RaiseEmpty,
+            OnGiven = scene.Get<PlayerWeaponChanger>().SetPlayerWeapon + (Action)Events.Save.RaiseEmpty + PromoHelper.Hide,
+            Closed = PromoHelper.Show,
         });
         panel.Body.AddChild(Ui.GoButton("DismissOnboarding", "Got it")).OnTap(onboarding.Close);
         return onboarding;
