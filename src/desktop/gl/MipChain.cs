@@ -22,7 +22,6 @@ internal static class MipChain
         var pool = ArrayPool<byte>.Shared;
         var largest = Math.Max(1, width / 2) * Math.Max(1, height / 2) * Channels;
         byte[] front = pool.Rent(largest), back = pool.Rent(largest);
-        var rows = ArrayPool<int>.Shared.Rent(Math.Max(1, width / 2) * height * Channels);
         try
         {
             var source = pixels;
@@ -30,7 +29,7 @@ internal static class MipChain
             {
                 var (smallerWidth, smallerHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
                 var target = front.AsSpan(0, smallerWidth * smallerHeight * Channels);
-                Halve(source, width, height, rows, target, smallerWidth, smallerHeight);
+                Halve(source, width, height, target, smallerWidth, smallerHeight);
                 upload(level, smallerWidth, smallerHeight, target);
                 source = target;
                 (width, height, front, back) = (smallerWidth, smallerHeight, back, front);
@@ -40,37 +39,29 @@ internal static class MipChain
         {
             pool.Return(front);
             pool.Return(back);
-            ArrayPool<int>.Shared.Return(rows);
         }
     }
 
     public delegate void Upload(int level, int width, int height, ReadOnlySpan<byte> pixels);
 
     private static void Halve(
-        ReadOnlySpan<byte> source, int width, int height, Span<int> rows, Span<byte> target, int newWidth, int newHeight)
+        ReadOnlySpan<byte> source, int width, int height, Span<byte> target, int newWidth, int newHeight)
     {
-        // Across first, into rows that keep the weights' scale, then down, rounding once at the end.
-        for (var x = 0; x < newWidth; x++)
-        {
-            var (left, right, weight) = Taps(x, width, newWidth);
-            for (var y = 0; y < height; y++)
-            {
-                var (from, to) = (y * width * Channels, (y * newWidth + x) * Channels);
-                for (var c = 0; c < Channels; c++)
-                {
-                    rows[to + c] =
-                        source[from + left * Channels + c] * (One - weight)
-                        + source[from + right * Channels + c] * weight;
-                }
-            }
-        }
-
         for (var y = 0; y < newHeight; y++)
         {
-            var (top, bottom, weight) = Taps(y, height, newHeight);
-            var (upper, lower, to) = (top * newWidth * Channels, bottom * newWidth * Channels, y * newWidth * Channels);
-            for (var i = 0; i < newWidth * Channels; i++)
-                target[to + i] = (byte)((rows[upper + i] * (One - weight) + rows[lower + i] * weight + One * One / 2) >> 16);
+            var (top, bottom, down) = Taps(y, height, newHeight);
+            var (upper, lower) = (top * width * Channels, bottom * width * Channels);
+            for (var x = 0; x < newWidth; x++)
+            {
+                var (left, right, across) = Taps(x, width, newWidth);
+                var (near, far, to) = (left * Channels, right * Channels, (y * newWidth + x) * Channels);
+                for (var c = 0; c < Channels; c++)
+                {
+                    var above = source[upper + near + c] * (One - across) + source[upper + far + c] * across;
+                    var below = source[lower + near + c] * (One - across) + source[lower + far + c] * across;
+                    target[to + c] = (byte)((above * (One - down) + below * down + One * One / 2) >> 16);
+                }
+            }
         }
     }
 
