@@ -54,8 +54,8 @@ internal static class CoinsContent
             SpreadRange = 0.25f,
             ScaleCurve = Pop,
             MoveCurve = Rush,
-            ScaleDuration = 0.4f,
-            MoveDuration = 0.7f,
+            ScaleDuration = 0.3f,
+            MoveDuration = 0.55f,
         });
     }
 }

@@ -46,10 +46,26 @@ internal static class WorldProgressContent
             popupLevelText = popup.AddChild(Ui.Value("Level", "", Lettering.LargeInk).At(0, 204)),
         });
         progression.worldUnlockPanel = AddWelcome(scene, progression);
+        LeaveByItself(scene, popup, step);
         scene.On(Events.LevelGenerated, progression.Setup);
 
         if (!FeatureManager.Config.WorldProgression)
             AddSegmentedBar(scene);
+    }
+
+    /// <summary>
+    /// The popup asks nothing of the player and slides away by itself, so it offers no continue button and its step
+    /// ends as it leaves.
+    /// </summary>
+    private static void LeaveByItself(GameScene scene, UiObject popup, EndScreenFeature step)
+    {
+        popup.Add(new OnShown(() => scene.WinScreen.Continue.Active = false));
+        popup.Add(new OnHidden(() =>
+        {
+            if (!step.Completed && EndScreenManager.Instance is { FeatureListExhausted: false } manager
+                && !manager.IsShowingOtherThan(step))
+                step.DoHide();
+        }));
     }
 
     /// <summary>Where the popup stands when shown, or waits above the screen.</summary>

@@ -11,8 +11,6 @@ public class Promise
 
     public bool IsPending { get; private set; } = true;
 
-    public bool IsResolved => !IsPending && failure is null;
-
     public static Promise Resolved() => new() { IsPending = false };
 
     public static Promise<T> Resolved<T>(T value)

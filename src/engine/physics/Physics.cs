@@ -29,8 +29,4 @@ public static class Physics
     public static void OverlapBox(
         Vector3 center, Vector3 halfExtents, Quaternion rotation, LayerMask mask, List<Collider> results) =>
         Queries.Among(mask, triggers: true).Overlap(Convex.Box(halfExtents), new(center, rotation), results);
-
-    /// <summary>As <see cref="OverlapBox"/>, for a sphere.</summary>
-    public static void OverlapSphere(Vector3 center, float radius, LayerMask mask, List<Collider> results) =>
-        Queries.Among(mask, triggers: true).Overlap(Convex.Sphere(radius), new(center, Quaternion.Identity), results);
 }

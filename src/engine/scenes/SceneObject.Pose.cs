@@ -6,7 +6,6 @@ public partial class SceneObject
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
     private Vector3 worldScale;
-    private int poseVersion;
     private bool moved = true;
 
     public virtual Vector3 LocalPosition
@@ -94,9 +93,6 @@ public partial class SceneObject
 
     public Vector3 DrawPosition => DrawMatrix.Translation;
 
-    /// <summary>Changes whenever the world pose may have.</summary>
-    internal int PoseVersion => Refreshed().poseVersion;
-
     /// <summary>Set by physics: the shift, and the turn about this object, with which its tree is drawn.</summary>
     internal RigidPose? DrawCorrection { get; set; }
 
@@ -151,7 +147,6 @@ public partial class SceneObject
         }
 
         moved = false;
-        poseVersion++;
         return this;
     }
 }

@@ -23,7 +23,8 @@ public class ChunkTests
         Assert.Equal(2, spots.Count());
         foreach (var spot in spots)
         {
-            Physics.OverlapSphere(spot.Position, 0.3f, LayerMask.Of(Layers.Default, Layers.SafeSpot), inTheWay);
+            Physics.OverlapBox(
+                spot.Position, new(0.3f), spot.Rotation, LayerMask.Of(Layers.Default, Layers.SafeSpot), inTheWay);
             Assert.DoesNotContain(inTheWay, each => !each.IsTrigger);
         }
 

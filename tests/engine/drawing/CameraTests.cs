@@ -20,11 +20,7 @@ public sealed class CameraTests : EngineTest
         (camera.Owner.Position, camera.Owner.Angles) = (new(7, height + 5, -6), new(20, -40, 3));
         var point = new Vector3(1, height + 2, 3);
 
-        var onScreen = camera.WorldToScreen(point);
-        var ray = camera.ScreenToRay(onScreen.XY);
-
-        AssertNear(point, camera.ScreenToWorld(onScreen));
-        AssertNear((point - ray.Origin).Normalized, ray.Direction);
+        AssertNear(point, camera.ScreenToWorld(camera.WorldToScreen(point)));
     }
 
     [Theory]
@@ -107,7 +103,6 @@ public sealed class CameraTests : EngineTest
         end.Owner.Position = new(0.1f, 7.3f, 311.7f);
 
         Play(0.25f);
-        Assert.True(director.IsBlending);
         AssertNear(end.Owner.Position / 2, camera.Owner.Position);
 
         end.Enabled = false;
@@ -117,7 +112,6 @@ public sealed class CameraTests : EngineTest
 
         end.Enabled = true;
         Play(0.55f);
-        Assert.False(director.IsBlending);
         Assert.Equal((end.Owner.Position, 40f), (camera.Owner.Position, camera.FieldOfView));
     }
 

@@ -12,7 +12,7 @@ public class BodyTests : PhysicsTest
         body.AddForce(new(100, 100, 0));
         body.AddForce(new(0, 0, 4), ForceMode.Impulse);
         body.AddForce(new(0, 0, 1), ForceMode.VelocityChange);
-        body.AddTorque(new(1, 1, 0), ForceMode.Impulse);
+        body.AngularVelocity = new(0.5f, 0.5f, 0);
         Steps(50);
 
         AssertNear(new(0, 1, 3), body.Owner.Position);
@@ -200,7 +200,7 @@ public class BodyTests : PhysicsTest
         Steps(2);
 
         List<Collider> left = [];
-        Physics.OverlapSphere(default, 1000, LayerMask.All, left);
+        Physics.OverlapBox(default, new(1000), Quaternion.Identity, LayerMask.All, left);
         Assert.Empty(left);
         Assert.Equal(0, Physics.BodyCount);
     }

@@ -34,13 +34,14 @@ public class QueryTests : PhysicsTest
     public void OverlapsRespectRotationAndLayers()
     {
         var along = Place("Along", new(3, 0, 3), Zone(0.5f)).Require<Collider>();
-        var across = Place("Across", new(-3, 0, 3), Box(1, 1, 1)).Require<Collider>();
+        // Off the second box's axis, so that only the sphere's radius reaches into it.
+        var across = Place("Across", new(-2.43f, 0, 3.57f), new SphereCollider()).Require<Collider>();
         Place("Masked", default, Box(1, 1, 1)).Layer = 2;
         List<Collider> found = [];
 
         Physics.OverlapBox(default, new(0.5f, 0.5f, 6), Quaternion.Euler(0, 45, 0), LayerMask.Of(0), found);
         Assert.Equal([along], found);
-        Physics.OverlapSphere(default, 3.7f, LayerMask.Of(0), found);
+        Physics.OverlapBox(default, new(0.5f, 0.5f, 6), Quaternion.Euler(0, -45, 0), LayerMask.Of(0), found);
         Assert.Equal([across], found);
     }
 

@@ -60,13 +60,13 @@ public class WidgetTests
     {
         using var pilot = Stage.Launch();
         var screen = ScreenspaceCurrencyController.Instance!.screenspaceCurrencyScreen;
-        var landed = 0;
+        var (landed, flown) = (0, 0);
         screen.Remove += () => landed++;
 
-        Promise[] flights = [screen.Play(2, null, default, Vector3.One), screen.Play(20, null, default, Vector3.One)];
+        screen.Play(2, null, default, Vector3.One).Then(() => flown++);
+        screen.Play(20, null, default, Vector3.One).Then(() => flown++);
         pilot.Wait(4);
-        Assert.Equal((22, false), (landed, screen.Owner.Active));
-        Assert.All(flights, flight => Assert.True(flight.IsResolved));
+        Assert.Equal((22, 2, false), (landed, flown, screen.Owner.Active));
     }
 
     [Fact]

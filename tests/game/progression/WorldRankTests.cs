@@ -10,7 +10,7 @@ public class WorldRankTests
     [Fact]
     public void The_third_win_holds_the_old_rank_for_two_seconds_then_climbs_ten_to_nineteen_places_and_keeps_it()
     {
-        using var pilot = Stage.Launch(Switch, seed: 2);
+        using var pilot = Stage.Launch(Switch, seed: 3);
         pilot.Play(2);
         pilot.Finish().Until("WorldRank").Expect(Target.Text("154752")).Expect(Target.Text("New rank:"));
         Assert.InRange(Values.LevelScore.Value, 1, WorldRankView.LOW_PROGRESSION_MAX_SCORE - 1);

@@ -12,7 +12,8 @@ public sealed class AdPlacementTests
 
         pilot.Until("WinScreen");
 
-        Assert.InRange(Time.Now - wonAt, 1.4f, 1.6f);
+        var delay = RemoteConfigLoader.GeneralConfig.EndFSDelay;
+        Assert.InRange(Time.Now - wonAt, delay - 0.1f, delay + 0.1f);
     }
 
     [Fact]

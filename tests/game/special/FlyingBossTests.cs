@@ -121,7 +121,9 @@ public sealed class FlyingBossTests
         Assert.Equal((false, 6), (Boss is not null, Preferences.GetInt(Key)));
         Assert.False(Scenes.Find<FlyingBossHealthBar>()!.canvas.Enabled);
         Assert.False(Manager.IsBossKilled);
-        Assert.True(Manager.TryToGetBossReward().IsResolved);
+        var settled = false;
+        Manager.TryToGetBossReward().Then(() => settled = true);
+        Assert.True(settled);
     }
 
     [Theory]

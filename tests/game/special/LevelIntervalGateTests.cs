@@ -52,7 +52,7 @@ public sealed class LevelIntervalGateTests
     {
         using var pilot = new Pilot().Launch();
         var ends = new List<(int Level, string End)>();
-        while (Values.PlayerLevel.Value < 12)
+        while (Values.PlayerLevel.Value < 16)
         {
             ends.Add((Values.PlayerLevel.Value, EndInUse()));
             pilot.Play(1);
@@ -60,9 +60,9 @@ public sealed class LevelIntervalGateTests
 
         Assert.Equal((0, "slabs"), ends[0]);
         Console.WriteLine(string.Join(", ", ends));
-        Assert.Equal([2, 7, 11], ends.Where(end => end.End == "apple head").Select(end => end.Level).Distinct());
+        Assert.Equal([2, 7, 11, 15], ends.Where(end => end.End == "apple head").Select(end => end.Level).Distinct());
         var caught = ends.Where(end => end.End == "catcher").Select(end => end.Level).Distinct().ToList();
-        Assert.Superset(new HashSet<int> { 1, 8 }, caught.ToHashSet());
+        Assert.Superset(new HashSet<int> { 8, 14 }, caught.ToHashSet());
     }
 
     private static string EndInUse() => AppleHeadController.Instance?.IsActive() == true ? "apple head"

@@ -91,6 +91,7 @@ internal sealed class Autoplayer(Pilot pilot, bool accepts)
         if (!ScreenReader.IsPlayAreaCovered)
             return false;
 
+        reader.Glance();
         pilot.Frames(Read);
         if (ScreenReader.IsPlayAreaCovered && reader.Choose() is { } point)
         {

@@ -12,6 +12,8 @@ internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
 
     private readonly Dictionary<Control, int> tries = [];
     private readonly List<string> panels = [];
+    private readonly Unanswered unanswered = new();
+    private Dictionary<Control, Pose> lastLook = [];
 
     private enum Role
     {
@@ -30,16 +32,22 @@ internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
     /// <summary>The screens that have needed a tap, in order.</summary>
     public IReadOnlyList<string> Panels => panels;
 
+    /// <summary>Notes where each button stands, so that the next look can tell which have come to rest.</summary>
+    public void Glance() => lastLook = new Sight().Controls.ToDictionary(each => each, each => Pose.Of(each.Owner));
+
     /// <summary>
-    /// Where to tap; nowhere while the screen offers nothing that this player wants. An unseen button under the play
-    /// area asks to be tapped anywhere, again and again.
+    /// Where to tap; nowhere while the screen offers nothing that this player wants. A button is tapped once it has
+    /// come to rest since the last glance: one that still grows, flies or fades in does not look live yet. An unseen
+    /// button under the play area asks to be tapped anywhere, again and again.
     /// </summary>
     public Vector2? Choose()
     {
         var sight = new Sight();
         var anywhere = TapAnywhere();
+        unanswered.Judge([.. sight.Controls]);
         var (control, point) = sight.Controls
             .Where(each => each.IsUsable && each is not (TapLogic or TapTOStartLogic or Slider))
+            .Where(each => IsAtRest(each) && !unanswered.Ignores(each))
             .Where(each => each.Owner.Name is not ("Quit" or "SkipVideo"))
             .Where(each => accepts || RoleOf(each) != Role.Video)
             .OrderBy(each => each == anywhere ? -1 : tries.GetValueOrDefault(each) / Persistence)
@@ -48,9 +56,14 @@ internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
             .Select(each => (Control: each, Point: sight.PointOn(each.Owner)))
             .FirstOrDefault(each => each.Point is not null);
         if (point is null)
+        {
+            unanswered.Idle();
             return null;
+        }
 
         tries[control] = tries.GetValueOrDefault(control) + 1;
+        if (control != anywhere && RoleOf(control) == Role.Other)
+            unanswered.Tapped(control);
         HoldSeconds = control != anywhere && tries[control] > Persistence ? HeldPress : 0;
         if (ScreenOf(control.Owner) is var screen && panels.LastOrDefault() != screen)
         {
@@ -60,6 +73,9 @@ internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
 
         return point;
     }
+
+    private bool IsAtRest(Control control) =>
+        lastLook.TryGetValue(control, out var before) && before.IsLike(Pose.Of(control.Owner));
 
     /// <summary>An unseen button as tall as the screen, such as a tapping game's, and not a panel's dimming.</summary>
     private static Control? TapAnywhere() =>

@@ -8,7 +8,7 @@ internal static class ShopPages
 {
     public const int FirstCommonReward = 12, FirstRareReward = 19, FirstProgression = 24, FirstStreakReward = 36;
 
-    public const int RandomPrice = 40_000;
+    public const int RandomPrice = 150_000;
 
     private static readonly int[] Prices =
         [0, 4000, 8000, 12_000, 18_000, 26_000, 36_000, 50_000, 70_000, 95_000, 125_000, 160_000];

@@ -28,7 +28,7 @@ internal static class UnlockFillContent
             knifeMask = shape.Owner.Add(new Mask()),
             fillUpImage = cover,
             percentageTextKnifeFIll = panel.Body.AddChild(Ui.Value("Percentage", "", Lettering.LargeInk)),
-            fillUpTime = 0.7f,
+            fillUpTime = 0.5f,
             maxFillLevelsToUnlock = FillsPerKnife,
             knifeTotlUnlockProgress = ShopValues.FillProgress,
             currentFIllUpPercentage = PendingFill,

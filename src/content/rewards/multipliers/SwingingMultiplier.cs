@@ -50,7 +50,7 @@ internal static class SwingingMultiplier
             _pointerMover = feature.Owner.Add(Mover(arc)),
             uiScaleDuration = 0.3f,
             buttonScaleDuration = 0.3f,
-            continueButtonDelay = 0.6f,
+            continueButtonDelay = 0.3f,
             OnDisplay = scene.WinScreen.Continue.Hide,
         });
     }

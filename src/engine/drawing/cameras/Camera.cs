@@ -36,8 +36,6 @@ public sealed class Camera : Component
     public Vector3 ScreenToWorld(Vector3 point) =>
         Owner.DrawPosition + Viewpoint.Towards(point.XY / Screen.Size) * point.Z;
 
-    public Ray ScreenToRay(Vector2 point) => new(Owner.DrawPosition, Viewpoint.Towards(point / Screen.Size).Normalized);
-
     internal static Vector2 PortraitSpread(float fieldOfView) =>
         new Vector2(PortraitAspect, 1) * MathF.Tan(float.DegreesToRadians(fieldOfView) / 2);
 

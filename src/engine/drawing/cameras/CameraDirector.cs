@@ -24,9 +24,6 @@ public sealed class CameraDirector : Component
         }
     }
 
-    /// <summary>Once it is false again, the camera is exactly where the live virtual camera is.</summary>
-    public bool IsBlending => shown is not null && Live is { } live && (live != shown || progress < 1);
-
     protected internal override void OnLateUpdate()
     {
         foreach (var each in VirtualCamera.All)

@@ -121,11 +121,6 @@ public sealed class Body : Component
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) => Velocity += force * Effect(mode);
 
-    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force) =>
-        AngularVelocity += mode == ForceMode.VelocityChange
-            ? torque
-            : (Owner.ToLocalDirection(torque) / Spread.Inertia).TurnedBy(Owner.Rotation) * Effect(mode);
-
     /// <summary>
     /// Pushes the centre of mass away from a point, less with distance and not at all from
     /// <paramref name="radius"/> on. The push comes from <paramref name="upwards"/> below that point.

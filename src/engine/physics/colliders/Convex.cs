@@ -13,8 +13,6 @@ internal readonly record struct Convex(Matrix4x4 Frame, float Radius = 0, Hull? 
 
     public static Convex Box(Vector3 halfExtents) => new(Matrix4x4.CreateScale(halfExtents));
 
-    public static Convex Sphere(float radius) => new(Matrix4x4.CreateScale(0), radius);
-
     public static Vector3 ScaleOf(in Matrix4x4 matrix) => new(matrix.X.Length(), matrix.Y.Length(), matrix.Z.Length());
 
     public Bounds BoundsUnder(in Matrix4x4 matrix)

@@ -57,7 +57,7 @@ internal sealed class KniveThrowManager : SingletonMB<KniveThrowManager>
     public void AcceptedExtraThrow()
     {
         _extraThrowCanvas.Active = false;
-        Scenes.Find<AddsManager>()?.ShowRewardedAd(AddsManager.NewExtraThrow);
+        AddsManager.Instance?.ShowRewardedAd(AddsManager.NewExtraThrow);
     }
 
     public void RefusedExtraThrow()

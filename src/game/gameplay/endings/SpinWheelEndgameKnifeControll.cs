@@ -39,7 +39,7 @@ internal sealed class SpinWheelEndgameKnifeControll : Component
     {
         touch.Enable();
         mouse.Enable();
-        player = Scenes.Find<PlayerWeaponChanger>()!;
+        player = PlayerWeaponChanger.Instance!;
     }
 
     protected override void OnDisable()

@@ -16,7 +16,7 @@ internal sealed class SkyBoxChanger : SingletonMB<SkyBoxChanger>
 
     public void ForceSkyBox(WorldSkyboxFogSettings settings) => SkyBokSetter(settings);
 
-    protected override void OnCreate() => levelGenerator = Scenes.Find<LevelGeneration>();
+    protected override void OnCreate() => levelGenerator = LevelGeneration.Instance;
 
     private static void SkyBokSetter(WorldSkyboxFogSettings settings)
     {

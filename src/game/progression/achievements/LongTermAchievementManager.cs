@@ -44,8 +44,6 @@ internal sealed class LongTermAchievementManager : SingletonMB<LongTermAchieveme
 
     public IReadOnlyList<LTAchievementData> AchievementDataList => config.achievementDataList;
 
-    public IReadOnlyList<LTAchievement> PlayerAchievements => playerAchievementList;
-
     public static string GetAchievementPlayerPrefString(LTAchievementData data) => $"LTA_{data.achievementID}";
 
     public static string GetAchievementPlayerPrefString(LTAchievement achievement) =>

@@ -13,8 +13,6 @@ internal sealed class InGameUI : Component
     private readonly List<Image> _knifeHolders = [];
     private int _collectedAmount;
 
-    public IReadOnlyList<Image> KnifeHolders => _knifeHolders;
-
     public void Setup(int maxKnifeCount)
     {
         if (_knifeHolders.Count > 0)

@@ -23,8 +23,6 @@ internal sealed class BonusLevelOfferController : SingletonMB<BonusLevelOfferCon
     private bool bonusLevelInProgress;
     private Action? noCallback;
 
-    public bool IsOfferShowing => isOfferShowing;
-
     private static AlternatPathManager? Path => AlternatPathManager.Instance;
 
     /// <summary>Called at the finish; the level argument is not needed.</summary>

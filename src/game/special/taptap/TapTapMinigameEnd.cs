@@ -39,8 +39,6 @@ internal sealed class TapTapMinigameEnd : Component
 
     public bool IsStarted => _isStarted;
 
-    public IReadOnlyList<SceneObject> RockPieces => _rockPieces;
-
     private static TapTapMinigameConfig Config => RemoteConfigLoader.TapTapMinigameConfig;
 
     private float Gauge
