@@ -7,6 +7,9 @@ internal static class ChestRoomContent
 
     private static readonly Vector2 SlotSize = new(264, 240);
 
+    /// <summary>Where a key swings out to on its way into a chest, from the chest's middle.</summary>
+    private static readonly Vector2 KeyBend = new(170, -190);
+
     private static GameEvent KnifeClaimed => Assets.Shared(() => new GameEvent());
 
     public static void AddTo(GameScene scene)
@@ -105,6 +108,7 @@ internal static class ChestRoomContent
             _prize = cell.Face.AddChild(Ui.Value("Amount", "", Lettering.MediumInk, 228).At(0, -72)),
             _skinIcon = cell.Face.AddChild(Ui.Icon("Knife", null, 216)),
             _keySocket = cell.Face.AddChild(new UiObject("Keyhole") { LocalScale = new(0.5f) }),
+            _keyAnimationPoint = cell.Face.AddChild(new UiObject("KeyBend").At(KeyBend.X, KeyBend.Y)),
             _openingParticle = burst,
         });
     }

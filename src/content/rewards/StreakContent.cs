@@ -19,7 +19,11 @@ internal static class StreakContent
         var (cells, days) = (strip.Body.AddChild(Ui.Grid("Days", 3, new(252, 312))), Days());
         var panel = scene.Add(new DailyRewardsPanel
         {
-            dailyRewards = scene.Add(new DailyRewards { Rewards = days }),
+            dailyRewards = scene.Add(new DailyRewards
+            {
+                Rewards = days,
+                CanGiveSkin = _ => !KnifeShop.IsTabbed && ShopData.HasRewardPage,
+            }),
             days = [.. days.Select(_ => AddCell(cells))],
             daysPanel = strip,
             rewardPanel = AddClaim(scene),

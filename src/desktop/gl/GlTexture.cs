@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using Texture = Kerf.Engine.Texture;
 
@@ -10,12 +11,14 @@ internal sealed unsafe class GlTexture : IDisposable
 
     private readonly GL gl;
     private readonly uint handle;
+    private readonly MipChain.Upload uploadLevel;
     private int? version;
     private int paintedFrame;
 
     public GlTexture(GL gl, Texture source)
     {
         (this.gl, handle) = (gl, gl.GenTexture());
+        uploadLevel = UploadLevel;
         var wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.BindTexture(Target, handle);
         if (source.IsPalette)
@@ -44,13 +47,11 @@ internal sealed unsafe class GlTexture : IDisposable
         if (version == source.Version || source is ModelView)
             return;
 
-        fixed (byte* pixels = source.Pixels)
-        {
-            var (width, height) = ((uint)source.Width, (uint)source.Height);
-            gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
-        }
+        UploadLevel(0, source.Width, source.Height, source.Pixels);
+        if (!source.IsPalette)
+            MipChain.Shrink(source.Pixels, source.Width, source.Height, uploadLevel);
 
-        Finish(source);
+        version = source.Version;
     }
 
     public bool NeedsPainting(ModelView view) => version != view.Version || view.Live && paintedFrame != Time.Frame;
@@ -61,15 +62,42 @@ internal sealed unsafe class GlTexture : IDisposable
         gl.BindTexture(Target, handle);
         gl.CopyTexImage2D(Target, 0, InternalFormat.Rgba8, 0, 0, (uint)view.Width, (uint)view.Height, 0);
         paintedFrame = Time.Frame;
-        Finish(view);
+        version = view.Version;
+        if (view.Live)
+            gl.GenerateMipmap(Target);
+        else
+            ShrinkPainted(view.Width, view.Height);
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
 
-    private void Finish(Texture source)
+    /// <summary>
+    /// A picture painted once is read back and shrunk as pictures from the CPU are; one painted every frame is left to
+    /// the driver, since reading it back would hold up each frame.
+    /// </summary>
+    private void ShrinkPainted(int width, int height)
     {
-        version = source.Version;
-        if (!source.IsPalette)
-            gl.GenerateMipmap(Target);
+        var painted = ArrayPool<byte>.Shared.Rent(width * height * 4);
+        try
+        {
+            fixed (byte* pixels = painted)
+                gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+
+            MipChain.Shrink(painted.AsSpan(0, width * height * 4), width, height, uploadLevel);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(painted);
+        }
+    }
+
+    private void UploadLevel(int level, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* start = pixels)
+        {
+            gl.TexImage2D(
+                Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte,
+                start);
+        }
     }
 }

@@ -33,6 +33,20 @@ public class ShopTests
     }
 
     [Fact]
+    public void Each_page_carries_its_own_video_offer_and_only_pages_for_sale_show_it()
+    {
+        using var pilot = Open(Stage.Launch(
+            """{ "remote": { "Quorvan.RemoteConfigSettings": [{ "useCutProgression": true }] } }"""));
+        var offers = Scenes.FindAll<GetExtraMoneyRW>(includeInactive: true);
+        Assert.Equal(KnifeShop.Running!.Pages.Count, offers.Count);
+        Assert.All(offers, offer => Assert.True(offer.testAvailability));
+
+        pilot.Tap(Target.Text("Mastery")).ExpectNo("ExtraMoney").Tap(Target.Text("Basic"))
+            .Tap("ExtraMoney").Until(() => pilot.State.Coins == 5000, "the coins").UntilNo("Paying");
+        Assert.Empty(pilot.Ui().Problems);
+    }
+
+    [Fact]
     public void The_draw_charges_once_for_one_knife_and_nothing_when_it_is_left_or_too_dear()
     {
         using var pilot = Open(Stage.Launch(), coins: ShopPages.RandomPrice + 1);

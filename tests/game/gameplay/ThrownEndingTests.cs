@@ -46,6 +46,19 @@ public class ThrownEndingTests
         Assert.Equal(1, pilot.State.Level);
     }
 
+    [Fact]
+    public void Under_the_flat_slabs_the_thrown_ending_gathers_no_knives_and_the_level_ends_on_the_slabs()
+    {
+        using var pilot = new Pilot("plain", "horizontal-end", "knives-throw").Launch().Until(Phase.Home).Tap()
+            .Wait(0.5f);
+        Assert.Empty(Scenes.FindAllTagged(Tags.AddKnife));
+        pilot.ExpectNo("KnifeCounter").Finish().Until("Continue").Wait(0.4f).ExpectNo("ExtraThrowOffer");
+        Assert.True(Scenes.FindNamed("HorizontalEnd")!.ActiveInScene);
+
+        pilot.Tap("Continue").Until(Phase.Home).Play(1);
+        Assert.Equal(2, pilot.State.Level);
+    }
+
     private static Pilot Reach(Pilot pilot) => pilot.Launch().Finish(letGo: () => ((Target)"ThrowHint").Shows);
 
     private static Pilot Miss(Pilot pilot)

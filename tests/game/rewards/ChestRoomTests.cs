@@ -31,6 +31,27 @@ public class ChestRoomTests
     }
 
     [Fact]
+    public void A_key_swings_out_through_its_bend_on_the_way_into_the_chest()
+    {
+        using var pilot = InRoom(seed: 1);
+        var slot = Scenes.FindAll<ChestroomSlot>()[4];
+        var bend = slot._keyAnimationPoint.Position;
+        var hole = slot._keySocket.Position;
+
+        static SceneObject? Key() => Scenes.FindNamed("FlyingKey(Clone)");
+        pilot.Tap("Chest4").Until(() => Key() is not null, "the key");
+        var (start, nearest) = (Key()!.Position, float.MaxValue);
+        while (Key() is { } key)
+        {
+            nearest = MathF.Min(nearest, Vector3.Distance(key.Position, bend));
+            pilot.Frames(1);
+        }
+
+        var offLine = Vector3.Cross(Vector3.Normalize(hole - start), bend - start).Length();
+        Assert.InRange(nearest, 0, 0.2f * offLine);
+    }
+
+    [Fact]
     public void Two_videos_open_all_nine_chests_and_every_prize_is_paid_once()
     {
         using var pilot = InRoom(seed: 1);

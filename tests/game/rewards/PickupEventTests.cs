@@ -7,6 +7,19 @@ public class PickupEventTests
     private const string On = """{ "flags": { "pickupEvents": true } }""";
 
     [Fact]
+    public void A_pickup_swells_where_it_was_taken_before_it_flies_into_the_bar()
+    {
+        using var pilot = Stage.Launch(On).GiveLevel(1).Wait(1);
+        Assert.Single(Scenes.FindAll<CollectibleView>()).Owner.Position = new(0, 1.9f, Track.StartZ + 1.5f);
+        pilot.Start().Tap().Until(() => Scenes.FindNamed("Collected") is not null, "the icon").Wait(0.45f);
+        var icon = Scenes.FindNamed("Collected")!;
+        Assert.Equal("EventProgress", icon.Parent!.Name);
+        Assert.InRange(icon.LocalScale.X, 1.6f, 2f);
+
+        pilot.Until(() => !icon.ActiveInScene, "the flight").Until(Target.Text("1/3"));
+    }
+
+    [Fact]
     public void Three_pickups_earn_one_card_and_the_next_theme_follows_a_day_later()
     {
         using var pilot = Stage.Launch(On).Wait(0.5f).Expect(Target.Text("0/3")).Expect("TimeLeft");

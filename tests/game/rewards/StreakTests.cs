@@ -27,6 +27,23 @@ public class StreakTests
             Scenes.Find<ShopData>()!.GetItemById(Values.SelectedKnife.Value)!.InitialAssignedId);
     }
 
+    [Fact]
+    public void Without_a_shop_page_for_its_knives_the_streak_shows_and_pays_their_days_in_coins()
+    {
+        using var pilot = Starting("""{ "switches": { "DailyRewards": true } }""");
+        for (var day = 1; day <= 5; day++)
+        {
+            if (day is 3 or 5)
+                pilot.Expect(Target.Text(day == 3 ? "4000" : "10000"));
+
+            pilot.Tap("ClaimStreak").Wait(1.5f).Later(Day);
+        }
+
+        Assert.Equal(2000 + 4000 + 6000 + 10_000, Values.Coins.Value);
+        Assert.Equal(0, Values.SelectedKnife.Value);
+        Assert.Empty(pilot.Ui().Problems);
+    }
+
     [Theory]
     [InlineData(2, true), InlineData(3, false), InlineData(-400, false)]
     public void A_missed_day_starts_the_streak_again(int daysAway, bool isOffered)
@@ -54,7 +71,7 @@ public class StreakTests
         Assert.Equal((Tile(0), Tile(0) - new Vector2(10)), (Tile(1), Tile(2)));
     }
 
-    internal static Pilot Starting() => Stage
-        .Launch("""{ "switches": { "DailyRewards": true }, "flags": { "giftBox": true } }""")
-        .Wait(1).ExpectNo("OpenStreak").GiveLevel(1).Wait(1);
+    internal static Pilot Starting(
+        string configuration = """{ "switches": { "DailyRewards": true }, "flags": { "giftBox": true } }""") =>
+        Stage.Launch(configuration).Wait(1).ExpectNo("OpenStreak").GiveLevel(1).Wait(1);
 }

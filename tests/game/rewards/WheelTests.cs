@@ -46,9 +46,14 @@ public class WheelTests
     }
 
     [Fact]
-    public void The_camera_drops_to_the_wheel_at_once_then_trails_the_knife_again_and_the_hit_celebrates()
+    public void The_camera_drops_to_the_wheel_at_once_under_a_fade_then_trails_the_knife_again_and_the_hit_celebrates()
     {
-        using var pilot = Offered(coins: 2000).Tap("PayForWheel").Wait(1);
+        using var pilot = Offered(coins: 2000).Tap("PayForWheel").Wait(0.05f);
+        var fade = Scenes.FindNamed("WheelFade/Backdrop")!;
+        Assert.True(fade.ActiveInScene);
+        pilot.Wait(1);
+        Assert.False(fade.ActiveInScene);
+
         var camera = WheelOfFortuneManager.Instance!.PlayerCamera;
         Assert.Equal(0, camera.Damping.Y);
 

@@ -8,7 +8,7 @@ internal static class ShopCells
 
     private static readonly Vector2 CellSize = new(228, 192);
 
-    public static UiObject Page(ShopScreen screen)
+    public static UiObject Page()
     {
         var page = Ui.Group("Page");
         var grid = page.AddChild(Ui.Grid("Cells", 4, CellSize, 12).Pivoted(Anchor.Top).At(Anchor.Top));
@@ -19,8 +19,10 @@ internal static class ShopCells
         var price = Ui.Value("Price", $"{ShopPages.RandomPrice}", Lettering.Medium.On(Theme.Violet));
         var random = buttons.AddChild(Ui.Button("RandomUnlock", price, Theme.Violet, Icons.Dice).Sized(456, 156));
         var reward = Ui.Value("Reward", $"+{GetExtraMoneyRW.Reward}", Lettering.Medium.On(Theme.Amber));
-        var extra = buttons.AddChild(Ui.Button("ExtraMoney", reward, Theme.Amber, Icons.Video).Sized(456, 156));
-        extra.OnTap(() => screen.ExtraMoneyTapped?.Invoke());
+        var holder = buttons.AddChild(Ui.Row("ExtraMoneyHolder"));
+        var extra = holder.AddChild(Ui.Button("ExtraMoney", reward, Theme.Amber, Icons.Video).Sized(456, 156));
+        var offer = page.Add(new GetExtraMoneyRW { moneyButtonHolder = holder, extraScoreValue = Values.ExtraScore });
+        extra.OnTap(offer.GetExtraMoney);
 
         page.Add(new PageHandler { myRectTransform = grid });
         var manager = page.Add(new PageManager

@@ -19,7 +19,7 @@ internal static class ShopContent
         scene.Get<TapLogic>().ShopButton = open;
 
         var manager =
-            scene.Add(new ShopManager { page = new(() => ShopCells.Page(screen)), pageHolder = screen.PageHolder });
+            scene.Add(new ShopManager { page = new(ShopCells.Page), pageHolder = screen.PageHolder });
         KnifeShop[] shops = [scene.Add(Flat(manager, open)), scene.Add(Tabbed(manager, open, screen))];
 
         BindOwnership(scene);
@@ -100,19 +100,22 @@ internal static class ShopContent
     // The video only sets the winnings, which are paid as they are at the end of a level.
     private static void AddExtraMoney(GameScene scene, ShopScreen screen)
     {
-        var offer = scene.Add(new GetExtraMoneyRW { extraScoreValue = Values.ExtraScore });
         var blocker = screen.AddChild(Ui.Blocker("Paying")).Owner.Hidden();
         var coins = scene.Foreground.AddChild(CoinsContent.Burst().At(0, -300));
-        screen.ExtraMoneyTapped += offer.GetExtraMoney;
         scene.On(AdsContent.ExtraMoneyWatched, () =>
         {
-            offer.ExtraMoneyRarned();
+            OfferInView(screen)?.ExtraMoneyRarned();
             Events.CoinCollectionStarted.RaiseEmpty();
             coins.PlayAnim(14, scene.CoinGoal);
             blocker.Show();
         });
         scene.On(AdsContent.ExtraMoneyWatched, blocker.Hide + (Action)Events.Save.RaiseEmpty, PayoutSeconds);
     }
+
+    // Every page sets the same winnings; the one the player asked on says so.
+    private static GetExtraMoneyRW? OfferInView(ShopScreen screen) =>
+        screen.PageHolder.GetInChildren<GetExtraMoneyRW>()
+        ?? screen.PageHolder.GetInChildren<GetExtraMoneyRW>(includeInactive: true);
 
     private static ShopOnboarding AddOnboarding(GameScene scene)
     {

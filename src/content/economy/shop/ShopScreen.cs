@@ -27,8 +27,6 @@ internal sealed class ShopScreen : KitPage
 
     public PageTabsHandler Tabs { get; }
 
-    public Action? ExtraMoneyTapped { get; set; }
-
     public void Refresh(int selectedId)
     {
         PageHolder.GetAllInChildren<PageItemHandler>(includeInactive: true)

@@ -63,8 +63,16 @@ internal static class KnivesThrowEnding
             return;
 
         var hint = ThrowingRange.AddHint(scene);
-        scene.EndingVariants.Add(() => Build(hint, manager));
-        scene.On(Events.LevelGenerated, () => ScatterKnives(manager.KnivesInLevel));
+        SceneObject? range = null;
+        scene.EndingVariants.Add(() => range = Build(hint, manager));
+        scene.On(Events.LevelGenerated, () =>
+        {
+            // Another end may take this one's place, and then there is nothing to throw knives at.
+            if (range is { ActiveInScene: true })
+                ScatterKnives(manager.KnivesInLevel);
+            else
+                counter.Hide();
+        });
     }
 
     private static void FillOffer(GameScene scene, KitPanel panel, KniveThrowManager manager)

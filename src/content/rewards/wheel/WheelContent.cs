@@ -3,6 +3,8 @@ namespace Kerf.Content;
 /// <summary>The wheel of fortune: its badge, its prizes, the panels before and after it, and the way there.</summary>
 internal static class WheelContent
 {
+    private const float FadeSeconds = 0.45f;
+
     public static GameEvent Hit => Assets.Shared(() => new GameEvent());
 
     public static GameEvent Won => Assets.Shared(() => new GameEvent());
@@ -41,6 +43,7 @@ internal static class WheelContent
         (start.Position, start.Rotation) =
             (mover.Owner.Position + WheelOfFortuneManager.LevelOffset, mover.Owner.Rotation);
 
+        var fade = AddFade(scene);
         var wheel = scene.Add(new WheelOfFortuneManager
         {
             Config = Config,
@@ -50,6 +53,7 @@ internal static class WheelContent
             EntranceButton = badge,
             KnifeStart = start,
             PlayerHolder = mover.Owner,
+            CanvasFade = fade.Owner.Children[0],
             PlayerCamera = scene.Get<VirtualCamera>(),
             GameStartEvent = Started,
             RestartEvent = Restarted,
@@ -57,6 +61,7 @@ internal static class WheelContent
             isPiggyBankLevel = Values.IsPiggybankLevel,
         });
         badge.OnTap(wheel.OnMainButton);
+        scene.On(Started, () => fade.Play("lift"));
         Bind(scene, wheel);
     }
 
@@ -75,6 +80,18 @@ internal static class WheelContent
         scene.On(RetryEarned, wheel.RestartLevel);
         scene.On(Restarted, scene.Get<TapLogic>().OnRestartLevel + (Action)scene.Get<KnifeMover>().OnrestartRequest);
         scene.On(Claimed, wheel.ReturnMainScene);
+    }
+
+    /// <summary>
+    /// Shut while the wheel is built below the waiting level; it lifts once the knife stands before the wheel.
+    /// </summary>
+    private static Animator AddFade(GameScene scene)
+    {
+        var screen = scene.AddRoot(Ui.Canvas("WheelFade", BootContent.LoaderOrder - 2));
+        var cloth = screen.AddChild(Ui.Backdrop());
+        cloth.Owner.Hidden();
+        var lift = new AnimatorState("lift", FadeSeconds, t => (cloth.Alpha, cloth.Owner.Active) = (1 - t, t < 1));
+        return screen.Add(new Animator(new("shut"), lift) { Unscaled = true });
     }
 
     /// <summary>

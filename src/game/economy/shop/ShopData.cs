@@ -48,10 +48,13 @@ internal sealed class ShopData : KnifeShop
             OnShopRefresh.RaiseInt(oldSelection = selectedShopItemBlade.Value);
     }
 
+    /// <summary>Only with it can the knives that rewards give be held; it is known before the pages are made.</summary>
+    public static bool HasRewardPage => AbTestController.Instance is { NewKnives: true };
+
     protected override IEnumerable<PageScriptableObject> ChoosePages()
     {
         var pages = defaultKnives with { basicKnives = ChooseBasicPage() };
-        if (AbTestController.Instance is { NewKnives: true } flags)
+        if (HasRewardPage && AbTestController.Instance is { } flags)
             pages = pages with
             {
                 rewardKnives = (flags.ImprovedRewardKnives ? rewardKnivesImproved : rewardKnivesDefault).rewardKnives,

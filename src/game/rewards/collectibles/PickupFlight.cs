@@ -7,9 +7,16 @@ internal static class PickupFlight
     public static Promise FlyToSlot(
         this UiObject icon, Camera camera, Vector3 worldPosition, UiObject slot, float scale, float seconds)
     {
-        icon.SetParent(slot, keepWorldPose: false);
-        icon.AnchoredPosition = slot.FromScreen(camera.WorldToScreen(worldPosition).XY);
+        icon.Over(camera, worldPosition, slot);
         icon.ScaleTo(1, seconds, Ease.Linear).From(new(scale));
         return icon.SlideTo(Vector2.Zero, seconds).GetPromise();
+    }
+
+    /// <summary>Puts the icon under the parent, where the pickup is on the screen.</summary>
+    public static UiObject Over(this UiObject icon, Camera camera, Vector3 worldPosition, UiObject parent)
+    {
+        icon.SetParent(parent, keepWorldPose: false);
+        icon.AnchoredPosition = parent.FromScreen(camera.WorldToScreen(worldPosition).XY);
+        return icon;
     }
 }

@@ -23,15 +23,25 @@ internal sealed class PickupEventsGameplayScreen : Component
     public Promise Hide() => ProgressView.Owner.SlideTo(startPos, settings.ShowHideDuration, Ease.InQuad)
         .GetPromise().Then(() => Owner.Active = false);
 
+    // The icon swells where the pickup was while the bar slides in, and only then flies into the bar.
     public void ShowProgressIncrease(int collectibleCount, EventModel theme, Vector3 worldPosition)
     {
-        var (icon, seconds) = (pickupImage.Owner, settings.PickupScaleUpDuration + settings.MovePickupToBarDuration);
+        var icon = pickupImage.Owner.Over(camera, worldPosition, (UiObject)Owner);
         (pickupImage.Sprite, icon.Active) = (theme.Icon, true);
-        Show()
-            .Then(() => icon.FlyToSlot(camera, worldPosition, pickupTarget, settings.PickupScale, seconds))
+        var swell = icon.ScaleTo(settings.PickupScale, settings.PickupScaleUpDuration, Ease.OutBack).From(Vector3.Zero);
+        Promise.All(swell.GetPromise(), Show())
+            .Then(() => IntoBar(icon))
             .Then(() => icon.Active = false)
             .Then(() => ProgressView.AnimateProgressTo(collectibleCount))
             .Then(() => PromiseTools.Duration(settings.HideDelay, scaledTime: true))
             .Then(Hide);
+    }
+
+    private Promise IntoBar(UiObject icon)
+    {
+        var seconds = settings.MovePickupToBarDuration;
+        icon.SetParent(pickupTarget, keepWorldPose: true);
+        icon.ScaleTo(1, seconds, Ease.Linear);
+        return icon.SlideTo(Vector2.Zero, seconds, Ease.InOutQuad).GetPromise();
     }
 }

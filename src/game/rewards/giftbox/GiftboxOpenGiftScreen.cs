@@ -51,9 +51,11 @@ internal sealed class GiftboxOpenGiftScreen : Component
     private Promise FlyIn()
     {
         var (box, seconds) = (giftboxView.Owner, settings.GiftMoveToPositionDuration);
-        giftboxView.SetTrailEnabled(true);
         box.Position = hudTransform.Position;
-        box.ScaleTo(1, seconds);
-        return box.MoveTo(targetTransform.Position, seconds).GetPromise();
+        box.SetParent(targetTransform, keepWorldPose: true);
+        giftboxView.SetTrailEnabled(true);
+        box.LocalMoveTo(Vector3.Zero, seconds, Ease.OutQuad);
+        box.LocalRotateTo(Quaternion.Identity, seconds, Ease.OutQuad);
+        return box.ScaleTo(1, seconds, Ease.OutQuad).GetPromise();
     }
 }

@@ -32,6 +32,9 @@ internal sealed class DailyRewards : Component
 
     internal required IReadOnlyList<Reward> Rewards;
 
+    /// <summary>A knife day whose knife the shop cannot hold pays its coins instead, as a repeated day does.</summary>
+    internal Func<int, bool> CanGiveSkin { get; init; } = _ => true;
+
     private int streakDays, maxStreakDays;
 
     /// <summary>The day rewarded now.</summary>
@@ -86,12 +89,16 @@ internal sealed class DailyRewards : Component
     [
         .. Rewards.Select(reward => reward with
         {
-            Type = reward.day < maxStreakDays && streakDays < maxStreakDays ? RewardType.Coin : reward.Type,
+            Type = IsPaidInCoins(reward) ? RewardType.Coin : reward.Type,
             State = reward.day < rewardDay ? DailyRewardState.Owned
                 : reward.day == rewardDay ? DailyRewardState.Current
                 : DailyRewardState.NotOwned,
         }),
     ];
+
+    private bool IsPaidInCoins(Reward reward) =>
+        reward.day < maxStreakDays && streakDays < maxStreakDays
+        || reward.Type == RewardType.Skin && !CanGiveSkin(reward.SkinId);
 
     private void SaveCurrentDate()
     {

@@ -12,6 +12,9 @@ internal sealed class WheelOfFortuneManager : SingletonMB<WheelOfFortuneManager>
     internal required PayPanel PayPanel;
     internal required WinPanel WinPanel;
     internal required SceneObject EntranceButton, KnifeStart, PlayerHolder;
+
+    /// <summary>Covers the move from the waiting level down to the wheel.</summary>
+    internal required SceneObject CanvasFade;
     internal required GameEvent GameStartEvent, RestartEvent;
     internal required VirtualCamera PlayerCamera;
     internal required RestartScriptableObject RestartToMainScene;
@@ -52,8 +55,8 @@ internal sealed class WheelOfFortuneManager : SingletonMB<WheelOfFortuneManager>
         PlayerCamera.Damping = PlayerCamera.Damping with { Y = 0 };
         Preferences.SetInt(LastPlayedWheelLevelKey, Config.PlayerLevel.Value + 1);
         Setup();
-        GenerateLevel();
-        StartLevel();
+        InitializeLevel();
+        StartRoutine(GenerateLevel());
     }
 
     public void RestartLevel()
@@ -75,12 +78,23 @@ internal sealed class WheelOfFortuneManager : SingletonMB<WheelOfFortuneManager>
 
     public void ReturnMainScene() => RestartToMainScene.LoadPlayScene();
 
-    private void GenerateLevel()
+    private void InitializeLevel()
+    {
+        PlayerHolder.SetParent(null, keepWorldPose: true);
+        (PlayerHolder.Position, PlayerHolder.Rotation) = (KnifeStart.Position, KnifeStart.Rotation);
+        CanvasFade.Active = true;
+    }
+
+    // The wheel is built under the fade, and the knife is set on its way a frame later.
+    private IEnumerator<Wait> GenerateLevel()
     {
         var holder = LevelGeneration.Instance!.targetsHolder;
         var level = Config.Level.Instantiate(holder.Position + LevelOffset, Quaternion.Identity, holder);
         wheelLevelController = level.Require<WheelHolder>().WheelLevelController;
         wheelLevelController.Setup(this);
+        yield return Wait.Frame;
+
+        StartLevel();
     }
 
     private void StartLevel()
@@ -88,6 +102,7 @@ internal sealed class WheelOfFortuneManager : SingletonMB<WheelOfFortuneManager>
         PlayerHolder.Require<KnifeMover>().Stop();
         PlayerHolder.Require<Body>().IsKinematic = true;
         (PlayerHolder.Position, PlayerHolder.Rotation) = (KnifeStart.Position, KnifeStart.Rotation);
+        CanvasFade.Active = false;
         GameStartEvent.RaiseEmpty();
         PlayerCamera.Snap();
     }

@@ -77,18 +77,43 @@ internal sealed class RandomUnlockClickHandler : Component
     protected override void OnCreate() => Owner.Require<Button>().Pressed += () => OnRandomClicked?.Invoke();
 }
 
-/// <summary>The shop's offer of coins for a video.</summary>
+/// <summary>A page's offer of coins for a video, shown only while the channel says a video can be had.</summary>
 internal sealed class GetExtraMoneyRW : Component
 {
     public const int Reward = 5000;
 
+    internal SceneObject? moneyButtonHolder;
     internal required IntValue extraScoreValue;
 
-    public void GetExtraMoney() => AddsManager.Instance?.ShowRWGetExtraMoney();
+    private AddsManager? adsManager;
+
+    /// <summary>The channel's answer when the page last opened.</summary>
+    public bool testAvailability { get; private set; }
+
+    public void GetExtraMoney()
+    {
+        adsManager ??= AddsManager.Instance;
+        adsManager?.ShowRWGetExtraMoney();
+    }
 
     public void ExtraMoneyRarned()
     {
         Log.Info("Extra money earned");
         extraScoreValue.MyValue = Reward;
     }
+
+    protected override void OnEnable()
+    {
+        testAvailability = Kestrum.IsRewardedVideoAvailable();
+        adsManager ??= AddsManager.Instance;
+        ShowHolder();
+    }
+
+    protected override void OnStart()
+    {
+        ShowHolder();
+        adsManager ??= AddsManager.Instance;
+    }
+
+    private void ShowHolder() => moneyButtonHolder?.Active = testAvailability;
 }
