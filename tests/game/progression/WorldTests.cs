@@ -17,6 +17,8 @@ public class WorldTests
         Assert.Equal(0.8f, Scenes.Find<WorldProgression>()!.popupBar.progressSlider.FillAmount, 3);
 
         GoOn(GoOn(pilot).Until(Phase.Home).ExpectNo("NewWorld").Finish());
+        // The shop's gift of the same level goes first.
+        pilot.Until("DismissOnboarding").Wait(1).ExpectNo("EnterWorld").Tap("DismissOnboarding");
         pilot.Until("EnterWorld").Wait(1).Expect(Target.Text(Worlds.Looks[1].Name)).Tap("EnterWorld");
         pilot.Relaunch().Wait(1).ExpectNo("NewWorld");
     }
