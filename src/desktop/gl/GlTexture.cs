@@ -10,12 +10,13 @@ internal sealed unsafe class GlTexture : IDisposable
 
     private readonly GL gl;
     private readonly uint handle;
+    private readonly MipChain.Level putLevel;
     private int? version;
     private int paintedFrame;
 
     public GlTexture(GL gl, Texture source)
     {
-        (this.gl, handle) = (gl, gl.GenTexture());
+        (this.gl, handle, putLevel) = (gl, gl.GenTexture(), PutLevel);
         var wrap = source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         gl.BindTexture(Target, handle);
         if (source.IsPalette)
@@ -44,13 +45,11 @@ internal sealed unsafe class GlTexture : IDisposable
         if (version == source.Version || source is ModelView)
             return;
 
-        fixed (byte* pixels = source.Pixels)
-        {
-            var (width, height) = ((uint)source.Width, (uint)source.Height);
-            gl.TexImage2D(Target, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
-        }
+        PutLevel(0, source.Width, source.Height, source.Pixels);
+        if (!source.IsPalette)
+            MipChain.Build(source.Pixels, source.Width, source.Height, putLevel);
 
-        Finish(source);
+        version = source.Version;
     }
 
     public bool NeedsPainting(ModelView view) => version != view.Version || view.Live && paintedFrame != Time.Frame;
@@ -61,15 +60,18 @@ internal sealed unsafe class GlTexture : IDisposable
         gl.BindTexture(Target, handle);
         gl.CopyTexImage2D(Target, 0, InternalFormat.Rgba8, 0, 0, (uint)view.Width, (uint)view.Height, 0);
         paintedFrame = Time.Frame;
-        Finish(view);
+        version = view.Version;
+        gl.GenerateMipmap(Target);
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
 
-    private void Finish(Texture source)
+    private void PutLevel(int level, int width, int height, ReadOnlySpan<byte> pixels)
     {
-        version = source.Version;
-        if (!source.IsPalette)
-            gl.GenerateMipmap(Target);
+        fixed (byte* bytes = pixels)
+        {
+            var (across, down) = ((uint)width, (uint)height);
+            gl.TexImage2D(Target, level, InternalFormat.Rgba8, across, down, 0, GLEnum.Rgba, GLEnum.UnsignedByte, bytes);
+        }
     }
 }
