@@ -12,6 +12,9 @@ internal static class MipChain
     [ThreadStatic]
     private static byte[]? scratch;
 
+    [ThreadStatic]
+    private static Tap[]? columns;
+
     public delegate void Level(int level, int width, int height, ReadOnlySpan<byte> pixels);
 
     /// <summary>Hands each level below the first to <paramref name="take"/>, largest first.</summary>
@@ -58,20 +61,20 @@ internal static class MipChain
     /// </summary>
     private static void Halve(ReadOnlySpan<byte> from, int width, int height, Span<byte> to, int toWidth, int toHeight)
     {
+        var taps = Columns(width, toWidth);
         for (var y = 0; y < toHeight; y++)
         {
-            var (top, bottom, down) = Taps(y, height, toHeight);
-            var (upperRow, lowerRow) = (top * width * 4, bottom * width * 4);
+            var rows = Tap.Of(y, height, toHeight);
+            var upper = from.Slice(rows.First * width * 4, width * 4);
+            var lower = from.Slice(rows.Second * width * 4, width * 4);
+            var line = to.Slice(y * toWidth * 4, toWidth * 4);
             for (var x = 0; x < toWidth; x++)
             {
-                var (left, right, across) = Taps(x, width, toWidth);
-                var (first, second) = (left * 4, right * 4);
-                var at = (y * toWidth + x) * 4;
-                for (var channel = 0; channel < 4; channel++)
+                var (left, right, across) = (taps[x].First * 4, taps[x].Second * 4, taps[x].Weight);
+                for (var channel = x * 4; channel < x * 4 + 4; channel++, left++, right++)
                 {
-                    var upper = Blend(from[upperRow + first + channel], from[upperRow + second + channel], across);
-                    var lower = Blend(from[lowerRow + first + channel], from[lowerRow + second + channel], across);
-                    to[at + channel] = (byte)Blend(upper, lower, down);
+                    var above = Blend(upper[left], upper[right], across);
+                    line[channel] = (byte)Blend(above, Blend(lower[left], lower[right], across), rows.Weight);
                 }
             }
         }
@@ -79,12 +82,27 @@ internal static class MipChain
 
     private static int Blend(int first, int second, int weight) => (first * One + (second - first) * weight + One / 2) >> 8;
 
-    /// <summary>The two larger texels on either side of a smaller one's centre, and how far it lies past the first.</summary>
-    private static (int First, int Second, int Weight) Taps(int index, int length, int toLength)
+    /// <summary>The taps of every column, worked out once for all the rows.</summary>
+    private static Span<Tap> Columns(int width, int toWidth)
     {
-        var center = (index + 0.5) * length / toLength - 0.5;
-        var first = (int)Math.Floor(center);
-        var weight = (int)Math.Round((center - first) * One);
-        return (Math.Clamp(first, 0, length - 1), Math.Clamp(first + 1, 0, length - 1), weight);
+        if (columns is null || columns.Length < toWidth)
+            columns = new Tap[Math.Max(toWidth, 2 * (columns?.Length ?? 0))];
+
+        for (var x = 0; x < toWidth; x++)
+            columns[x] = Tap.Of(x, width, toWidth);
+
+        return columns.AsSpan(0, toWidth);
+    }
+
+    /// <summary>The two larger texels on either side of a smaller one's centre, and how far it lies past the first.</summary>
+    private readonly record struct Tap(int First, int Second, int Weight)
+    {
+        public static Tap Of(int index, int length, int toLength)
+        {
+            var center = (index + 0.5) * length / toLength - 0.5;
+            var first = (int)Math.Floor(center);
+            var weight = (int)Math.Round((center - first) * One);
+            return new(Math.Clamp(first, 0, length - 1), Math.Clamp(first + 1, 0, length - 1), weight);
+        }
     }
 }
