@@ -53,6 +53,7 @@ global using Quorvan.Optimization.PickupEvents.Enums;
 global using Quorvan.Optimization.PickupEvents.Model;
 global using Quorvan.Optimization.PickupEvents.View;
 global using Quorvan.Pattern;
+global using QuorvanPackages.Tech;
 global using ShopUI;
 global using Tessary;
 global using Vantry.FollowerSystem;

@@ -84,14 +84,18 @@ public class KillTests
         }
     }
 
-    /// <summary>The record on the disk, or none if the game was killed before it first saved.</summary>
+    /// <summary>The record on the disk, or none if the game was killed before it first saved it.</summary>
     private static SaveDataHolder?[] SavedRecord(string file)
     {
         if (!File.Exists(file))
             return [];
 
+        // Other preferences may be stored before the record is.
         using var preferences = JsonDocument.Parse(File.ReadAllText(file));
-        var record = preferences.RootElement.GetProperty("texts").GetProperty("JsonData").GetString()!;
+        if (!preferences.RootElement.GetProperty("texts").TryGetProperty("JsonData", out var stored))
+            return [];
+
+        var record = stored.GetString()!;
         return JsonSerializer.Deserialize<DataRaw>(record, SaveDataHolder.Format)!.saveDataHolders ?? [];
     }
 }

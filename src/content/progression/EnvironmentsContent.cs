@@ -20,6 +20,7 @@ internal static class EnvironmentsContent
             _freeButton = free.Button,
             _rvButton = paid.Button,
             _noThanksButton = decline.Button,
+            _noThanksButtonCanvasGroup = decline.Add(new CanvasGroup()),
             _triggerSave = Events.Save,
         });
         free.OnTap(offer.OnFreeButtonClicked);

@@ -17,8 +17,8 @@ internal static class MissionContent
         RewardAmount = 1500,
         AverageFallSpeed = 7,
         IndicatorMoveAmount = 360,
-        SliceTargetTypeDescriptions = kind => Ui.Translated(TargetLooks.Of(kind).DisplayName),
-        SameTargetTypes = new() { [MissionSliceTargetType.Visuals_Doughnut_] = MissionSliceTargetType.donutNew },
+        SliceTargetTypeDescriptions = [.. TargetLooks.All.Select(look => new SliceTargetTypeDescription(look.Kind, look.DisplayName))],
+        SameTargetTypes = [new(MissionSliceTargetType.Visuals_Doughnut_, MissionSliceTargetType.donutNew)],
         Missions =
         [
             new(SliceThroughXPieces, MinimumXFactor: 1),

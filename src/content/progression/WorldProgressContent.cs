@@ -4,6 +4,7 @@ namespace Kerf.Content;
 internal static class WorldProgressContent
 {
     private const float HomeY = -204, HudY = -196, PopupY = -120, PopupOutY = 1500;
+    private const float SegmentWidth = 66, SegmentHeight = 48;
 
     public static BoolValue WelcomeDue => Assets.Shared(() => new BoolValue { savable = true });
 
@@ -89,18 +90,33 @@ internal static class WorldProgressContent
 
     private static void AddSegmentedBar(GameScene scene)
     {
-        var bar = scene.Home.AddChild(Ui.Bar("WorldSegments", Theme.Gold, 288, 32).At(Anchor.Top, 0, HomeY));
-        bar.Add(new WorldProgressionUIHandler
+        var holder = scene.Home.AddChild(new UiObject("WorldSegments").At(Anchor.Top, 0, HomeY));
+        var backgrounds = holder.AddChild(new UiObject("Backgrounds").Stretched());
+        var fill = holder.AddChild(Ui.Surface("Filled", null, Color.Clear));
+        fill.Fill = FillMode.Horizontal;
+        fill.Owner.Add(new Mask { ShowsGraphic = false });
+        holder.Add(new WorldProgressionUIHandler
         {
             playerLevel = Values.PlayerLevel,
             worldChangeFrequency = Values.WorldChangeInterval,
-            fillImage = bar.Fill,
-            nextWorldImage = bar.AddChild(Ui.Icon("NextWorld", null, 76).At(Anchor.Right, 42)),
-            borderHolderRect = bar,
-            worldProgression_borderHolder =
-                new(() => Ui.Surface("Border", null, Theme.Cream).At(0, 0).Sized(5, 30).Owner),
+            spacer = SegmentWidth,
+            masterHolder = holder,
+            emptyBackgroundRect = backgrounds,
+            fillImageRect = fill.Owner,
+            borderHolderRect = holder.AddChild(new UiObject("Borders").Stretched()),
+            fillImage = fill,
+            worldProgression_EmptyBackground = Segment("Empty", Skins.Rounded(SegmentHeight / 3), Theme.Slate),
+            worldProgression_fillImage = Segment("Fill", Skins.Rounded(SegmentHeight / 3), Theme.Gold),
+            worldProgression_borderHolder = Segment("Border", Skins.Frame(SegmentHeight / 3), Theme.Navy),
         });
     }
+
+    private static Template Segment(string name, Sprite skin, Color color) => new(() =>
+    {
+        var part = Ui.Icon(name, skin).Sized(SegmentWidth - 6, SegmentHeight);
+        part.Color = color;
+        return part.Owner;
+    });
 
     /// <summary>A dot stands at the point that the fill reaches after its level.</summary>
     private static UiObject Dot(float size)

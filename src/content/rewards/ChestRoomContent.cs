@@ -26,8 +26,8 @@ internal static class ChestRoomContent
         return scene.Add(new ChestroomKeysPanel
         {
             content = card,
-            outSocket = new(-240, 180),
-            inSocket = new(216, 180),
+            _outSocket = new(-240, 180),
+            _inSocket = new(216, 180),
             keyImages = AddKeyRow(card.AddChild(new UiObject("Row").At(0, 6)), size: 108),
             _particles = card.AddChild(Ui.Confetti().Hidden()),
         });

@@ -21,8 +21,8 @@ internal static class GiftboxContent
             [new(1, GiftCoins), new(2, GiftKnives, GiftCoins), new(3, GiftSmallCoins, GiftKnives, GiftCoins)],
         PickupScale = 1.6f,
         MovePickupToHudDuration = 0.6f,
-        giftCrossfadeDuration = 0.2f,
-        giftMoveToPositionDuration = 0.5f,
+        GiftCrossfadeDuration = 0.2f,
+        GiftMoveToPositionDuration = 0.5f,
     });
 
     public static void AddTo(GameScene scene)

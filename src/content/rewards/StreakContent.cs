@@ -45,10 +45,13 @@ internal static class StreakContent
     private static DayIcon AddCell(UiObject cells)
     {
         var cell = cells.AddChild(new UiObject("Day").Sized(252, 312));
+        var border = cell.AddChild(Ui.Surface("Border", Skins.Rounded(34), Theme.Green)).Owner;
+        var tile = cell.AddChild(Ui.Surface("Tile", Skins.Rounded(26)).Stretched(8));
         return cell.Add(new DayIcon
         {
-            Border = cell.AddChild(Ui.Surface("Border", Skins.Rounded(34), Theme.Green)).Owner,
-            Background = cell.AddChild(Ui.Surface("Tile", Skins.Rounded(26)).Stretched(8)),
+            Border = border,
+            Background = tile,
+            BackgroundContainer = tile.Owner,
             Visual = cell.AddChild(Ui.Icon("Prize", null, 156)),
             DayLabel = cell.AddChild(Ui.Value("Number", "", Lettering.SmallInk, 216).At(Anchor.Top, 0, -48)),
             CoinLabel = cell.AddChild(Ui.Value("Amount", "", Lettering.SmallInk, 216).At(Anchor.Bottom, 0, 48)),
@@ -57,6 +60,11 @@ internal static class StreakContent
             WaitingBackgroundColor = Theme.Green.Lighter(0.72f),
             OtherBackgroundColor = Theme.Sand,
             ObtainedImageColor = Color.White.WithAlpha(0.4f),
+            WaitingImageColor = Color.White,
+            FutureImageColor = Color.White,
+            ObtainedTextColor = Theme.Navy.WithAlpha(0.4f),
+            WaitingTextColor = Theme.Navy,
+            FutureTextColor = Theme.Navy,
         });
     }
 
@@ -78,6 +86,7 @@ internal static class StreakContent
             doubleButton = twice,
             Dots = prize.AddChild(Ui.Confetti()),
             amountLabel = amount,
+            bg = panel.Dim,
             icon = prize.Picture,
             coinSprite = Icons.Coin,
         });

@@ -51,15 +51,22 @@ internal static class WordQuestContent
         var prize = card.AddChild(Ui.Prize("Prize", null, 384).At(0, -66));
         var config = new WordQuestConfig { replaceCoinAmount = 10_000 };
 
+        var band = card.AddChild(Ui.Card("WordBand", Theme.Violet.Lighter(0.8f), 816, 204).At(0, 252).Hidden());
         return card.Add(new WordQuestRewardPanel
         {
             wordQuestConfig = config,
-            wordText = card.AddChild(Ui.Value("Word", "", Lettering.Shout.On(Theme.Violet)).At(0, 252)),
+            wordBackgroundTransform = band,
+            wordBackgroundParticle = band.AddChild(Ui.Confetti().Hidden()),
+            outSocket = new(-1200, 252),
+            inSocket = new(0, 252),
+            wordText = band.AddChild(Ui.Value("Word", "", Lettering.Shout.On(Theme.Violet), 768)),
             coinAmount = card.AddChild(Ui.Value("Amount", "", Lettering.LargeInk).At(0, -270)),
             rewardCoinSprite = Icons.Coin,
             rewardImage = prize.Picture,
             godRayImage = prize.Rays,
             skinParticle = prize.AddChild(Ui.Confetti().Hidden()),
+            skinParticle_2 = card.AddChild(Ui.Confetti().At(-300, -66).Hidden()),
+            skinParticle_3 = card.AddChild(Ui.Confetti().At(300, -66).Hidden()),
             wordQuestPrizeHandler = scene.Add(new WordQuestPrizeHandler
             {
                 wordQuestConfig = config,

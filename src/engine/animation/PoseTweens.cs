@@ -12,20 +12,11 @@ public static class PoseTweens
             target, () => target.LocalPosition, value =>
                 target.LocalPosition = value, end, seconds, ease, Vector3.Lerp);
 
-        /// <summary>Glides through world points on a smooth curve, giving each stretch the same time.</summary>
-        public Tween MoveThrough(IReadOnlyList<Vector3> points, float seconds, Ease ease = default) =>
-            new Tween<Vector3>(
-                target, () => target.Position, value => target.Position = value, points[^1], seconds, ease,
-                (start, _, t) => Spline(start, points, t));
-
         public Tween<Vector3> ScaleTo(Vector3 end, float seconds, Ease ease = default) =>
             new(target, () => target.LocalScale, value => target.LocalScale = value, end, seconds, ease, Vector3.Lerp);
 
         public Tween<Vector3> ScaleTo(float end, float seconds, Ease ease = default) =>
             target.ScaleTo(new Vector3(end), seconds, ease);
-
-        public Tween<Quaternion> RotateTo(Quaternion end, float seconds, Ease ease = default) =>
-            new(target, () => target.Rotation, value => target.Rotation = value, end, seconds, ease, Quaternion.Slerp);
 
         public Tween<Quaternion> LocalRotateTo(Quaternion end, float seconds, Ease ease = default) => new(
             target, () => target.LocalRotation, value => target.LocalRotation = value, end, seconds, ease,
@@ -70,17 +61,5 @@ public static class PoseTweens
         var phase = t * MathF.Max(2, swings) * MathF.PI;
         var envelope = fadeOut ? 1 - t : Maths.Clamp01((1 - t) * 10);
         return new Vector3(MathF.Sin(phase * 1.13f), MathF.Sin(phase * -0.79f), MathF.Sin(phase)) * envelope;
-    }
-
-    private static Vector3 Spline(Vector3 start, IReadOnlyList<Vector3> points, float t)
-    {
-        var along = Maths.Clamp01(t) * points.Count;
-        var stretch = Math.Min((int)along, points.Count - 1);
-        var (before, from, to, after) = (At(stretch - 1), At(stretch), At(stretch + 1), At(stretch + 2));
-        var s = along - stretch;
-        var bend = ((to - before) * (1 - s) - (after - from) * s) * (s * (1 - s) / 2);
-        return Vector3.Lerp(from, to, s * s * (3 - 2 * s)) + bend;
-
-        Vector3 At(int index) => index <= 0 ? start : points[Math.Min(index, points.Count) - 1];
     }
 }

@@ -7,9 +7,6 @@ public static class UiTweens
         target, () => target.AnchoredPosition, value => target.AnchoredPosition = value, end, seconds, ease,
         Vector2.Lerp);
 
-    public static Tween<Vector2> ResizeTo(this UiObject target, Vector2 end, float seconds, Ease ease = default) =>
-        new(target, () => target.SizeDelta, value => target.SizeDelta = value, end, seconds, ease, Vector2.Lerp);
-
     public static Tween<float> FadeTo(this Graphic target, float alpha, float seconds, Ease ease = default) =>
         new(target, () => target.Alpha, value => target.Alpha = value, alpha, seconds, ease, float.Lerp);
 

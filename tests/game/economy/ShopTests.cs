@@ -57,6 +57,19 @@ public class ShopTests
     }
 
     [Fact]
+    public void A_knife_selected_while_the_shop_is_open_shows_there_as_selected()
+    {
+        using var pilot = Open(Stage.Launch());
+        var cells = Scenes.FindAll<PageItemHandler>(includeInactive: true);
+        bool Selected(int id) => cells.Single(cell => cell.myProduct?.item_ID == id).img_selectionImage.Active;
+        Assert.True(Selected(0));
+
+        KnifeShop.Running!.GetItemById(2)!.unlocked = true;
+        Values.SelectedKnife.MyValue = 2;
+        Assert.Equal((false, true), (Selected(0), Selected(2)));
+    }
+
+    [Fact]
     public void The_sixth_level_brings_a_free_knife()
     {
         using var pilot = Stage.Launch().GiveLevel(5).Until("FreeKnife").Wait(0.4f).Tap("DismissOnboarding")

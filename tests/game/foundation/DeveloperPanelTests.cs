@@ -48,6 +48,21 @@ public class DeveloperPanelTests
         pilot.Relaunch().Until(Phase.Home).Tap("OpenSettings").Wait(0.4f).Expect(Target.Text("设置"));
     }
 
+    [Fact]
+    public void The_local_clip_button_counts_down_a_clip_over_the_paused_game()
+    {
+        using var pilot = Cheating().Drag(0.5f, 0.75f, 0.5f, 0.35f).Wait(0.5f).Tap("ShowAds").Wait(0.5f);
+        foreach (var left in "54321")
+        {
+            Assert.Equal($"{left}", Scenes.FindNamed("SecondsLeft")!.Require<Label>().Text);
+            pilot.ExpectNo("CloseClip").Wait(1);
+        }
+
+        pilot.Tap("CloseClip").ExpectNo("LocalClip").Expect("CheatPanel");
+        Assert.Equal(
+            ["fs_fake_shown", "fs_fake_finished"], pilot.Events().Analytics.Select(each => each.Name).TakeLast(2));
+    }
+
     private static Pilot Developer() => Stage.Launch("""{ "developer": true }""").Wait(0.5f);
 
     private static Pilot Cheating() => Open(Developer());

@@ -52,6 +52,22 @@ public class MissionTests
         Assert.DoesNotContain(kinds.Zip(kinds.Skip(1)), pair => pair.First == pair.Second);
     }
 
+    [Fact]
+    public void Different_kinds_count_once_each_and_a_look_alike_counts_as_its_kind()
+    {
+        using var pilot = With(MissionType.SliceThroughXDifferentPieces).Expect("Mission");
+        var mission = SingularMission.Instance!;
+        var kinds = LevelGeneration.Instance!.SliceTargetData.Keys.ToList();
+        var lookAlike = Enum.GetValues<MissionSliceTargetType>().First(kind => kind != 0 && !kinds.Contains(kind));
+        MissionContent.Config.SameTargetTypes = [new(lookAlike, kinds[1])];
+
+        mission.ReportCut(kinds[0]);
+        mission.ReportCut(kinds[0]);
+        Assert.Equal(1, mission.missionCounter);
+        mission.ReportCut(lookAlike);
+        Assert.Equal(2, mission.missionCounter);
+    }
+
     internal static Pilot With(MissionType kind)
     {
         var pilot = Stage.Launch("""{ "switches": { "SingularMission": true } }""");

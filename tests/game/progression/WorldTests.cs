@@ -10,7 +10,7 @@ public class WorldTests
     [Fact]
     public void Each_win_fills_a_fifth_and_the_sixth_level_welcomes_the_player_once()
     {
-        using var pilot = Stage.Launch(Progress).Expect(Target.Text("LEVEL 1")).GiveLevel(3).Wait(1);
+        using var pilot = Stage.Launch(Progress).Expect(Target.Text("LEVEL 1")).ExpectNo("WorldSegments").GiveLevel(3).Wait(1);
         Assert.Equal(0.6f, Scenes.Find<WorldProgressionBar>()!.progressSlider.FillAmount, 3);
 
         pilot.Finish().Until("WorldProgress").Wait(1.5f).Expect(Target.Text("LEVEL 5"));
@@ -29,6 +29,20 @@ public class WorldTests
         pilot.Expect("WorldBar").Expect(Target.Text("LEVEL 3"));
 
         pilot.Finish().Until("WorldProgress").Wait(3.5f).ExpectNo("WorldProgress").Expect("WinScreen/Continue");
+    }
+
+    [Theory]
+    [InlineData(7, 0.6f, true), InlineData(9, 1, false)]
+    public void The_segmented_bar_fills_a_segment_a_level_and_ends_on_the_next_world(int level, float fill, bool icon)
+    {
+        const string environments = """{ "remote": { "EnvironmentsConfig": [{ "Enabled": true }] } }""";
+        using var pilot = Stage.Launch(environments).GiveLevel(level).Wait(1).Expect("WorldSegments");
+        var bar = Scenes.Find<WorldProgressionUIHandler>()!;
+        var last = bar.emptyBackgroundRect.Children[^1].Require<Image>();
+
+        Assert.Equal(fill, bar.fillImage.FillAmount, 3);
+        Assert.All([bar.emptyBackgroundRect, bar.fillImageRect, bar.borderHolderRect], row => Assert.Equal(5, row.Children.Count));
+        Assert.Equal(icon, last.Sprite == NewEnvironmentManager.Instance!.GetNextWorldHolder().Icon);
     }
 
     [Fact]
@@ -87,6 +101,17 @@ public class WorldTests
 
         GoOn(pilot.Finish()).Wait(2).Video(video).Tap(button).Until(Phase.Home);
         Assert.Equal((index, 4), (Preferences.GetInt(NewEnvironmentManager.IndexKey), Values.PlayerLevel.Value));
+    }
+
+    [Fact]
+    public void The_decline_button_takes_no_tap_before_it_has_faded_in()
+    {
+        const string video = """{ "remote": { "EnvironmentsConfig": [{ "Enabled": true, "PopUpToUnlock": true, "RVUnlock": true }] } }""";
+        using var pilot = GoOn(Stage.Launch(video).GiveLevel(3).Finish()).Wait(0.5f);
+
+        pilot.Tap("DeclineEnvironment").Wait(0.5f).Expect("NextEnvironment");
+        pilot.Wait(1).Tap("DeclineEnvironment").Until(Phase.Home);
+        Assert.Equal(0, Preferences.GetInt(NewEnvironmentManager.IndexKey));
     }
 
     private static Pilot GoOn(Pilot pilot) => pilot.Until("Continue").Wait(0.5f).Tap("Continue");

@@ -40,6 +40,20 @@ public class StreakTests
         Assert.Equal(4000, Values.Coins.Value);
     }
 
+    [Fact]
+    public void Only_the_day_to_come_is_framed_and_its_tile_gives_way_to_the_frame()
+    {
+        using var pilot = Starting().Tap("ClaimStreak").Wait(2.5f);
+        IReadOnlyList<DayIcon> Cells() => DailyRewardsPanel.Instance!.days;
+        Vector2 Tile(int day) => Cells()[day].BackgroundContainer.SizeDelta;
+        Assert.Equal([false, true, false, false, false], Cells().Select(cell => cell.Border.Active));
+        Assert.Equal(Tile(0) - new Vector2(10), Tile(1));
+
+        pilot.Later(Day).Tap("ClaimStreak").Wait(2.5f);
+        Assert.Equal([false, false, true, false, false], Cells().Select(cell => cell.Border.Active));
+        Assert.Equal((Tile(0), Tile(0) - new Vector2(10)), (Tile(1), Tile(2)));
+    }
+
     internal static Pilot Starting() => Stage
         .Launch("""{ "switches": { "DailyRewards": true }, "flags": { "giftBox": true } }""")
         .Wait(1).ExpectNo("OpenStreak").GiveLevel(1).Wait(1);

@@ -45,6 +45,18 @@ public class WheelTests
         Assert.NotNull(Throw(pilot));
     }
 
+    [Fact]
+    public void The_camera_drops_to_the_wheel_at_once_then_trails_the_knife_again_and_the_hit_celebrates()
+    {
+        using var pilot = Offered(coins: 2000).Tap("PayForWheel").Wait(1);
+        var camera = WheelOfFortuneManager.Instance!.PlayerCamera;
+        Assert.Equal(0, camera.Damping.Y);
+
+        Throw(pilot);
+        Assert.True(camera.Damping.Y > 0);
+        Assert.True(Scenes.FindNamed("WinEffect")!.ActiveInScene);
+    }
+
     internal static Pilot Offered(int coins) => Stage.Launch("""{ "switches": { "WheelOfFortune": true } }""")
         .GiveCoins(coins).GiveLevel(3).Wait(1).ExpectNo("OpenWheel").GiveLevel(4).Wait(1).Tap("OpenWheel").Wait(0.5f);
 

@@ -29,6 +29,11 @@ internal static class ShopContent
         var onboarding = AddOnboarding(scene);
         foreach (var shop in shops)
             shop.Initialize += onboarding.CheckIfEligible;
+
+        // Setting up the pages drops the selected value's listeners, so this one comes after: a knife that a
+        // reward selects is then shown as selected too.
+        var flat = (ShopData)shops[0];
+        flat.Initialize += () => scene.Watch(Values.SelectedKnife, flat.OnSelectedItemChanged);
     }
 
     private static ShopData Flat(ShopManager manager, SceneObject button) => new()

@@ -38,6 +38,7 @@ internal static class UnlockFillContent
         });
         prize.Picture.Owner.Hide();
         fill.OnUnlocked += () => Celebrate(panel, prize);
+        fill.OnUnlocked += fill.RefreshShop;
         AddButtons(scene, panel, fill);
 
         scene.On(Events.LevelWon, () => PendingFill.MyValue = ScoreContent.CutShare.Value);

@@ -80,6 +80,11 @@ internal static class CheatPanel
 
         Add(Theme.Violet, DailyRewards.ResetTime);
 
+        // The local clip that can stand in for a video ad: nothing in the game asks for one.
+        if (FlightModeController.Instance is { } gate)
+            buttons.AddChild(DeveloperContent.Button("ShowAds", "Local clip", Theme.Violet))
+                .OnTap(() => gate.ShowAds(null));
+
         void Add(Color color, params Action[] actions)
         {
             foreach (var action in actions)

@@ -72,6 +72,7 @@ internal static class KnifeContent
     private static KnifeCollisionChecker Checker(Body body) => new()
     {
         myRigid = body,
+        myrigid = body,
         gameOver = Values.GameOver,
         X5Reached = Values.X5Reached,
         bonusLevelActive = Values.BonusLevelActive,

@@ -69,6 +69,7 @@ internal static class WheelContent
         scene.On(Started, () => wheel.PlayerHolder.GetAllInChildren<TrailRenderer>().ForEach(trail => trail.Clear()));
         scene.On(Started, () => SingularMission.Instance?.MissionIndicator.Hide());
         scene.On(Events.LevelStarted, () => scene.Hud.Active &= !wheel.IsPlaying);
+        scene.On(Events.LevelStarted, wheel.OnLevelStartRequest);
         scene.On(Hit, Jingles.Win.Play);
         scene.On(Won, wheel.WinPanel.Show);
         scene.On(RetryEarned, wheel.RestartLevel);

@@ -43,9 +43,28 @@ internal static class WheelLevel
                 Rotator = wheel.Add(new Rotate { speed = 0, eulerAngles = default }),
                 OnHitEvent = WheelContent.Hit,
                 OnWonEvent = WheelContent.Won,
+                WinEffect = mount.AddChild(Confetti()),
             }),
         });
         return level;
+    }
+
+    /// <summary>Bursts from the hub, towards the camera.</summary>
+    private static SceneObject Confetti()
+    {
+        var burst = new SceneObject("WinEffect") { LocalPosition = new(0, 0, -1) };
+        burst.Add(new ParticleEmitter
+        {
+            Look = ParticleLook.Puff,
+            Burst = 80,
+            Duration = 0,
+            Speed = (4, 9),
+            Size = (0.2f, 0.4f),
+            Lifetime = (0.6f, 1.2f),
+            Gravity = 6,
+            Colors = [Theme.Gold, Theme.Amber, Theme.Violet, Theme.Sky],
+        });
+        return burst;
     }
 
     private static WheelPartHandler AddSegment(SceneObject wheel, int place)

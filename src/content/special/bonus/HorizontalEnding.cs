@@ -19,7 +19,7 @@ internal static class HorizontalEnding
             new(10, Color.Hex(0xFF7BC8)),
             new(50, Theme.Gold),
         ],
-        SlabViewTemplate = new(View),
+        slabViewTemplate = new(View),
         minMaxSlabLength = new(1.2f, 2),
         totalLength = 13,
     });

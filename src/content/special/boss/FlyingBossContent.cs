@@ -45,7 +45,7 @@ internal static class FlyingBossContent
         PickupScale = 1.8f,
         PickupScaleUpDuration = 0.35f,
         MovePickupToHudDuration = 0.7f,
-        giftCrossfadeDuration = 0.2f,
+        GiftCrossfadeDuration = 0.2f,
         CoinRewards = RewardsContent.Coins(5000, 7500, 10_000),
     });
 

@@ -23,9 +23,6 @@ public sealed class TextInput(Label label) : Control
 
     public Action<string>? Changed { get; set; }
 
-    /// <summary>Raised on Enter, or when a tap elsewhere ends the editing.</summary>
-    public Action<string>? Submitted { get; set; }
-
     internal static void Focus(TextInput? input)
     {
         var before = Focused.Value.OrNull();
@@ -35,7 +32,6 @@ public sealed class TextInput(Label label) : Control
         Focused.Value = input;
         input?.Show();
         before?.Show();
-        before?.Submitted?.Invoke(before.Text);
     }
 
     protected internal override void OnUpdate()

@@ -53,10 +53,10 @@ internal abstract class OmbletSDKInterface
     public abstract void ShowHiddenVideo();
     public abstract bool isSupportExit();
     public abstract void Exit();
-    public abstract void queryGameData(string url);
-    public abstract void setGameArchive(string version, string gameArchive);
-    public abstract void getGameArchive(string version);
-    public abstract void ClearGameArchive(string version);
+    public abstract void queryGameData(string Url);
+    public abstract void setGameArchive(string gameArchiveVersion, string gameArchive);
+    public abstract void getGameArchive(string gameArchiveVersion);
+    public abstract void ClearGameArchive(string gameArchiveVersion);
     public abstract void Openforum();
     public abstract void OpenMoreGame();
     public abstract void UmCustomEvent(string name);

@@ -36,15 +36,16 @@ internal sealed class SDKInterfaceAndroid : OmbletSDKInterface
         SendAndroid.ShowFloatIcon,
         string.Create(CultureInfo.InvariantCulture, $$"""{"PosX":{{(double)posx}},"PosY":{{(double)posy}}}"""));
 
-    public override void queryGameData(string url) => SendMessageToAndroid(SendAndroid.queryGameData, url);
-    public override void getGameArchive(string version) => SendMessageToAndroid(SendAndroid.getGameArchive, version);
+    public override void queryGameData(string Url) => SendMessageToAndroid(SendAndroid.queryGameData, Url);
+    public override void getGameArchive(string gameArchiveVersion) =>
+        SendMessageToAndroid(SendAndroid.getGameArchive, gameArchiveVersion);
     public override void getBlockedWords(string words) => SendMessageToAndroid(SendAndroid.getBlockedWords, words);
 
-    public override void setGameArchive(string version, string gameArchive) =>
-        SendMessageToAndroid(SendAndroid.setGameArchive, $"{version}_{gameArchive}");
+    public override void setGameArchive(string gameArchiveVersion, string gameArchive) =>
+        SendMessageToAndroid(SendAndroid.setGameArchive, $"{gameArchiveVersion}_{gameArchive}");
 
-    public override void ClearGameArchive(string version) =>
-        SendMessageToAndroid(SendAndroid.ClearGameArchive, version);
+    public override void ClearGameArchive(string gameArchiveVersion) =>
+        SendMessageToAndroid(SendAndroid.ClearGameArchive, gameArchiveVersion);
 
     public override void UmCustomEvent(string name) => SendMessageToAndroid(SendAndroid.UmCustomEvent, name);
     public override void UmRegisterEvent(string name) => SendMessageToAndroid(SendAndroid.UmRegisterEvent, name);

@@ -9,7 +9,8 @@ internal sealed partial class HaldenSdk
     private const DateTimeStyles Utc = DateTimeStyles.AssumeUniversal;
 
     private XHttpClient? _httpClient;
-    private string? _ip;
+    private bool _hasCacheIp;
+    private string _ip = "";
 
     private XHttpClient Http => _httpClient ??= XHttpClient.CreateInstance();
 
@@ -39,8 +40,10 @@ internal sealed partial class HaldenSdk
 
     public void GetIp(Action<string> success, Action<string>? fail)
     {
-        if (_ip is not null || IsSeaApp())
-            success(_ip ?? LocalIp);
+        if (_hasCacheIp)
+            success(_ip);
+        else if (IsSeaApp())
+            success(LocalIp);
         else
             AskForInfo((ip, _) => success(ip), fail);
     }
@@ -88,7 +91,8 @@ internal sealed partial class HaldenSdk
                 && decimal.TryParse(time, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
                 && Math.Abs(seconds) <= long.MaxValue)
             {
-                success(_ip = ip, (long)seconds);
+                (_hasCacheIp, _ip) = (true, ip);
+                success(ip, (long)seconds);
             }
             else
             {

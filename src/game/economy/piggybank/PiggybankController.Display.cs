@@ -33,6 +33,9 @@ internal sealed partial class PiggybankController
     /// <summary>How many levels the bar stands for: up to the next marker.</summary>
     private int sliderSegmentCount;
 
+    /// <summary>The play button's authored size, which it grows back to.</summary>
+    private float buttonScale = 1;
+
     private static IReadOnlyList<int> Multipliers => Config.MultiplierValues is [_, ..] values ? values : [1];
 
     public void DisplayUI()
@@ -45,7 +48,7 @@ internal sealed partial class PiggybankController
 
         (canvas.Enabled, playButton.LocalScale) = (true, Vector3.Zero);
         if (Count + 1 >= Interval && !IsPiggyBankActive && Kestrum.IsRewardedVideoAvailable())
-            playButton.ScaleTo(1, Config.AnimationDuration, Ease.InBounce)
+            playButton.ScaleTo(buttonScale, Config.AnimationDuration, Ease.InBounce)
                 .After(Config.AnimationDuration + Config.AnimationDelay);
         else
             progressDisplayArea.AnchoredPosition = new(0, progressAreaCenteredOffset);

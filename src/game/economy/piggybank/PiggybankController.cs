@@ -29,7 +29,7 @@ internal sealed partial class PiggybankController : SingletonMB<PiggybankControl
 
     public bool IsPiggyBankActive => isPiggybankActive.Value;
 
-    private static bool IsOn => FeatureManager.Config.Piggybank;
+    private static bool isActive => FeatureManager.Config.Piggybank;
 
     private static int Interval => Math.Max(1, Config.MultiplierInterval);
 
@@ -52,8 +52,8 @@ internal sealed partial class PiggybankController : SingletonMB<PiggybankControl
 
     public void GameComplete()
     {
-        gameComplete = IsOn && !levelLoaded;
-        if (!IsOn || !levelLoaded || !isGiftboxAvailable.Value)
+        gameComplete = isActive && !levelLoaded;
+        if (!isActive || !levelLoaded || !isGiftboxAvailable.Value)
             return;
 
         GiftboxController.Instance?.SetPendingGift();
@@ -76,7 +76,8 @@ internal sealed partial class PiggybankController : SingletonMB<PiggybankControl
     protected override void OnCreate()
     {
         canvas.Enabled = false;
-        isPiggybankLevel.MyValue = IsOn && isPiggybankActive.Value;
+        isPiggybankLevel.MyValue = isActive && isPiggybankActive.Value;
+        buttonScale = playButton.LocalScale.X;
     }
 
     private void Play(bool success)

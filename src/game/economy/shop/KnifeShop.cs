@@ -90,9 +90,12 @@ internal abstract class KnifeShop : Component
         PlayerWeaponChanger.Instance?.SetPlayerWeapon();
     }
 
+    /// <summary>Later changes touch only the copies; the assets outlive the scene.</summary>
+    private void SetPagesFrom(IEnumerable<PageScriptableObject> pages) => myPages = [.. pages.Select(page => page.Copy())];
+
     private IEnumerator<Wait> SetUp()
     {
-        myPages = [.. ChoosePages().Select(page => page.Copy())];
+        SetPagesFrom(ChoosePages());
         yield return Wait.Seconds(SetUpDelay);
 
         ShopInitiation();

@@ -6,6 +6,7 @@ internal sealed class HapticController : SingletonMB<HapticController>
     internal required BoolValue vibrationON;
     internal float minHapticIntervalAndroid = 0.2f;
 
+    private float hapticInterval;
     private float nextHapticTime;
 
     public void DoHapticLight()
@@ -14,8 +15,13 @@ internal sealed class HapticController : SingletonMB<HapticController>
             return;
 
         HapticPlayer.Play(HapticKind.LightImpact);
-        nextHapticTime = Time.Now + minHapticIntervalAndroid;
+        nextHapticTime = Time.Now + hapticInterval;
     }
 
-    protected override void OnCreate() => Scenes.Kept.Add(Owner);
+    // The desktop game plays as the phone edition, and so keeps its patter.
+    protected override void OnCreate()
+    {
+        Scenes.Kept.Add(Owner);
+        hapticInterval = minHapticIntervalAndroid;
+    }
 }

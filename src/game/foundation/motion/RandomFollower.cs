@@ -22,10 +22,10 @@ internal sealed class RandomFollower : Component, IRandomFollowable
 
     public SceneObject GetMyTransform() => Owner;
 
-    public void SetupFollower(SceneObject followMe, bool offsetYesNO)
+    public void SetupFollower(SceneObject followMe, bool no_FFSet)
     {
         (myRigid.IsKinematic, Taken) = (false, true);
-        StartRoutine(Follow(followMe, offsetYesNO));
+        StartRoutine(Follow(followMe, no_FFSet));
     }
 
     private static float NextChange() => Time.Now + Rng.Range(1f, 3f);

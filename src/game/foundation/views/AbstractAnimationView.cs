@@ -12,7 +12,7 @@ internal abstract class AbstractAnimationView : UiComponent
     /// <summary>The share of the duration after which a play counts as finished.</summary>
     internal float blockModifier = 0.8f;
 
-    private bool initialized;
+    private bool initialized, isPlaying;
     private float playEndTime;
     private bool deactivateOnFinish;
     private Promise? finishPromise;
@@ -50,13 +50,14 @@ internal abstract class AbstractAnimationView : UiComponent
         Tween.Kill(this, complete: true);
         SetTweenValues(PlayInternal(forward), forward);
         (this.deactivateOnFinish, playEndTime) = (deactivateOnFinish, Time.Now + duration * blockModifier);
+        isPlaying = true;
         return finishPromise = new();
     }
 
     protected override void OnUpdate()
     {
-        if (finishPromise is { IsPending: true } && Time.Now >= playEndTime)
-            Finish(finishPromise);
+        if (isPlaying && Time.Now >= playEndTime)
+            Finish(finishPromise!);
     }
 
     protected virtual void InitializeInternal() { }
@@ -70,6 +71,7 @@ internal abstract class AbstractAnimationView : UiComponent
 
     private void Finish(Promise play)
     {
+        isPlaying = false;
         if (deactivateOnFinish)
             Owner.Active = false;
 

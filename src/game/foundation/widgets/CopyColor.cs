@@ -8,12 +8,23 @@ internal sealed class CopyColorFromImage : Component
 
     internal required Image backgroundImage;
 
-    private Label? myText;
+    private Label? myText, myRichText;
+    private bool doText;
 
     protected override void OnStart() => CallAfter(LookUpDelay, () =>
-        myText = Owner.GetAllInChildren<Label>().Find(label => !label.Rich) ?? Owner.Get<Label>());
+    {
+        myRichText = Owner.Get<Label>() is { Rich: true } rich ? rich : null;
+        myText = Owner.GetAllInChildren<Label>().Find(label => !label.Rich);
+        doText = myText is not null;
+    });
 
-    protected override void OnUpdate() => myText?.Alpha = backgroundImage.Alpha;
+    protected override void OnUpdate()
+    {
+        if (doText)
+            myText?.Alpha = backgroundImage.Alpha;
+        else
+            myRichText?.Alpha = backgroundImage.Alpha;
+    }
 }
 
 /// <summary>Gives a replacement label the colour of the animated rich label that it stands in for.</summary>

@@ -70,9 +70,11 @@ internal sealed class CheckPointRestart : Component
     }
 
     /// <summary>Brings the knife back to life, at rest, at a position.</summary>
-    public void Revive(Vector3 position)
+    public void Revive(Vector3 position) => Revive(position, kniferRotation);
+
+    public void Revive(Vector3 position, Quaternion rotation)
     {
-        (mover.Owner.Position, mover.Owner.Rotation) = (position, kniferRotation);
+        (mover.Owner.Position, mover.Owner.Rotation) = (position, rotation);
         gameOver.MyValue = false;
         (mover.myRigid.Velocity, mover.myRigid.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
         mover.Stop();

@@ -24,6 +24,7 @@ internal sealed class ReviveMakeoverManager : SingletonMB<ReviveMakeoverManager>
     /// <summary>A knife put back with its blade already in the start would not stick again when it is let go.</summary>
     internal float dropHeight;
 
+    private Quaternion _knifeStartRotation;
     private Vector3 _knifeStartPos;
 
     public static bool IsFeatureActive => FeatureManager.Config.ReviveMakeover;
@@ -34,6 +35,7 @@ internal sealed class ReviveMakeoverManager : SingletonMB<ReviveMakeoverManager>
             return;
 
         (startCheckPoint.Layer, startCheckPoint.Tag) = (Layers.SafeSpot, Tags.SafeSpot);
+        _knifeStartRotation = CheckPointRestart.kniferRotation;
         _knifeStartPos = mover.Owner.Position + Vector3.Up * dropHeight;
         useExtraLifeRw.MyValue = false;
     }
@@ -59,7 +61,10 @@ internal sealed class ReviveMakeoverManager : SingletonMB<ReviveMakeoverManager>
     private void InvokedRestart()
     {
         useExtraLifeRw.MyValue = true;
-        checkPointRestart.Revive(checkPointRestart.hasSave ? checkPointRestart.knifePosition : _knifeStartPos);
+        var (position, rotation) = checkPointRestart.hasSave
+            ? (checkPointRestart.knifePosition, CheckPointRestart.kniferRotation)
+            : (_knifeStartPos, _knifeStartRotation);
+        checkPointRestart.Revive(position, rotation);
         checkPointRestart.requestedExtraLife = false;
         if (counterActive)
             StartRoutine(CountDown());

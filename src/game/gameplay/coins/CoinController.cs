@@ -20,28 +20,27 @@ internal sealed class CoinController : SingletonMB<CoinController>
     /// <summary>The slowest coin's times; each takes a random share of them.</summary>
     internal float ScaleDuration, MoveDuration;
 
-    private int unpaid;
+    private bool animating;
+    private Action? completeCallback;
+    private int incrementValue, unpaid;
+    private float valueDuration, valueTimer;
 
-    public bool IsAnimating { get; private set; }
+    public bool IsAnimating => animating;
 
     /// <summary>A call during a run is dropped: nothing is paid for it, and its callback never comes.</summary>
     public void AnimateFromWorldPosition(int incrementAmount, Vector3 sourcePosition, Action? callback = null)
     {
-        if (IsAnimating)
+        if (animating)
             return;
 
-        (IsAnimating, canvas.Enabled, unpaid) = (true, true, incrementAmount);
+        (completeCallback, incrementValue) = (callback, incrementAmount);
         canvas.SetScreenPosition((UiObject)Owner, sourcePosition);
+        (animating, canvas.Enabled, unpaid) = (true, true, incrementValue);
         foreach (var coin in Coins)
             Fly(coin, Rng.Value);
 
-        CountUp(incrementAmount);
-        CallAfter(ScaleDuration + MoveDuration, () =>
-        {
-            Pay(unpaid);
-            (IsAnimating, canvas.Enabled) = (false, false);
-            callback?.Invoke();
-        }, unscaled: true);
+        CountUp();
+        CallAfter(ScaleDuration + MoveDuration, EndRun, unscaled: true);
     }
 
     protected override void OnCreate() => canvas.Enabled = false;
@@ -56,17 +55,26 @@ internal sealed class CoinController : SingletonMB<CoinController>
             coin.MoveTo(UITarget.Position, MoveDuration * pace).Eased(MoveCurve).Then(() => coin.LocalScale = default));
     }
 
-    private void CountUp(int amount)
+    // Each write adds what is due by then, so that coins earned meanwhile are kept.
+    private void CountUp()
     {
-        var nextWrite = Time.Now + SecondsBetweenWrites;
+        (valueTimer, valueDuration) = (0, SecondsBetweenWrites);
         Tween.Number(this, 1, 0, (ScaleDuration + MoveDuration) / 2, shareLeft =>
         {
-            if (Time.Now < nextWrite && shareLeft > 0)
+            valueTimer += Time.Delta;
+            if (valueTimer < valueDuration && shareLeft > 0)
                 return;
 
-            nextWrite += SecondsBetweenWrites;
-            Pay(Math.Max(0, unpaid - (int)(amount * (double)shareLeft)));
+            valueDuration += SecondsBetweenWrites;
+            Pay(Math.Max(0, unpaid - (int)(incrementValue * (double)shareLeft)));
         });
+    }
+
+    private void EndRun()
+    {
+        Pay(unpaid);
+        (animating, canvas.Enabled) = (false, false);
+        completeCallback?.Invoke();
     }
 
     private void Pay(int coins)

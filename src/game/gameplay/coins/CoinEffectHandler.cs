@@ -27,6 +27,9 @@ internal sealed class CoinEffectHandler : SingletonMB<CoinEffectHandler>
     /// <summary>Takes the place of <see cref="OnMoneyCollected"/> while there is a knife to fill.</summary>
     internal Action? OnMoneyCollected_ABCutPercentage;
 
+    private Vector2[] startPositions = [], endPositions = [];
+    private float[] speedOffsets = [];
+
     /// <summary>
     /// Without <paramref name="raiseEvent"/> the caller calls <see cref="EndShower"/> when it is ready.
     /// </summary>
@@ -59,8 +62,12 @@ internal sealed class CoinEffectHandler : SingletonMB<CoinEffectHandler>
     private IEnumerator<Wait> Shower(Action? then)
     {
         GlobalEventHolder._aInstance.OnCoinCollectionStarted.RaiseEmpty();
+        SetUp();
         for (var i = 0; i < coins.Count; i++)
-            Spread(coins[i], SpreadSeconds - SpreadLead * i / (coins.Count - 1));
+        {
+            coins[i].Active = true;
+            coins[i].SlideTo(endPositions[i], SpreadSeconds - speedOffsets[i]).Eased(spreadUpCurve);
+        }
 
         yield return Wait.Seconds(SpreadSeconds + waitTimerBetweenSpreadAndCOllect);
         foreach (var coin in coins)
@@ -70,10 +77,13 @@ internal sealed class CoinEffectHandler : SingletonMB<CoinEffectHandler>
         then?.Invoke();
     }
 
-    private void Spread(UiObject coin, float seconds)
+    /// <summary>Where each coin starts and where it spreads to, and how much sooner than the first it gets there.</summary>
+    private void SetUp()
     {
-        var reach = Canvas.DesignSize.X * (screenPercentageMaxRange + Rng.Range(0, randomRangeOffset));
-        coin.Active = true;
-        coin.SlideTo(coin.AnchoredPosition + Rng.Shared.InsideSphere().XY * reach, seconds).Eased(spreadUpCurve);
+        startPositions = [.. coins.Select(coin => coin.AnchoredPosition)];
+        endPositions = [.. startPositions.Select(start => start + Reach() * Rng.Shared.InsideSphere().XY)];
+        speedOffsets = [.. Enumerable.Range(0, coins.Count).Select(i => SpreadLead * i / (coins.Count - 1))];
     }
+
+    private float Reach() => Canvas.DesignSize.X * (screenPercentageMaxRange + Rng.Range(0, randomRangeOffset));
 }

@@ -14,7 +14,8 @@ internal sealed class SlabHandler : Component
 
     internal Rotate? wheelRotation;
 
-    private int? oldScore;
+    private int oldScore;
+    private bool calculatedOnce;
 
     internal delegate void OnSlabHit(SlabHandler slab);
 
@@ -30,8 +31,10 @@ internal sealed class SlabHandler : Component
         TrackingInGameEvents.Instance?.EndMultiplier = myScore;
         IAmHit?.Invoke(this);
 
-        oldScore ??= ingamescore.Value;
-        var product = int.CreateSaturating((long)oldScore.Value * myScore);
+        if (!calculatedOnce)
+            (oldScore, calculatedOnce) = (ingamescore.Value, true);
+
+        var product = int.CreateSaturating((long)oldScore * myScore);
         (ingamescore.MyValue, extraScore.MyValue) = (product, product);
         wonScore = int.CreateSaturating((long)product + mainScore.Value);
         Blip();

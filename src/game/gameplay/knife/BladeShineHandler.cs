@@ -10,13 +10,15 @@ internal sealed class BladeShineHandler : Component
     /// <summary>Degrees down from forward.</summary>
     internal float shineAngle;
 
+    private Vector3 dotToMatchAngleDirection;
     private bool shinedOnce;
 
     public void DisableAnimatorOnEnd() => bladeShineAnimator.Enabled = false;
 
     protected override void OnUpdate()
     {
-        var dot = Vector3.Dot(Owner.Up, Vector3.Forward.TurnedBy(Quaternion.Euler(shineAngle, 0, 0)));
+        dotToMatchAngleDirection = Vector3.Forward.TurnedBy(Quaternion.Euler(shineAngle, 0, 0));
+        var dot = Vector3.Dot(Owner.Up, dotToMatchAngleDirection);
         if (dot > Aligned && !shinedOnce)
             bladeShineAnimator.Enabled = shinedOnce = true;
         else if (dot < 0)

@@ -48,7 +48,7 @@ internal sealed partial class KnifeCollisionChecker
         CallHaptic.aInstance?.HapticMedium();
     }
 
-    public void ResetDrag() => (myRigid.AngularDrag, cutCounter) = (KnifeMover.FlightAngularDrag, 0);
+    public void ResetDrag() => (myrigid.AngularDrag, cutCounter) = (KnifeMover.FlightAngularDrag, 0);
 
     private void CountStackCut()
     {

@@ -6,7 +6,8 @@ internal sealed partial class KnifeCollisionChecker : Component
     /// <summary>After a tap the knife is left alone for this long, to get clear of what it was stuck in.</summary>
     private const float TakeOffSeconds = 0.2f;
 
-    internal required Body myRigid;
+    /// <summary>The knife's body, twice over: whose flags and constraints change, and whose speed is bounded.</summary>
+    internal required Body myRigid, myrigid;
     internal required BoolValue gameOver;
 
     /// <summary>In fever a knock-back does not break the combo.</summary>
@@ -72,8 +73,8 @@ internal sealed partial class KnifeCollisionChecker : Component
 
     protected override void OnFixedUpdate()
     {
-        if (myRigid.Velocity.Length() > velocityClamp)
-            myRigid.Velocity = myRigid.Velocity.ClampLength(velocityClamp);
+        if (myrigid.Velocity.Length() > velocityClamp)
+            myrigid.Velocity = myrigid.Velocity.ClampLength(velocityClamp);
     }
 
     protected override void OnCollisionEnter(Collision collision) => Reportcollision(collision.Collider);
@@ -105,7 +106,7 @@ internal sealed partial class KnifeCollisionChecker : Component
             return false;
 
         nextKnock = Time.Now + knockBackTimer;
-        myRigid.Velocity = Vector3.Back.TurnedBy(Quaternion.Euler(angle, 0, 0)) * speed;
+        myrigid.Velocity = Vector3.Back.TurnedBy(Quaternion.Euler(angle, 0, 0)) * speed;
         return true;
     }
 

@@ -26,7 +26,8 @@ internal sealed partial class LevelGeneration
     private static Vector3 EndOf(SceneObject piece) =>
         piece.Require<TransformConnectionsHandler>().GetMyTransformConnection();
 
-    private IEnumerator<Wait> InstantiateTargets()
+    /// <summary>Lays the level's chunks in the order <paramref name="drawn"/> gives.</summary>
+    private IEnumerator<Wait> InstantiateTargets(int[] drawn)
     {
         var point = targetsHolder.Position;
         ChunkPoints = [point];
@@ -42,7 +43,7 @@ internal sealed partial class LevelGeneration
                 continue;
             }
 
-            var piece = Place(PieceAt(position, targetElements, indexes), point);
+            var piece = Place(PieceAt(position, targetElements, drawn), point);
             AddKnifeTargets(piece);
             ChunkPoints.Add(point = EndOf(piece));
             yield return Wait.Frame;

@@ -7,13 +7,15 @@ internal sealed partial class LevelGeneration
     internal required WorldHolder PiggybankLevel;
     internal required IReadOnlyList<Template> piggybankChunks;
 
+    private int[] piggybankIndexes = [];
+
     private IEnumerator<Wait> GeneratePiggybankLevel()
     {
         Log.Info("Generating PiggyBank Level");
         (currentWorldHolder, targetElements, numberOfTargets) = (PiggybankLevel, piggybankChunks, CountChunks());
-        indexes = RandomizeIndexes(PoolSize(targetElements), targetElements);
+        piggybankIndexes = RandomizeIndexes(PoolSize(targetElements), targetElements);
 
-        yield return Wait.For(InstantiateTargets());
+        yield return Wait.For(InstantiateTargets(piggybankIndexes));
         AnnounceLevel();
     }
 }

@@ -92,7 +92,7 @@ internal sealed partial class LevelGeneration : SingletonMB<LevelGeneration>, II
         DecideAppleLevel();
         indexes = RandomizeIndexes(UseNewLevels ? targetElements.Count : PoolSize(targetElements), targetElements);
 
-        yield return Wait.For(InstantiateTargets());
+        yield return Wait.For(InstantiateTargets(indexes));
         if (IsAlternatePathEnabled)
             yield return Wait.For(CreateBonusLevel());
 

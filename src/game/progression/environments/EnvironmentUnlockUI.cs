@@ -9,22 +9,32 @@ internal sealed class EnvironmentUnlockUI : SingletonMB<EnvironmentUnlockUI>
     internal required SceneObject _popUp;
     internal required Button _rvButton, _noThanksButton, _freeButton;
     internal required Image _icon;
+    internal required CanvasGroup _noThanksButtonCanvasGroup;
     internal required GameEvent _triggerSave;
 
+    /// <summary>Unlocking costs an ad, and may be declined.</summary>
+    private bool _isAd;
     private bool isDecided;
 
     private static EnvironmentsConfig Config => RemoteConfigLoader.EnvironmentsConfig;
 
     public void ShowPopUp()
     {
-        var isAd = Config.FSUnlock || Config.RVUnlock;
-        (_freeButton.Owner.Active, _rvButton.Owner.Active, _noThanksButton.Owner.Active) = (!isAd, isAd, isAd);
         (_popUp.Active, _icon.Sprite) = (true, NewEnvironmentManager.Instance?.GetNextWorldHolder().Icon);
-        if (!isAd)
+        if (!_isAd)
             return;
 
         Kestrum.OnRewardedVideoButtonShown(Placement);
-        _noThanksButton.Owner.ScaleTo(1, FadeSeconds).From(Vector3.Zero).After(DeclineDelay);
+        _noThanksButtonCanvasGroup.FadeTo(1, FadeSeconds).After(DeclineDelay)
+            .Then(() => _noThanksButtonCanvasGroup.Interactable = true);
+    }
+
+    protected override void OnStart()
+    {
+        _isAd = Config.FSUnlock || Config.RVUnlock;
+        (_freeButton.Owner.Active, _rvButton.Owner.Active, _noThanksButton.Owner.Active) = (!_isAd, _isAd, _isAd);
+        (_noThanksButtonCanvasGroup.Alpha, _noThanksButtonCanvasGroup.Interactable) = (0, false);
+        _popUp.Active = false;
     }
 
     public void OnTakeItButtonClicked() => Decide(() =>

@@ -14,16 +14,22 @@ internal sealed class MapSpawnHandler : Component
     internal required float yHeightOffset, zDistancetOffset;
     internal int pilonsToSpawn = 3;
 
+    /// <summary>The slabs laid out, and the holder that the next one comes from.</summary>
+    internal readonly List<SceneObject> currentWorlds = [];
+    internal int mapslabIndex;
+
     public void CalculateCurrentWorld()
     {
+        mapslabIndex = currentWorld.Value;
         var world = worldChangeInterval.Value <= 0 ? 0 : Math.Max(0, playerLevel.Value) / worldChangeInterval.Value;
         worldLevel.Text = $"{world}";
 
         var slab = allMaps.Count == 1 ? world : world % (allMaps.Count - 1);
         for (var i = 0; i < pilonsToSpawn; i++)
         {
-            allMaps.GetLooped(currentWorld.Value + i).mapSlab.GetLooped(slab)
-                .Instantiate(new Vector3(0, yHeightOffset, zDistancetOffset) * i, Quaternion.Identity);
+            var place = new Vector3(0, yHeightOffset, zDistancetOffset) * i;
+            currentWorlds.Add(allMaps.GetLooped(mapslabIndex).mapSlab.GetLooped(slab).Instantiate(place, Quaternion.Identity));
+            mapslabIndex = (mapslabIndex + 1) % allMaps.Count;
         }
 
         OnMapSpawned?.Invoke();

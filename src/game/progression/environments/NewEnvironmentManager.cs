@@ -7,17 +7,30 @@ internal sealed class NewEnvironmentManager : SingletonMB<NewEnvironmentManager>
 
     internal required Func<IReadOnlyList<WorldHolder>> worldHolders;
 
-    public int CurrentWorldIndex => Math.Clamp(Preferences.GetInt(IndexKey), 0, worldHolders().Count - 1);
+    private int _currentWorldIndex;
 
-    public WorldHolder GetCurrentWorldHolder() => worldHolders()[CurrentWorldIndex];
+    public int CurrentWorldIndex => _currentWorldIndex;
 
-    public WorldHolder GetNextWorldHolder() => worldHolders().GetLooped(CurrentWorldIndex + 1);
+    public WorldHolder GetCurrentWorldHolder() => HolderAt(_currentWorldIndex);
+
+    public WorldHolder GetNextWorldHolder() => HolderAt(_currentWorldIndex + 1);
 
     public void TryIncrementWorldCount(bool canIncrement)
     {
-        if (canIncrement || RemoteConfigLoader.EnvironmentsConfig is { FSUnlock: false, RVUnlock: false })
-            Preferences.SetInt(IndexKey, (CurrentWorldIndex + 1) % worldHolders().Count);
+        if (!canIncrement && RemoteConfigLoader.EnvironmentsConfig is { FSUnlock: true } or { RVUnlock: true })
+            return;
+
+        _currentWorldIndex = _currentWorldIndex + 1 >= worldHolders().Count ? 0 : _currentWorldIndex + 1;
+        Preferences.SetInt(IndexKey, _currentWorldIndex);
     }
 
-    protected override void OnCreate() => Scenes.Kept.Add(Owner);
+    protected override void OnCreate()
+    {
+        Scenes.Kept.Add(Owner);
+        _currentWorldIndex = Preferences.GetInt(IndexKey);
+    }
+
+    /// <summary>The first environment stands in for an index that the list does not reach.</summary>
+    private WorldHolder HolderAt(int index) =>
+        index >= 0 && index < worldHolders().Count ? worldHolders()[index] : worldHolders()[0];
 }

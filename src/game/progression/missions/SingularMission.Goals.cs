@@ -30,14 +30,15 @@ internal sealed partial class SingularMission
                 missionTargetCount = Eased(FilterLevelTypes(mission, level).Values.Sum());
                 break;
             case MissionType.SliceThroughXDifferentPieces:
-                uncutKinds.UnionWith(FilterLevelTypes(mission, level).Keys);
-                missionTargetCount = Eased(uncutKinds.Count);
+                sliceTargets.AddRange(FilterLevelTypes(mission, level).Keys.Select(kind => new SliceTarget(kind)));
+                missionTargetCount = Eased(sliceTargets.Count);
                 break;
             case MissionType.SliceThroughXType:
                 if (FilterLevelTypes(mission, level).ToList() is not [_, ..] kinds)
                     return false;
 
-                (sliceTarget, var count) = Rng.Pick(kinds);
+                var (kind, count) = Rng.Pick(kinds);
+                sliceTarget = new SliceTarget(kind);
                 missionTargetCount = Eased(count);
                 break;
             case MissionType.FallForXSeconds:
@@ -59,11 +60,17 @@ internal sealed partial class SingularMission
     {
         foreach (var (kind, count) in level.SliceTargetData.ToList())
         {
-            if (count < mission.MinimumXFactor || Config.SameTargetTypes.ContainsKey(kind)
+            if (count < mission.MinimumXFactor || Config.SameTargetTypes.Any(same => same.Type == kind)
                 || mission.ExcludeMissionSliceTargetTypes.Contains(kind))
                 level.SliceTargetData.Remove(kind);
         }
 
         return level.SliceTargetData;
+    }
+
+    /// <summary>A kind of target that the mission counts, and how many of it were cut.</summary>
+    internal sealed record SliceTarget(MissionSliceTargetType Type)
+    {
+        public int Count { get; set; }
     }
 }

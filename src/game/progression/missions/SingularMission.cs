@@ -13,8 +13,8 @@ internal sealed partial class SingularMission : SingletonMB<SingularMission>
     internal required Label MissionIndicatorText;
     internal required MissionStatus Status;
 
-    private readonly HashSet<MissionSliceTargetType> uncutKinds = [];
-    private MissionSliceTargetType sliceTarget;
+    private readonly List<SliceTarget> sliceTargets = [];
+    private SliceTarget? sliceTarget;
     private float fallTime;
     private bool singleCondition = true, levelStarted;
 
@@ -22,7 +22,9 @@ internal sealed partial class SingularMission : SingletonMB<SingularMission>
 
     public string MissionDescription { get; private set; } = "";
 
-    public int Counter { get; private set; }
+    public int missionCounter { get; private set; }
+
+    public int Counter => missionCounter;
 
     public int missionTargetCount { get; private set; }
 
@@ -32,7 +34,7 @@ internal sealed partial class SingularMission : SingletonMB<SingularMission>
 
     public bool IsCompleted { get => IsSingleConditionType ? singleCondition : field; private set; }
 
-    public float Ratio => missionTargetCount > 0 ? (float)Counter / missionTargetCount : 0;
+    public float Ratio => missionTargetCount > 0 ? (float)missionCounter / missionTargetCount : 0;
 
     private MissionType Kind => CurrentMission?.Type ?? MissionType.None;
 
@@ -67,11 +69,14 @@ internal sealed partial class SingularMission : SingletonMB<SingularMission>
 
     public void ReportCut(MissionSliceTargetType kind)
     {
-        kind = Config.SameTargetTypes.GetValueOrDefault(kind, kind);
-        if (Kind == MissionType.SliceThroughXPieces
-            || (Kind == MissionType.SliceThroughXType && kind == sliceTarget)
-            || (Kind == MissionType.SliceThroughXDifferentPieces && uncutKinds.Remove(kind)))
-            UpdateMission(Counter + 1);
+        kind = Config.MainKind(kind);
+        if (Kind == MissionType.SliceThroughXPieces || (Kind == MissionType.SliceThroughXType && kind == sliceTarget?.Type))
+            UpdateMission(missionCounter + 1);
+        else if (Kind == MissionType.SliceThroughXDifferentPieces && sliceTargets.Find(t => t.Type == kind) is { } target)
+        {
+            target.Count++;
+            UpdateMission(sliceTargets.Count(t => t.Count > 0));
+        }
     }
 
     public void ReportFallTime(float seconds)
@@ -94,22 +99,22 @@ internal sealed partial class SingularMission : SingletonMB<SingularMission>
         if (IsCompleted)
             return;
 
-        (Counter, IsCompleted) = (count, count >= missionTargetCount);
+        (missionCounter, IsCompleted) = (count, count >= missionTargetCount);
         if (IsCompleted)
             Status.SetComplete();
         else
-            Status.UpdateStatus(Ratio, Counter);
+            Status.UpdateStatus(Ratio, missionCounter);
     }
 
     private void ShowMissionIndicator(Mission mission)
     {
-        if (!Config.MissionTypeDescriptions.TryGetValue(mission.Type, out var text))
+        if (Config.MissionTypeDescriptions.FirstOrDefault(row => row.Type == mission.Type) is not { } text)
             return;
 
-        var target = sliceTarget == MissionSliceTargetType.None ? "" : Config.SliceTargetTypeDescriptions(sliceTarget);
+        var target = sliceTarget is null ? "" : LocalizationManager.Translate(Config.KindText(sliceTarget.Type));
         (CurrentMission, MissionIndicator.Active) = (mission, true);
         MissionIndicatorText.Text = MissionDescription = string.Format(
-            CultureInfo.InvariantCulture, LocalizationManager.Translate(text), missionTargetCount, target);
+            CultureInfo.InvariantCulture, LocalizationManager.Translate(text.Description), missionTargetCount, target);
         Status.Setup(MissionDescription, IsSingleConditionType);
     }
 

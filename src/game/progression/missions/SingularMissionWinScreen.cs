@@ -102,7 +102,7 @@ internal sealed class SingularMissionWinScreen : Component
             return;
         }
 
-        (StatusCount.Color, StatusCount.Text, StatusCount.Owner.Active) = (CompleteTextColor, $"{mission.Counter}", true);
+        (StatusCount.Color, StatusCount.Text, StatusCount.Owner.Active) = (CompleteTextColor, $"{mission.missionCounter}", true);
         UnCompleteIcon.Active = false;
         cross.Color = cross.Color.WithAlpha(FadedCross);
         AnimateFill(mission.Ratio, showWinParticle: false);

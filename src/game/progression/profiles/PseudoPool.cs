@@ -1,4 +1,4 @@
-namespace Kerf.Game;
+namespace QuorvanPackages.Tech;
 
 /// <summary>Names to give invented players.</summary>
 internal sealed class PseudoPool : DataAsset

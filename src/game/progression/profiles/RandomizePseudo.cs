@@ -1,4 +1,4 @@
-namespace Kerf.Game;
+namespace QuorvanPackages.Tech;
 
 /// <summary>Picks names from pools. The first one alive serves everybody; a later one removes itself.</summary>
 internal sealed class RandomizePseudo : Component

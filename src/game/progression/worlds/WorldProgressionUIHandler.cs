@@ -1,28 +1,76 @@
 namespace Kerf.Game;
 
-/// <summary>The plainer world bar: a segment for each level, and the next environment's icon at its end.</summary>
+/// <summary>The plainer world bar: a segment for each level, and the next environment's icon on the last one.</summary>
 internal sealed class WorldProgressionUIHandler : Component
 {
-    private const int MostSegments = 20;
+    private const float HolderHeight = 120, LastShift = 22.5f, LastGrowth = 45;
 
     internal required IntValue playerLevel, worldChangeFrequency;
-    internal required Image fillImage, nextWorldImage;
-    internal required UiObject borderHolderRect;
-    internal required Template worldProgression_borderHolder;
+    internal required Image fillImage;
+    internal required UiObject masterHolder, emptyBackgroundRect, fillImageRect, borderHolderRect;
+
+    /// <summary>One segment's background, fill and border.</summary>
+    internal required Template worldProgression_EmptyBackground, worldProgression_fillImage,
+        worldProgression_borderHolder;
+
+    /// <summary>The width of a segment.</summary>
+    internal float spacer = 100;
 
     protected override void OnStart()
     {
-        var (levels, level) = (Math.Max(1, worldChangeFrequency.Value), Math.Max(0, playerLevel.Value));
-        fillImage.FillAmount = (level % levels + 1f) / levels;
-        for (var border = 1; border < levels && levels <= MostSegments; border++)
+        var segments = worldChangeFrequency.Value;
+        if (segments < 1)
         {
-            var mark = (UiObject)worldProgression_borderHolder.Instantiate(borderHolderRect);
-            mark.AnchoredPosition = new(borderHolderRect.SizeDelta.X * ((float)border / levels - 0.5f), 0);
+            masterHolder.Active = false;
+            return;
         }
 
-        var environments = RemoteConfigLoader.EnvironmentsConfig;
-        nextWorldImage.Owner.Active = environments.Enabled && !environments.IsOfferedAt(level);
-        if (nextWorldImage.Owner.Active)
-            nextWorldImage.Sprite = NewEnvironmentManager.Instance?.GetNextWorldHolder().Icon;
+        masterHolder.SizeDelta = new(spacer * segments, HolderHeight);
+        var half = (int)(spacer * segments) / 2;
+        for (var segment = 0; segment < segments; segment++)
+            AddSegment(segment, segments, half);
+
+        fillImage.FillAmount = (Remainder(playerLevel.Value, segments) + 1f) / segments;
     }
+
+    private void AddSegment(int segment, int segments, int half)
+    {
+        var x = Utility.RemapValues(0, segments, -half, half, segment) + spacer / 2;
+        UiObject[] parts =
+        [
+            Place(worldProgression_EmptyBackground, emptyBackgroundRect, x),
+            Place(worldProgression_fillImage, fillImageRect, x),
+            Place(worldProgression_borderHolder, borderHolderRect, x),
+        ];
+        if (segment == segments - 1 && ShowsNextWorld())
+            MarkNextWorld(parts);
+    }
+
+    private static UiObject Place(Template template, UiObject parent, float x)
+    {
+        var part = (UiObject)template.Instantiate(parent);
+        part.AnchoredPosition = new(x, 0);
+        return part;
+    }
+
+    /// <summary>Not on the level that offers the next environment, which is shown then.</summary>
+    private bool ShowsNextWorld()
+    {
+        var environments = RemoteConfigLoader.EnvironmentsConfig;
+        return environments.Enabled && !environments.IsOfferedAt(playerLevel.Value)
+            && NewEnvironmentManager.Instance is not null;
+    }
+
+    private static void MarkNextWorld(UiObject[] parts)
+    {
+        var background = parts[0].Require<Image>();
+        (background.Sprite, background.Color) = (NewEnvironmentManager.Instance!.GetNextWorldHolder().Icon, Color.White);
+        foreach (var part in parts)
+        {
+            part.AnchoredPosition += new Vector2(LastShift, 0);
+            part.SizeDelta += new Vector2(LastGrowth, 0);
+        }
+    }
+
+    private static int Remainder(int level, int segments) => ((level % segments) + segments) % segments;
 }

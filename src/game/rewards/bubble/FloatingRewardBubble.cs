@@ -16,7 +16,8 @@ internal sealed class FloatingRewardBubble : UiComponent
     private int addValue;
     private bool isMoving, isTaken;
     private Vector2 direction, lastDirection;
-    private float movingEnd;
+    /// <summary>How long the current direction lasts, and when it was taken, in game time.</summary>
+    private float movingDuration, movingStartTime;
 
     public event Action? Popped;
 
@@ -74,8 +75,8 @@ internal sealed class FloatingRewardBubble : UiComponent
         Move(new(cos, sin));
     }
 
-    public void Move(Vector2 dir) =>
-        (isMoving, direction, movingEnd) = (true, dir, Time.Now + Rng.Range(minMovingDuration, maxMovingDuration));
+    public void Move(Vector2 dir) => (isMoving, direction, movingDuration, movingStartTime) =
+        (true, dir, Rng.Range(minMovingDuration, maxMovingDuration), Time.Now);
 
     protected override void OnUpdate()
     {
@@ -83,7 +84,7 @@ internal sealed class FloatingRewardBubble : UiComponent
             return;
 
         // Turning round only while heading out keeps it from being trapped outside.
-        if (IsInBounds(bounds, radius) && Time.Now >= movingEnd)
+        if (IsInBounds(bounds, radius) && movingDuration <= Time.Now - movingStartTime)
             MoveRandomly();
         else if (Vector2.Dot(Overshoot(bounds, radius), direction) > 0)
             Move(-direction);

@@ -5,6 +5,6 @@ internal abstract class AbstractRewardHandler : Component
 {
     public abstract bool IsRewardAvailable(RewardModel rewardModel);
 
-    /// <summary>Coins fly from <paramref name="origin"/>, if there is one.</summary>
-    public abstract void UnlockReward(RewardCategoryModel category, RewardModel rewardModel, UiObject? origin = null);
+    /// <summary>Coins fly from <paramref name="originTransform"/>, if there is one.</summary>
+    public abstract void UnlockReward(RewardCategoryModel category, RewardModel rewardModel, UiObject? originTransform = null);
 }

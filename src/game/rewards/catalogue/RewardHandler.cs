@@ -26,26 +26,26 @@ internal sealed class RewardHandler : AbstractRewardHandler
     public RewardModel? FirstUnowned(RewardCategoryModel category) =>
         category.Rewards.FirstOrDefault(reward => !IsRewardedWith(category, reward));
 
-    public override void UnlockReward(RewardCategoryModel category, RewardModel rewardModel, UiObject? origin = null)
+    public override void UnlockReward(RewardCategoryModel category, RewardModel rewardModel, UiObject? originTransform = null)
     {
         if (category.Is(RewardCategoryModel.Coins))
-            Pay(rewardModel.IntData, origin);
+            Pay(rewardModel.IntData, originTransform);
         else if (category.Is(RewardCategoryModel.Skins) && KnifeShop.IsTabbed)
-            Pay(coinsForSkin, origin);
+            Pay(coinsForSkin, originTransform);
         else if (category.Is(RewardCategoryModel.Skins))
             GiveSkin(rewardModel.IntData);
 
         Log.Info($"Unlock reward {category.RewardType}");
     }
 
-    private void Pay(int coins, UiObject? origin)
+    private void Pay(int coins, UiObject? originTransform)
     {
         mainScore.Add(coins);
         saveEvent.RaiseEmpty();
-        if (origin is not null)
+        if (originTransform is not null)
         {
             ScreenspaceCurrencyController.Instance?.Play(
-                FlyingCoins, coinSprite, GetScreenPoint(origin), GetScreenPoint(uiCoinTargetPosition));
+                FlyingCoins, coinSprite, GetScreenPoint(originTransform), GetScreenPoint(uiCoinTargetPosition));
         }
     }
 

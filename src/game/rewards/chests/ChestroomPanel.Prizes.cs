@@ -4,7 +4,9 @@ internal sealed partial class ChestroomPanel
 {
     public const string FirstChestroomPref = "FIRST_CHESTROOM";
 
-    private const float CountUpDelay = 1, CountUpSeconds = 0.4f;
+    private const float CountUpSeconds = 0.4f;
+
+    private static readonly Wait _updateCoinDelay = Wait.Seconds(1);
 
     internal required Image _topPrizeImage;
     internal required Label prizeMoneyText;
@@ -33,9 +35,10 @@ internal sealed partial class ChestroomPanel
     /// <summary>The first knife is won with the first three keys; later ones seldom are.</summary>
     private void InitializePrizes()
     {
-        var (config, knife) = (ChestroomController.Config, rewardHandler.FirstUnowned(SkinRewards));
-        var top = new ChestroomPrize(knife?.IntData ?? config.Tier5, isSkin: knife is not null);
-        _topPrizeImage.Sprite = knife?.Icon ?? _topPrizeImage.Sprite;
+        var config = ChestroomController.Config;
+        var isSkin = IsSpecialKnifeAvailable(out var id, out var icon);
+        var top = new ChestroomPrize(isSkin ? id : config.Tier5, isSkin);
+        _topPrizeImage.Sprite = icon ?? _topPrizeImage.Sprite;
         prizeMoneyText.Text = top.isSkin ? "" : $"{top.currencyValue}";
 
         int[] tiers = [config.Tier1, config.Tier2, config.Tier3, config.Tier4];
@@ -45,6 +48,14 @@ internal sealed partial class ChestroomPanel
         var (place, hasWonOne) = (_orderedPrizes.IndexOf(top), Preferences.GetInt(FirstChestroomPref) != 0);
         if (hasWonOne == place < ChestroomController.MostKeys)
             Swap(_orderedPrizes, place, hasWonOne ? Rng.Range(2, 8) : Rng.Range(0, 2));
+    }
+
+    /// <summary>The first of the knives that the player has not been given yet.</summary>
+    private bool IsSpecialKnifeAvailable(out int id, out Sprite? icon)
+    {
+        var knife = rewardHandler.FirstUnowned(SkinRewards);
+        (id, icon) = (knife?.IntData ?? -1, knife?.Icon);
+        return knife is not null;
     }
 
     private void OpenNextPrize(ChestroomSlot slot, SceneObject key)
@@ -83,7 +94,7 @@ internal sealed partial class ChestroomPanel
 
     private IEnumerator<Wait> UpdateCoins(int amount)
     {
-        yield return Wait.Seconds(CountUpDelay);
+        yield return _updateCoinDelay;
         var paid = 0;
         for (var seconds = 0f; paid < amount;)
         {

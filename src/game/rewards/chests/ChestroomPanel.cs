@@ -21,9 +21,7 @@ internal sealed partial class ChestroomPanel : Component
     public void Show()
     {
         _content.Active = true;
-        foreach (var (place, slot) in _chestroomSlots.Index())
-            slot.Initialize(0.8f + 0.07f * place, OnChestClicked);
-
+        InitializeChests();
         InitializePrizes();
         InitializeKeys();
         RefreshButtons();
@@ -69,6 +67,12 @@ internal sealed partial class ChestroomPanel : Component
         _keysRewardedParticles.Active = true;
         InitializeKeys();
         RefreshButtons();
+    }
+
+    private void InitializeChests()
+    {
+        foreach (var (place, slot) in _chestroomSlots.Index())
+            slot.Initialize(0.8f + 0.07f * place, OnChestClicked);
     }
 
     private void InitializeKeys()

@@ -3,20 +3,22 @@ namespace Kerf.Game;
 /// <summary>A small panel that slides onto the screen for a while, when something has been collected.</summary>
 internal abstract class SlidingPanel : Component
 {
-    protected const float MoveSeconds = 0.2f;
-
     internal required UiObject content;
 
-    /// <summary>Where the content is when it is hidden, and when it is shown.</summary>
-    internal required Vector2 outSocket, inSocket;
+    /// <summary>Where the content is when it is hidden.</summary>
+    protected abstract Vector2 HiddenPosition { get; }
+
+    protected abstract Vector2 ShownPosition { get; }
+
+    protected abstract float MoveSeconds { get; }
 
     public virtual void Show()
     {
         content.Active = true;
         Tween.Kill(content);
-        content.SlideTo(inSocket, MoveSeconds, Ease.OutBack).From(outSocket);
+        content.SlideTo(ShownPosition, MoveSeconds, Ease.OutBack).From(HiddenPosition);
     }
 
     public void Hide(float delay) =>
-        content.SlideTo(outSocket, MoveSeconds).After(delay).Then(() => content.Active = false);
+        content.SlideTo(HiddenPosition, MoveSeconds).After(delay).Then(() => content.Active = false);
 }

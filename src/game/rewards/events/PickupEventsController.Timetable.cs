@@ -13,17 +13,17 @@ internal sealed partial class PickupEventsController
         if (!stored.IsFirstEventScheduled)
         {
             (stored.EventStartTimestamp, stored.IsFirstEventScheduled) = (Now, true);
-            Track("EventStart");
+            OnEventStart();
         }
 
         if (CalculateEventTimeRemainingSeconds() <= 0)
         {
-            Track("EventFailed");
+            OnEventFailed();
             ScheduleNewEvent(relativeToLastOpened: true);
         }
         else if (!stored.IsNotificationScheduled)
         {
-            ScheduleEventNotification(eventOffset: true);
+            ScheduleEventNotification(stored.EventStartTimestamp, eventOffset: true);
         }
 
         // A clock that was years ahead must not put the next event off for years.
@@ -46,8 +46,8 @@ internal sealed partial class PickupEventsController
     private void StartNow()
     {
         (stored.EventStartTimestamp, stored.IsFirstTimeVisitingEvent) = (Now, false);
-        ScheduleEventNotification(eventOffset: true);
-        Track("EventStart");
+        ScheduleEventNotification(stored.EventStartTimestamp, eventOffset: true);
+        OnEventStart();
     }
 
     private void ScheduleNewEvent(bool relativeToLastOpened)
@@ -59,19 +59,19 @@ internal sealed partial class PickupEventsController
         if (Now > stored.EventStartTimestamp)
             StartNow();
         else
-            ScheduleEventNotification(eventOffset: false);
+            ScheduleEventNotification(stored.EventStartTimestamp, eventOffset: false);
 
         stored.Save();
     }
 
     /// <summary>With <paramref name="eventOffset"/> the reminder speaks of the event after this one.</summary>
-    private void ScheduleEventNotification(bool eventOffset)
+    private void ScheduleEventNotification(long lastEventStartDate, bool eventOffset)
     {
         if (!stored.HasNotificationAuthorization)
             return;
 
         var interval = Settings.EventDurationSeconds + Settings.EventDelaySeconds;
-        var first = int.CreateSaturating(interval - (Now - stored.EventStartTimestamp));
+        var first = int.CreateSaturating(interval - (Now - lastEventStartDate));
         var body = ThemeOf(stored.EventIndex + (eventOffset ? 1 : 0)).NotificationBody;
         notificationController.CancelAndScheduleRepeating(first, interval, Settings.NotificationTitle, body, id: 1);
         stored.IsNotificationScheduled = true;

@@ -74,12 +74,18 @@ internal sealed partial class PickupEventsController : SingletonMB<PickupEventsC
 
     private EventModel ThemeOf(int index) => Settings.Events.GetLooped(index);
 
+    private void OnEventStart() => Track("EventStart");
+
+    private void OnEventCompleted() => Track("EventCompleted");
+
+    private void OnEventFailed() => Track("EventFailed");
+
     private void Track(string name) => RewardAnalytics.Track(name, "EventNumber", stored.EventIndex + 1);
 
     private void ShowProgress(PickupEventsProgressView view, int count)
     {
         view.SetEvent(eventModel!);
-        view.SetProgress(count, CollectiblesRequired);
+        view.SetProgressInternal(count, CollectiblesRequired, instantly: true);
     }
 
     private void OnLevelLoaded(int level)
@@ -96,12 +102,16 @@ internal sealed partial class PickupEventsController : SingletonMB<PickupEventsC
 
     private Promise TryCompleteEvent()
     {
-        var (look, category) = Settings.CardSchedule.GetLooped(stored.EventIndex);
         chooseRewardScreen.ChooseRewardView.ShowTutorial();
-        chooseRewardScreen.ChooseRewardView.SetCards(
-            [ConcreteCardModel.Draw(look, category, stored.RewardsClaimed)], freeCardAmount: 1);
+        chooseRewardScreen.ChooseRewardView.SetCards(GetCardForCurrentEvent(), freeCardAmount: 1);
         ShowProgress(chooseRewardScreen.ProgressView, 0);
         return chooseRewardScreen.Show(true).Then(ClearSpots).Then(() => chooseRewardScreen.Show(false));
+    }
+
+    private List<ConcreteCardModel> GetCardForCurrentEvent()
+    {
+        var (look, category) = Settings.CardSchedule.GetLooped(stored.EventIndex);
+        return [ConcreteCardModel.Draw(look, category, stored.RewardsClaimed)];
     }
 
     // The event ends with the claim and not with the panel, or quitting in between would earn the card again.
@@ -115,7 +125,7 @@ internal sealed partial class PickupEventsController : SingletonMB<PickupEventsC
 
     private void CompleteEvent()
     {
-        Track("EventCompleted");
+        OnEventCompleted();
         ScheduleNewEvent(relativeToLastOpened: false);
     }
 

@@ -13,16 +13,21 @@ internal sealed class PickupEventsProgressView : UiComponent
     public void SetEvent(EventModel theme) =>
         (titleText.Text, eventIconImage.Sprite) = (LocalizationManager.Translate(theme.EventName), theme.Icon);
 
-    public void SetProgress(int count, int required)
+    /// <summary>A requirement below 1 counts as 1, so that the bar never divides by zero.</summary>
+    public Promise SetProgressInternal(int collectiblesCount, int collectiblesRequired, bool instantly)
     {
-        collectiblesRequired = Math.Max(1, required);
-        UpdateProgress((float)count / collectiblesRequired);
+        this.collectiblesRequired = Math.Max(1, collectiblesRequired);
+        var end = (float)collectiblesCount / this.collectiblesRequired;
+        if (!instantly)
+            return Tween.Number(Owner, currentProgress, end, settings.ProgressDuration, UpdateProgress).GetPromise();
+
+        UpdateProgress(end);
+        return Promise.Resolved();
     }
 
-    public Promise AnimateProgressTo(int count) =>
-        Tween.Number(
-            Owner, currentProgress, (float)count / collectiblesRequired, settings.ProgressDuration, UpdateProgress)
-            .GetPromise();
+    public void SetProgress(int count, int required) => SetProgressInternal(count, required, instantly: true);
+
+    public Promise AnimateProgressTo(int count) => SetProgressInternal(count, collectiblesRequired, instantly: false);
 
     public Promise AnimateProgressToCompleted() => AnimateProgressTo(collectiblesRequired);
 

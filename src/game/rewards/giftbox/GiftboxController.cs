@@ -33,7 +33,7 @@ internal sealed class GiftboxController : SingletonMB<GiftboxController>
         if (!hasPendingGift || GetCards(levelIndex) is not [_, ..] cards)
             return Promise.Resolved();
 
-        RewardAnalytics.Track("Giftbox_Show", "count", ++persistenceController.ShowCount);
+        UpdateAndTrackShowCount();
         return Promise.All(giftboxOpenGiftScreen.ShowAndPlay(cards), giftboxGameplayScreen.FadeOutGift())
             .Then(Panel.WaitForCloseClicked)
             .Then(TryTrackCloseType)
@@ -97,8 +97,14 @@ internal sealed class GiftboxController : SingletonMB<GiftboxController>
     private void TryTrackCloseType(CloseTypes how)
     {
         if (how == CloseTypes.NoThanks)
-            RewardAnalytics.Track("Giftbox_NoThanks", "count", ++persistenceController.NoThanksCount);
+            UpdateAndTrackNoThanksCount();
     }
+
+    private void UpdateAndTrackShowCount() =>
+        RewardAnalytics.Track("Giftbox_Show", "count", ++persistenceController.ShowCount);
+
+    private void UpdateAndTrackNoThanksCount() =>
+        RewardAnalytics.Track("Giftbox_NoThanks", "count", ++persistenceController.NoThanksCount);
 }
 
 internal sealed class GiftboxPersistenceController : AbstractPersistenceController

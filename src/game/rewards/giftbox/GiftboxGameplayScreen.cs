@@ -20,7 +20,7 @@ internal sealed class GiftboxGameplayScreen : Component
             .Then(() => hudAnimator.SetBool(PulseProperty, true));
     }
 
-    public Promise FadeOutGift() => pickupImage.FadeTo(0, settings.giftCrossfadeDuration).GetPromise();
+    public Promise FadeOutGift() => pickupImage.FadeTo(0, settings.GiftCrossfadeDuration).GetPromise();
 
     public Promise Hide()
     {

@@ -50,7 +50,7 @@ internal sealed class GiftboxOpenGiftScreen : Component
 
     private Promise FlyIn()
     {
-        var (box, seconds) = (giftboxView.Owner, settings.giftMoveToPositionDuration);
+        var (box, seconds) = (giftboxView.Owner, settings.GiftMoveToPositionDuration);
         giftboxView.SetTrailEnabled(true);
         box.Position = hudTransform.Position;
         box.ScaleTo(1, seconds);

@@ -15,9 +15,9 @@ internal sealed class GiftboxSettingsModel : DataAsset
 
     public required float MovePickupToHudDuration { get; init; }
 
-    public required float giftCrossfadeDuration { get; init; }
+    public required float GiftCrossfadeDuration { get; init; }
 
-    public required float giftMoveToPositionDuration { get; init; }
+    public required float GiftMoveToPositionDuration { get; init; }
 
     /// <summary>For the gift of this number, from 0. None if no content has that many cards.</summary>
     public GiftboxContentModel? GetGiftboxContentAt(int index)

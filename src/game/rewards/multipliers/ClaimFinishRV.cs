@@ -27,9 +27,9 @@ internal sealed class ClaimFinishRV : Component
         }
 
         (Owner.Active, originalContinue.Active) = (true, false);
-        valueLoop = StartRoutine(FollowMarker());
-        CallAfter(continueDelay.Value, () => continueButton.Active = true);
-        PromiseTools.WaitFrame(this).Then(Owner.Require<MultiplierSlider>().StartSlider);
+        valueLoop = StartRoutine(_StartValueUpdate());
+        StartRoutine(_EnableContinue(continueDelay.Value));
+        StartRoutine(DoNextFrame(Owner.Require<MultiplierSlider>().StartSlider));
     }
 
     public void Claim()
@@ -58,7 +58,20 @@ internal sealed class ClaimFinishRV : Component
 
     protected override void OnStart() => (_isActive, Owner.Active) = (FeatureManager.Config.FinishRV, false);
 
-    private IEnumerator<Wait> FollowMarker()
+    /// <summary>So that the marker starts one frame after the values.</summary>
+    private static IEnumerator<Wait> DoNextFrame(Action next)
+    {
+        yield return Wait.Frame;
+        next();
+    }
+
+    private IEnumerator<Wait> _EnableContinue(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        continueButton.Active = true;
+    }
+
+    private IEnumerator<Wait> _StartValueUpdate()
     {
         while (true)
         {

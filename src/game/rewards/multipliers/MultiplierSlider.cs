@@ -11,11 +11,11 @@ internal sealed class MultiplierSlider : Component
 
     private Routine? movement;
 
-    public void StartSlider() => movement = StartRoutine(Slide());
+    public void StartSlider() => movement = StartRoutine(_StartSlider());
 
     public void StopSlider() => movement?.Stop();
 
-    private IEnumerator<Wait> Slide()
+    private IEnumerator<Wait> _StartSlider()
     {
         for (var seconds = 0f; ;)
         {

@@ -27,9 +27,15 @@ internal sealed class DailyRewards : Component
 {
     public const string LAST_DATE = "DR_LASTDATE", STREAK_DAYS = "DR_STREAKDAYS", MAXSTREAK_DAYS = "DR_MAXSTREAKDAYS";
 
+    /// <summary>Round-trip, so that the offset is kept.</summary>
+    public const string FORMAT = "O";
+
     internal required IReadOnlyList<Reward> Rewards;
 
     private int streakDays, maxStreakDays;
+
+    /// <summary>The day rewarded now.</summary>
+    private int rewardDay;
 
     /// <summary>The days as they stand for this player.</summary>
     public IReadOnlyList<Reward> Days { get; private set; } = [];
@@ -42,7 +48,7 @@ internal sealed class DailyRewards : Component
 
     public static bool IsRewardAvailable() => DaysSinceLast is null or 1 or 2;
 
-    public static string GetDate() => Time.Clock.GetLocalNow().ToString("O", CultureInfo.InvariantCulture);
+    public static string GetDate() => Time.Clock.GetLocalNow().ToString(FORMAT, CultureInfo.InvariantCulture);
 
     public static void ResetTime() => Array.ForEach([LAST_DATE, STREAK_DAYS, MAXSTREAK_DAYS], Preferences.Delete);
 
@@ -72,6 +78,8 @@ internal sealed class DailyRewards : Component
             streakDays = 1;
             SaveCurrentDate();
         }
+
+        rewardDay = streakDays;
     }
 
     private void InitializeStatus() => Days =
@@ -79,8 +87,8 @@ internal sealed class DailyRewards : Component
         .. Rewards.Select(reward => reward with
         {
             Type = reward.day < maxStreakDays && streakDays < maxStreakDays ? RewardType.Coin : reward.Type,
-            State = reward.day < streakDays ? DailyRewardState.Owned
-                : reward.day == streakDays ? DailyRewardState.Current
+            State = reward.day < rewardDay ? DailyRewardState.Owned
+                : reward.day == rewardDay ? DailyRewardState.Current
                 : DailyRewardState.NotOwned,
         }),
     ];

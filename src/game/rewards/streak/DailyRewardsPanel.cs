@@ -7,6 +7,11 @@ namespace Kerf.Game;
 /// </summary>
 internal sealed class DailyRewardsPanel : SingletonMB<DailyRewardsPanel>
 {
+    /// <summary>Of the claim panel's closing.</summary>
+    public const float ANIMATON_DURATION = 1;
+
+    private static readonly TimeSpan oneDay = TimeSpan.FromDays(1);
+
     public Action? OnClosing;
 
     internal required DailyRewards dailyRewards;
@@ -22,41 +27,61 @@ internal sealed class DailyRewardsPanel : SingletonMB<DailyRewardsPanel>
 
     public bool IsOffered => FeatureManager.Config.DailyRewards && PlayerLevel.Value > 0;
 
-    public DayIcon? CurrentDayIcon => days.FirstOrDefault(cell => cell.Reward.State == DailyRewardState.Current);
+    public DayIcon? CurrentDayIcon { get; private set; }
 
     public void Initialize()
     {
         var isDue = DailyRewards.IsRewardAvailable();
         IsShowing = true;
         dailyRewards.Initialize();
-        UpdateUI();
-        PromoHelper.Hide();
+        InitializeDailyRewardsUI();
         if (isDue && CurrentDayIcon is { } today)
             rewardPanel.Initialize(this, today.Reward);
         else
-            ShowDaysPanel();
+            ActivateDaysPanel();
+
+        UpdateUI();
+        PromoHelper.Hide();
     }
 
     public void HomeMenuBtnClick() => Initialize();
 
-    public void ShowDaysPanel() => daysPanel.Active = true;
-
-    public void UpdateUI()
+    public void InitializeDailyRewardsUI()
     {
         foreach (var (cell, reward) in days.Zip(dailyRewards.Days))
             cell.Initialize(reward);
+
+        CurrentDayIcon = days.FirstOrDefault(cell => cell.Reward.State == DailyRewardState.Current);
+        if (CurrentDayIcon is null)
+            Log.Error("Current day not found");
+    }
+
+    public void ActivateDaysPanel()
+    {
+        PromoHelper.Hide();
+        daysPanel.Active = true;
+    }
+
+    /// <summary>After a claim. The strip's panel pops in by itself as it is activated.</summary>
+    public void ShowDaysPanel() => ActivateDaysPanel();
+
+    public void UpdateUI()
+    {
+        foreach (var cell in days)
+            cell.Refresh();
     }
 
     public void GiveDayReward()
     {
         dailyRewards.GiveDayReward();
-        UpdateUI();
+        InitializeDailyRewardsUI();
     }
 
+    // The days are fresh copies after a reset, so the cells are given them anew.
     public void ResetStreak()
     {
         dailyRewards.ResetStreak();
-        UpdateUI();
+        InitializeDailyRewardsUI();
     }
 
     public void ClosePanel()
@@ -75,7 +100,7 @@ internal sealed class DailyRewardsPanel : SingletonMB<DailyRewardsPanel>
 
     protected override void OnUpdate()
     {
-        var left = TimeSpan.FromDays(1) - Time.Clock.GetLocalNow().TimeOfDay;
+        var left = oneDay - Time.Clock.GetLocalNow().TimeOfDay;
         if (left.Seconds == shownSecond)
             return;
 

@@ -3,8 +3,6 @@ namespace Kerf.Game;
 /// <summary>Hands over the streak's reward of the day. A video doubles coins; anything else is a surprise.</summary>
 internal sealed class RewardPanel : Component
 {
-    private const float ClosingSeconds = 1;
-
     internal required RewardCategoryModel SkinRewards;
     internal required RewardHandler SkinRewardHandler;
     internal required TrailShopController trailsShop;
@@ -12,41 +10,65 @@ internal sealed class RewardPanel : Component
     internal required GameEvent saveEvent;
     internal required SceneObject panel, doubleButton, Dots;
     internal required Label amountLabel;
+
+    /// <summary>What the panel dims the game with; it clears as the panel closes.</summary>
+    internal required Image bg;
     internal required Image icon;
     internal required Sprite coinSprite;
 
     private DailyRewardsPanel mainPanel = null!;
+    private Reward reward = null!;
+    private Color bgInitialColor;
 
-    /// <summary>None once it has been claimed.</summary>
-    private Reward? reward;
+    /// <summary>Cleared by the claim, so that it is handled once for each showing.</summary>
+    private bool showingAnimationFinished;
 
     public void Initialize(DailyRewardsPanel mainPanel, Reward reward)
     {
         var isCoin = reward.Type == RewardType.Coin;
         (this.mainPanel, this.reward) = (mainPanel, reward);
-        (icon.Sprite, icon.Color) = isCoin ? (coinSprite, Color.White) : (reward.icon, Color.Black);
-        (amountLabel.Text, doubleButton.Active) = (isCoin ? $"{reward.amount}" : "", isCoin);
         (Owner.Active, Dots.Active) = (true, false);
+        bg.Color = bgInitialColor;
+        (icon.Sprite, icon.Color) = isCoin ? (coinSprite, Color.White) : (reward.icon, Color.Black);
+        amountLabel.Text = isCoin ? $"{reward.amount}" : "";
+        if (isCoin)
+            ShowBothButtons();
+        else
+            ShowClaimButton();
+
+        EnableCloseButton();
     }
+
+    public void EnableCloseButton() => showingAnimationFinished = true;
+
+    public void ShowBothButtons() => doubleButton.Active = true;
+
+    public void ShowClaimButton() => doubleButton.Active = false;
 
     public void DoubleAmount() => Kestrum.ShowRewardedVideo(watched =>
     {
-        if (!watched || reward is null || !doubleButton.Active)
+        if (!watched || !showingAnimationFinished || !doubleButton.Active)
             return;
 
         reward = reward with { amount = 2 * reward.amount };
-        (amountLabel.Text, doubleButton.Active) = ($"{reward.amount}", false);
+        amountLabel.Text = $"{reward.amount}";
+        ShowClaimButton();
     });
 
     public void HidePanel()
     {
-        if (reward is null)
+        if (!showingAnimationFinished)
             return;
 
+        showingAnimationFinished = false;
+        (icon.Color, Dots.Active) = (Color.White, true);
+        ShowClaimButton();
         AwardPrize(reward);
-        (reward, icon.Color, Dots.Active, doubleButton.Active) = (null, Color.White, true, false);
-        panel.ScaleTo(0, ClosingSeconds, Ease.InBack).Then(DeactivatePanel);
+        bg.FadeTo(0, DailyRewardsPanel.ANIMATON_DURATION);
+        panel.ScaleTo(0, DailyRewardsPanel.ANIMATON_DURATION, Ease.InBack).Then(DeactivatePanel);
     }
+
+    protected override void OnCreate() => bgInitialColor = bg.Color;
 
     private void AwardPrize(Reward prize)
     {
@@ -64,7 +86,7 @@ internal sealed class RewardPanel : Component
 
     private void DeactivatePanel()
     {
-        Owner.Active = false;
+        (bg.Color, Owner.Active) = (bgInitialColor, false);
         mainPanel.ShowDaysPanel();
     }
 }

@@ -16,12 +16,17 @@ internal sealed class PayPanel : Component
         (Owner.Active, fee) = (true, config.EntranceFee);
         (PayButton.Active, RewardedVideoButton.Active) = (PlayerCoins.Value >= fee, PlayerCoins.Value < fee);
         PriceText.Text = $" {fee}\n{LocalizationManager.Translate("开始")}";
-
-        Tween.Kill(NoThanksButton);
-        NoThanksButton.ScaleTo(1, 0.4f).From(Vector3.Zero).After(config.NoThanksButtonWaitDuration);
+        ShowNoThanks(config.NoThanksButtonWaitDuration);
     }
 
     public void Hide() => Owner.Active = false;
+
+    /// <summary>Declining comes only after the offer has been seen.</summary>
+    private void ShowNoThanks(float wait)
+    {
+        Tween.Kill(NoThanksButton);
+        NoThanksButton.ScaleTo(1, 0.4f).From(Vector3.Zero).After(wait);
+    }
 
     public void NoThanks()
     {

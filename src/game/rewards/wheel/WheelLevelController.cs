@@ -7,11 +7,15 @@ internal sealed class WheelLevelController : Component
     internal required GameEvent OnHitEvent, OnWonEvent;
     internal required Rotate Rotator;
 
+    /// <summary>Shown while the wheel stands still on a prize.</summary>
+    internal required SceneObject WinEffect;
+
     private WheelOfFortuneManager manager = null!;
 
     public void Setup(WheelOfFortuneManager owner)
     {
         manager = owner;
+        WinEffect.Active = false;
         (Rotator.speed, Rotator.eulerAngles) = (owner.Config.RotationSpeed, new(0, 0, owner.Config.RotationAngle));
 
         var skin = owner.WinPanel.SearchSkinAward();
@@ -28,7 +32,7 @@ internal sealed class WheelLevelController : Component
 
     public void OnHit(WheelPart part)
     {
-        (Rotator.Enabled, manager.Reward) = (false, part);
+        (WinEffect.Active, Rotator.Enabled, manager.Reward) = (true, false, part);
         OnHitEvent.RaiseEmpty();
         CallAfter(manager.Config.WonPanelDelay, OnWon, unscaled: true);
     }
@@ -37,7 +41,7 @@ internal sealed class WheelLevelController : Component
 
     public void LevelRestart()
     {
-        Rotator.Enabled = true;
+        (WinEffect.Active, Rotator.Enabled) = (false, true);
         foreach (var segment in Parts)
             segment.ResetBlip();
     }

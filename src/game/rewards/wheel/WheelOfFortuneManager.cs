@@ -19,6 +19,9 @@ internal sealed class WheelOfFortuneManager : SingletonMB<WheelOfFortuneManager>
 
     private WheelLevelController? wheelLevelController;
 
+    /// <summary>The camera's vertical lag, held back while the knife is taken to the wheel.</summary>
+    private float? dampingYValue;
+
     /// <summary>The prize of the last winning hit.</summary>
     public WheelPart? Reward { get; set; }
 
@@ -45,6 +48,8 @@ internal sealed class WheelOfFortuneManager : SingletonMB<WheelOfFortuneManager>
 
     public void OnPaidForEntrance()
     {
+        dampingYValue ??= PlayerCamera.Damping.Y;
+        PlayerCamera.Damping = PlayerCamera.Damping with { Y = 0 };
         Preferences.SetInt(LastPlayedWheelLevelKey, Config.PlayerLevel.Value + 1);
         Setup();
         GenerateLevel();
@@ -56,6 +61,16 @@ internal sealed class WheelOfFortuneManager : SingletonMB<WheelOfFortuneManager>
         wheelLevelController?.LevelRestart();
         RestartEvent.RaiseEmpty();
         StartLevel();
+    }
+
+    /// <summary>The first tap in the wheel's level: the camera trails the knife again.</summary>
+    public void OnLevelStartRequest()
+    {
+        if (dampingYValue is not { } damping)
+            return;
+
+        PlayerCamera.Damping = PlayerCamera.Damping with { Y = damping };
+        dampingYValue = null;
     }
 
     public void ReturnMainScene() => RestartToMainScene.LoadPlayScene();

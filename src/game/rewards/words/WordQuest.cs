@@ -19,55 +19,73 @@ internal sealed class WordQuest : SingletonMB<WordQuest>
 
     private CollectibleView? _collectible;
 
+    /// <summary>The number of words, and of letters in the current one.</summary>
+    private int _lastProgressionLevel, _lastSubProgressionLevel;
+
+    /// <summary>The letter placed in this level, upper-cased.</summary>
+    private string _currentLetter = "";
+
     public string CurrentBackText => wordQuestData.wordsList[wordQuestGeneralProgression.Value];
 
-    public bool IsWordCompleted => wordQuestSubProgression.Value >= CurrentBackText.Length;
+    public bool IsWordCompleted => wordQuestSubProgression.Value >= _lastSubProgressionLevel;
 
     private string Collected => CurrentBackText[..wordQuestSubProgression.Value];
 
-    private char CurrentLetter => char.ToUpperInvariant(CurrentBackText[wordQuestSubProgression.Value]);
-
-    public bool IsRequirementsPassed() => FeatureManager.Config.WordQuest && wordQuestData.wordsList.Count > 0;
+    public bool IsRequirementsPassed() => FeatureManager.Config.WordQuest && _lastProgressionLevel > 0;
 
     public void Setup()
     {
+        _lastProgressionLevel = wordQuestData.wordsList.Count;
         if (!IsRequirementsPassed())
             return;
 
         CheckProgression();
-        if (IsWordCompleted)
+        if (wordQuestSubProgression.Value >= CurrentBackText.Length)
             NextWord();
 
-        wordQuestPopup.SetText(CurrentBackText, Collected);
+        _lastSubProgressionLevel = CurrentBackText.Length;
+        PrepareCurrentWord();
         wordQuestPopup.Show();
         wordQuestPopup.Hide(PopupSeconds);
     }
 
+    public void PrepareCurrentWord() => wordQuestPopup.SetText(CurrentBackText, Collected);
+
     public void OnLevelLoad(int level)
     {
-        if (!IsRequirementsPassed())
-            return;
+        if (IsRequirementsPassed())
+            PrepareCollectible(level);
+    }
 
+    public void PrepareCollectible(int level)
+    {
         _collectible = CollectibleController.Instance?.GetRandomCollectible(level, SpotOffset);
         _collectible?.SetGraphic(GetCurrentLetterCollectibleType());
         _collectible?.SetEnabled(true);
     }
 
-    public CollectibleTypes GetCurrentLetterCollectibleType() =>
-        Enum.TryParse<CollectibleTypes>($"Letter{CurrentLetter}", out var look) ? look : CollectibleTypes.LetterA;
+    public CollectibleTypes GetCurrentLetterCollectibleType()
+    {
+        _currentLetter = $"{char.ToUpperInvariant(CurrentBackText[wordQuestSubProgression.Value])}";
+        return Enum.TryParse<CollectibleTypes>($"Letter{_currentLetter}", out var look) ? look : CollectibleTypes.LetterA;
+    }
 
     public void OnCollectibleSliced()
     {
         if (_collectible is null)
             return;
 
-        var letter = CurrentLetter;
-        wordQuestSubProgression.Add(1);
-        wordQuestPopup.Show();
-        wordQuestPopup.PickupTextAnimate($"{letter}", Collected, _collectible.Owner.Position);
-        wordQuestPopup.Hide(PopupSeconds);
+        CollectLetter(_collectible.Owner.Position);
         CollectibleController.Instance?.CollectibleHandler.DoHaptics();
         _collectible = null;
+    }
+
+    public void CollectLetter(Vector3 collectiblePos)
+    {
+        wordQuestPopup.Show();
+        wordQuestSubProgression.Add(1);
+        wordQuestPopup.PickupTextAnimate(_currentLetter, Collected, collectiblePos);
+        wordQuestPopup.Hide(PopupSeconds);
     }
 
     public void OnLevelSuccess()
@@ -107,7 +125,16 @@ internal sealed class WordQuest : SingletonMB<WordQuest>
 /// <summary>Tells the quest that the letter which it sits on has been sliced.</summary>
 internal sealed class WordQuestSliceHandler : Component
 {
-    public void OnSliceLetter() => WordQuest.Instance?.OnCollectibleSliced();
+    private bool _isSlicedBefore;
+
+    public void OnSliceLetter()
+    {
+        if (_isSlicedBefore)
+            return;
+
+        _isSlicedBefore = true;
+        WordQuest.Instance?.OnCollectibleSliced();
+    }
 }
 
 internal sealed class EndScreenFeatureWordQuest : EndScreenFeature

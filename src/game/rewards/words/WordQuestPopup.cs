@@ -3,6 +3,7 @@ namespace Kerf.Game;
 /// <summary>The word, letter by letter, with those collected so far in their own colour.</summary>
 internal sealed class WordQuestPopup : SlidingPanel
 {
+    public const float PopupMoveAnimationTime = 0.2f;
     private const float FlightSeconds = 0.5f;
 
     internal required Camera mainCamera;
@@ -12,6 +13,15 @@ internal sealed class WordQuestPopup : SlidingPanel
 
     internal required Color backColor, frontColor;
     internal required Label pickupText;
+
+    /// <summary>Where the content is when it is hidden, and when it is shown.</summary>
+    internal required Vector2 outSocket, inSocket;
+
+    protected override Vector2 HiddenPosition => outSocket;
+
+    protected override Vector2 ShownPosition => inSocket;
+
+    protected override float MoveSeconds => PopupMoveAnimationTime;
 
     /// <summary>With the whole word, and its collected beginning.</summary>
     public void SetText(string back, string front)

@@ -8,14 +8,26 @@ internal sealed class WordQuestRewardPanel : Component
     internal required Label wordText, coinAmount;
     internal required Sprite rewardCoinSprite;
     internal required Image rewardImage;
-    internal required SceneObject godRayImage, skinParticle;
+    internal required SceneObject godRayImage, skinParticle, skinParticle_2, skinParticle_3;
     internal required WordQuestPrizeHandler wordQuestPrizeHandler;
     internal required WordQuestConfig wordQuestConfig;
 
+    /// <summary>The band behind the word, and the sparkle as the word is typed on it.</summary>
+    internal required UiObject wordBackgroundTransform;
+
+    internal required SceneObject wordBackgroundParticle;
+
+    /// <summary>Where the band is when it is hidden, and when it is shown.</summary>
+    internal required Vector2 outSocket, inSocket;
+
     private bool isPrizeDue;
+    private float? authoredFontSize;
+
+    private SceneObject[] SkinParticles => [skinParticle, skinParticle_2, skinParticle_3];
 
     public void Show(string word)
     {
+        PrepareFontSize(word);
         rewardImage.Owner.LocalScale = godRayImage.LocalScale = Vector3.Zero;
         Owner.Active = isPrizeDue = true;
         StartRoutine(Celebrate(word));
@@ -27,7 +39,39 @@ internal sealed class WordQuestRewardPanel : Component
         if (isPrizeDue)
             Claim();
 
+        StopAllParticles();
         Owner.Active = false;
+    }
+
+    /// <summary>The size that fits the whole word, kept while it is typed, so that it does not shrink as it grows.</summary>
+    public void PrepareFontSize(string word)
+    {
+        authoredFontSize ??= wordText.FontSize;
+        (wordText.FontSize, wordText.Text) = (authoredFontSize.Value, word);
+        (wordText.FontSize, wordText.Text) = (wordText.Block.FontSize, "");
+    }
+
+    public void WordBackgroundShow()
+    {
+        Tween.Kill(wordBackgroundTransform);
+        wordBackgroundTransform.Active = true;
+        wordBackgroundTransform.SlideTo(inSocket, wordQuestConfig.popupMoveAnimationTime, Ease.OutBack).From(outSocket);
+    }
+
+    public void WordBackgroundHide(float delay) =>
+        wordBackgroundTransform.SlideTo(outSocket, wordQuestConfig.popupMoveAnimationTime).After(delay)
+            .Then(() => wordBackgroundTransform.Active = false);
+
+    public void PlayAllRewardParticles()
+    {
+        foreach (var particle in SkinParticles)
+            particle.Active = true;
+    }
+
+    public void StopAllParticles()
+    {
+        foreach (var particle in SkinParticles.Append(wordBackgroundParticle))
+            particle.Active = false;
     }
 
     private WordQuestPrizeData Claim()
@@ -38,7 +82,11 @@ internal sealed class WordQuestRewardPanel : Component
 
     private IEnumerator<Wait> Celebrate(string word)
     {
-        yield return Wait.Seconds(0.2f + wordQuestConfig.popupMoveAnimationTime);
+        yield return Wait.Seconds(0.2f);
+        WordBackgroundShow();
+        yield return Wait.Seconds(wordQuestConfig.popupMoveAnimationTime);
+
+        wordBackgroundParticle.Active = true;
         for (var typed = 1; typed <= word.Length; typed++)
         {
             wordText.Text = word[..typed];
@@ -51,7 +99,7 @@ internal sealed class WordQuestRewardPanel : Component
         rewardImage.Owner.ScaleTo(isCoin ? CoinScale : 1, wordQuestConfig.rewardScreenRewardAppearAnimationTime);
         yield return Wait.Seconds(0.1f);
 
-        skinParticle.Active = true;
+        PlayAllRewardParticles();
         godRayImage.ScaleTo(1, 0.5f);
     }
 }

@@ -23,7 +23,7 @@ internal sealed class AddsManager : SingletonMB<AddsManager>
     private string? rewardedVideoPlayed;
 
     private float LevelEndDelay => AbTestController.Instance?.HorizontalBonusEnd == true
-        ? horizontalBonusEndSettings.fsDelay
+        ? horizontalBonusEndSettings.FsDelay
         : EndsOnAppleHead ? RemoteConfigLoader.AppleheadConfig.EndingDelay
         : RemoteConfigLoader.GeneralConfig.EndFSDelay;
 

@@ -12,7 +12,7 @@ internal sealed class HorizontalSlabManager : Component
 
     public void AddSlabWrapper(SlabModel model)
     {
-        var length = Rng.Range(settings.minMaxSlabLength.X, settings.minMaxSlabLength.Y);
+        var length = Rng.Range(settings.MinMaxSlabLength.X, settings.MinMaxSlabLength.Y);
         slabWrappers.Add(new(model, length));
         currentLength += length;
     }
@@ -39,17 +39,17 @@ internal sealed class HorizontalSlabManager : Component
     private void AddPrizes()
     {
         if (Rng.Value >= 0.5f)
-            AddSlabWrapper(settings.slabModels.First(kind => kind.Multiplier == MaxMultiplier));
+            AddSlabWrapper(settings.SlabModels.First(kind => kind.Multiplier == MaxMultiplier));
 
         for (var added = 0; added < Rng.Range(2, 4); added++)
-            AddSlabWrapper(settings.slabModels.First(kind => kind.Multiplier == MediumMultiplier));
+            AddSlabWrapper(settings.SlabModels.First(kind => kind.Multiplier == MediumMultiplier));
     }
 
     private void FillUp()
     {
-        var kinds = settings.slabModels.Where(kind => kind.Multiplier is not (MaxMultiplier or MediumMultiplier))
+        var kinds = settings.SlabModels.Where(kind => kind.Multiplier is not (MaxMultiplier or MediumMultiplier))
             .ToArray();
-        for (var i = 0; currentLength < settings.totalLength; i++)
+        for (var i = 0; currentLength < settings.TotalLength; i++)
         {
             if (i == kinds.Length)
                 (kinds, i) = (Shuffled(kinds), 0);
@@ -65,7 +65,7 @@ internal sealed class HorizontalSlabManager : Component
         for (var i = 1; i < row.Count; i++)
         {
             var before = row[i - 1].Multiplier;
-            var other = settings.slabModels.FirstOrDefault(kind =>
+            var other = settings.SlabModels.FirstOrDefault(kind =>
                 kind.Multiplier != MaxMultiplier && kind.Multiplier != before);
             if (row[i].Multiplier == before && other is not null)
                 row[i] = row[i] with { SlabModel = other };

@@ -37,7 +37,7 @@ internal sealed class FlyingBossConfig : DataAsset
     internal float PickupScale, PickupScaleUpDuration, MovePickupToHudDuration;
 
     /// <summary>Seconds in which the kill icon fades as the reward screen opens.</summary>
-    internal float giftCrossfadeDuration;
+    internal float GiftCrossfadeDuration;
 
     /// <summary>Paid when the wheel has no knife left to give.</summary>
     internal required RewardCategoryModel CoinRewards;

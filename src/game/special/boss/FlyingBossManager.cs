@@ -121,7 +121,7 @@ internal sealed class FlyingBossManager : SingletonMB<FlyingBossManager>
         KillIcon.MoveTo(MoveTarget.Position, seconds);
     }
 
-    private Promise FadeKillIcon() => KillIconImage.FadeTo(0, Config.giftCrossfadeDuration).GetPromise();
+    private Promise FadeKillIcon() => KillIconImage.FadeTo(0, Config.GiftCrossfadeDuration).GetPromise();
 
     private Promise HideKillIcon()
     {

@@ -32,7 +32,7 @@ internal sealed class FlyingBossOpenGiftScreen : Component
         Owner.Active = true;
         Subscribe();
         OnBlock(true);
-        var seconds = GiftboxController.Instance?.Settings.giftMoveToPositionDuration ?? FallbackMoveSeconds;
+        var seconds = GiftboxController.Instance?.Settings.GiftMoveToPositionDuration ?? FallbackMoveSeconds;
 
         backgroundAnimation.Rewind(activateObject: false);
         ChooseRewardView.Show(show: false, instantly: true);

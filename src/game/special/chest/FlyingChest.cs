@@ -13,7 +13,8 @@ internal sealed class FlyingChest : Component
     private BlipManager blipManager = null!;
     private Curve currentSpeedCurve = null!;
     private List<Vector3> points = [];
-    private float timer, travelTime, flapTimer;
+    private Vector3 flapFromAngle, flapToAngle;
+    private float timer, travelTime, horizontalDistance, flapTimer, flapSpeed;
     private int targetPoint;
     private bool flying;
 
@@ -25,8 +26,10 @@ internal sealed class FlyingChest : Component
         Owner.Position = player.Position;
         model.LocalPosition = new(0, config.StartingDistanceY, config.StartingDistanceX);
 
-        var distance = points.Zip(points.Skip(1), Vector3.Distance).Sum();
-        travelTime = distance / ((config.StartingHorizontalSpeed + config.FinalHorizontalSpeed) / 2);
+        horizontalDistance = points.Zip(points.Skip(1), Vector3.Distance).Sum();
+        travelTime = horizontalDistance / ((config.StartingHorizontalSpeed + config.FinalHorizontalSpeed) / 2);
+        flapToAngle = new(0, config.FlapAngleHorizontal, config.FlapAngleVertical);
+        flapFromAngle = -flapToAngle;
         currentSpeedCurve = Rng.Pick(config.SpeedOverLevel);
         Owner.Active = true;
     }
@@ -58,9 +61,8 @@ internal sealed class FlyingChest : Component
     public void Flap(float ratio)
     {
         flapTimer += Time.Delta;
-        var beats = Maths.Lerp(config.FlapSpeedMax, config.FlapSpeedMin, ratio) * flapTimer;
-        var fullFlap = new Vector3(0, config.FlapAngleHorizontal, config.FlapAngleVertical);
-        var angles = Maths.Lerp(-fullFlap, fullFlap, config.FlapCurve.Evaluate(Maths.Repeat(beats, 1)));
+        flapSpeed = Maths.Lerp(config.FlapSpeedMax, config.FlapSpeedMin, ratio);
+        var angles = Maths.Lerp(flapFromAngle, flapToAngle, config.FlapCurve.Evaluate(Maths.Repeat(flapSpeed * flapTimer, 1)));
         (WingLeft.LocalAngles, WingRight.LocalAngles) = (angles, -angles);
     }
 

@@ -124,8 +124,7 @@ internal sealed class TapTapMinigameController : SingletonMB<TapTapMinigameContr
 
     protected override void OnStart()
     {
-        if (_isStartingActive)
-            framingCamera.ScreenPosition = new(StartFramingX, StartFramingY);
+        SetCamera();
 
         if (_isEndingActive)
             _watchRVButton.Clicked += () => Kestrum.ShowRewardedVideo(HandleWatchRV);

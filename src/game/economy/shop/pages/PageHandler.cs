@@ -74,9 +74,11 @@ internal sealed class PageHandler : Component
             displayItemsList.Add(cell);
         }
 
+        // The outermost cells' centres span the page less its padding on both sides.
         var cellSize = myRectTransform.Size * (1 - 2 * anchorPadding) / new Vector2(columns, rows);
+        var totalItemSizeBasedOnRowAndColumn = Screen.Width < Screen.Height ? cellSize.X : cellSize.Y;
         foreach (var cell in displayItemsList)
-            cell.MyRoundedImageRectTransform.SizeDelta = new(Screen.Width < Screen.Height ? cellSize.X : cellSize.Y);
+            cell.MyRoundedImageRectTransform.SizeDelta = new(totalItemSizeBasedOnRowAndColumn);
 
         var lowestANchor = myRectTransform.LocalRect.At(new(0, AnchorOf(0, rows))).Y;
         foreach (var button in new[] { randomSelectButton, getExtraMoneyButton })

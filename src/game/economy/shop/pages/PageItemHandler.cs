@@ -14,7 +14,12 @@ internal sealed class PageItemHandler : UiComponent, IPageItemHandler, IConsumab
     /// <summary>A tap that changed nothing: too dear, or not for sale.</summary>
     internal Action? OnRefused;
 
+    private PageManager? pgm;
+
     public IProduct? myProduct { get; private set; }
+
+    /// <summary>The flash of the random unlock.</summary>
+    public SimpleCOlorBlip? scb { get; private set; }
 
     public bool itemUnlocked => myProduct?.Unlocked != false;
 
@@ -45,7 +50,7 @@ internal sealed class PageItemHandler : UiComponent, IPageItemHandler, IConsumab
         img_background.Color = isSelected ? selectedItemColor : normalItemColor;
         (img_selectionImage.Active, img_unlockedShowUse.Active) = (isSelected, product.Unlocked && !isSelected);
         img_Lockedicon.Active = !product.Unlocked;
-        img_lockedShowPrice.Active = isPriced && Owner.GetInParents<PageManager>()?.extraMoneyRW == true;
+        img_lockedShowPrice.Active = isPriced && pgm?.extraMoneyRW == true;
         txt_price.Text = isPriced ? $" {product.myPrice}" : "";
         RefreshVisual();
     }
@@ -80,5 +85,10 @@ internal sealed class PageItemHandler : UiComponent, IPageItemHandler, IConsumab
 
     public void OnboardingUnlock() => CustomUnlock();
 
-    protected override void OnEnable() => EnableSelection();
+    protected override void OnEnable()
+    {
+        scb = Owner.GetInChildren<SimpleCOlorBlip>();
+        pgm = Owner.GetInParents<PageManager>();
+        EnableSelection();
+    }
 }

@@ -56,7 +56,7 @@ internal sealed class PageManager : Component
         for (var tick = 0; tick <= randomUnlockTicks; tick++)
         {
             candidate = Rng.Pick(locked);
-            candidate.Owner.GetInChildren<SimpleCOlorBlip>()?.ColorBlip();
+            candidate.scb?.ColorBlip();
             OnTick?.Invoke();
             yield return Wait.Seconds(randomUnlocksAnimationCurve.Evaluate(tick / MathF.Max(1, randomUnlockTicks)));
         }

@@ -64,6 +64,8 @@ internal sealed class PageTabBTN : Component
     internal Color selectedColor, notSelectedColor;
     internal int myIndex;
 
+    private bool selectedPage;
+
     public string PageName
     {
         get;
@@ -79,11 +81,17 @@ internal sealed class PageTabBTN : Component
         }
     } = "";
 
-    public void SetColor(bool selected) => myImg.Color = selected ? selectedColor : notSelectedColor;
+    public void SetColor(bool selected)
+    {
+        selectedPage = selected;
+        myImg.Color = selected ? selectedColor : notSelectedColor;
+    }
 
     public void TabClicked()
     {
         (KnifeShop.Running as ShopDataCategories)?.lastSelectedTab.Value = myIndex;
         Owner.GetInParents<PageTabsHandler>()?.EnableThisPage(myIndex);
     }
+
+    protected override void OnEnable() => SetColor(selectedPage);
 }

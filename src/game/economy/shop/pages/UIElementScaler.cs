@@ -5,18 +5,19 @@ internal sealed class UIElementScaler : UiComponent
 {
     internal float sizeToScreenPercentage, maxWidthClamp;
 
-    private Vector2 ratios;
+    private float ratioX, ratioY;
 
     public void SetSize()
     {
-        var size = ratios * sizeToScreenPercentage * Math.Min(Screen.Width, Screen.Height);
+        var size = new Vector2(ratioX, ratioY) * sizeToScreenPercentage * Math.Min(Screen.Width, Screen.Height);
         Owner.SizeDelta =
             Screen.Width < Screen.Height ? size with { X = MathF.Min(size.X, maxWidthClamp * Screen.Width) } : size;
     }
 
     protected override void OnStart()
     {
-        ratios = Owner.Size / new Vector2(Owner.Size.Y, Owner.Size.X);
+        var originalDImension = Owner.Size;
+        (ratioX, ratioY) = (originalDImension.X / originalDImension.Y, originalDImension.Y / originalDImension.X);
         SetSize();
     }
 }
