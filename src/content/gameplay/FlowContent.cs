@@ -61,7 +61,7 @@ internal static class FlowContent
         var start = area.Add(
             new TapTOStartLogic { fadeOutAnimator = curtain, OnPointerDownEvent = Events.HomeLeft.RaiseEmpty });
         var ready = area.Add(new ReadyToStart { OnButtonInteractible = start.StartListenForTap });
-        scene.Home.AddChild(Ui.Hint("StartHint", "Tap to play"));
+        scene.Home.AddChild(Ui.Hint("StartHint", "Tap to play")).AnchoredPosition += new Vector2(0, HomeScreen.BannerLift);
 
         var step = scene.AddStartupStep(new PreStartCanvasHandler(), StartupOrder.HomeScreen);
         scene.On(Events.LevelGenerated, step.InitializedAndReady);

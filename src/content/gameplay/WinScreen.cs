@@ -23,12 +23,13 @@ internal sealed class WinScreen : UiObject
 {
     private const float CompactScale = 0.6f, CompactY = 250, CompactHeadingX = -171, CompactWinningsX = 280;
 
+    private readonly Image dim;
     private bool isCompact;
 
     private WinScreen() : base("WinScreen")
     {
         this.Stretched().Hide();
-        var dim = this.AddChild(Ui.Blocker("Dim", Theme.Dim));
+        dim = this.AddChild(Ui.Blocker("Dim", Theme.Dim));
         dim.Owner.Add(Motion.Once(0.25f, t => dim.Alpha = Theme.Dim.A * t));
 
         Summary = AddChild(new UiObject("Summary").At(Anchor.Top, 0, -480));
@@ -115,6 +116,19 @@ internal sealed class WinScreen : UiObject
             part.LocalPosition = new(isHeading ? CompactHeadingX : CompactWinningsX, CompactY, 0);
         }
     }
+
+    /// <summary>
+    /// Fades out all but the dimming while a popup of the way out shows over the screen, since its heading and
+    /// buttons would show through the popup's own dimming and clash with its title.
+    /// </summary>
+    public void GivesWayTo(SceneObject popup) =>
+        popup.Add(new Hiding(() => Children.OfType<UiObject>().Where(part => part != dim.Owner)));
+
+    /// <summary>
+    /// Fades out the heading, the winnings and the steps while an offer opens over the screen, whose title would
+    /// lie on them; the steps go on unseen, and show again when it closes.
+    /// </summary>
+    public void MakesRoomFor(SceneObject offer) => offer.Add(new Hiding(() => [Summary, Steps, Continue]));
 
     public T AddStep<T>(WinStep place, T step) where T : EndScreenFeature
     {

@@ -32,8 +32,9 @@ internal static class MissionContent
 
     public static void AddTo(GameScene scene)
     {
-        var notice =
-            scene.PlayArea.AddChild(Ui.Card("Mission", Theme.Cream, 528, 156).At(Anchor.Right, -288, -96).Hidden());
+        // Over the hint, rising with it when a banner lifts the tab bar.
+        var notice = scene.PlayArea.AddChild(Ui.Card("Mission", Theme.Cream, 528, 156)
+            .At(Anchor.Right, -288, -96 + HomeScreen.BannerLift).Hidden());
         notice.AddChild(Ui.Icon("Flag", Icons.Flag, 96).At(Anchor.Left, 66, 8));
 
         var mission = scene.Add(new SingularMission

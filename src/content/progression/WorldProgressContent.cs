@@ -6,6 +6,9 @@ internal static class WorldProgressContent
     private const float HomeY = -204, HudY = -196, PopupY = -120, PopupOutY = 1500;
     private const float SegmentWidth = 66, SegmentHeight = 48;
 
+    /// <summary>The welcome names its world only this long after it opens, so its card waits as long.</summary>
+    private const float WelcomeFillSeconds = 0.2f;
+
     public static BoolValue WelcomeDue => Assets.Shared(() => new BoolValue { savable = true });
 
     private static WorldProgressionConfig Config => Assets.Shared(() => new WorldProgressionConfig
@@ -130,7 +133,8 @@ internal static class WorldProgressContent
     private static WorldProgressionUnlockPanel AddWelcome(GameScene scene, WorldProgression progression)
     {
         var panel =
-            scene.Overlay.AddChild(new KitPanel("NewWorld", Ui.Value("Title", "", Lettering.Large), 1008, Theme.Sky));
+            scene.Overlay.AddChild(new KitPanel("NewWorld", Ui.Value("Title", "", Lettering.Large), 1008, Theme.Sky))
+                .PoppingAfter(WelcomeFillSeconds);
         var pictures = panel.Body.AddChild(new UiObject("Pictures").Sized(384));
         var prize = pictures.AddChild(Ui.Prize("World", null, 384));
         var trophy = pictures.AddChild(Ui.Prize("Trophy", Icons.Trophy, 384));

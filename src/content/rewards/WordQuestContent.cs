@@ -3,6 +3,9 @@ namespace Kerf.Content;
 /// <summary>The word quest: its words, the strip that shows the current one, and its step of the win screen.</summary>
 internal static class WordQuestContent
 {
+    /// <summary>The strip's middle, from the foot of the screen: over the tab bar and under the hint.</summary>
+    private const float StripY = 312;
+
     /// <summary>All of a length, so that they fill the strip, and all of letters that have a model.</summary>
     public static readonly string[] Words = ["KNIFE", "SLICE", "BLADE", "SNACK", "DANCE", "FLAKE", "SALAD", "BLINK"];
 
@@ -30,8 +33,8 @@ internal static class WordQuestContent
         return scene.Add(new WordQuestPopup
         {
             content = strip,
-            outSocket = new(-900, 312),
-            inSocket = new(0, 312),
+            outSocket = new(-900, StripY + HomeScreen.BannerLift),
+            inSocket = new(0, StripY + HomeScreen.BannerLift),
             letters = [.. Enumerable.Range(0, Words[0].Length).Select(AddLetter)],
             backColor = Theme.Slate,
             frontColor = Theme.Violet,

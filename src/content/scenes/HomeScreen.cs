@@ -20,6 +20,11 @@ internal sealed class HomeScreen : UiObject
     /// <summary>The buttons that the tab bar replaces.</summary>
     public UiObject ShopButtons { get; }
 
+    /// <summary>How far a banner under the tab bar pushes the tabs up, and with them what stands above them.</summary>
+    public static float BannerLift => FeatureManager.Config.MainScreenRemakeUI && Kestrum.IsBannerAvailable()
+        ? MainScreenRemakeUIController.BannerHeight
+        : 0;
+
     private UiObject AddRail(string name, Vector2 corner, float x) =>
         AddChild(Ui.Column(name, Theme.Step).Pivoted(Anchor.Top).At(corner, x, -2 * Theme.TopBarHeight));
 }

@@ -14,8 +14,8 @@ internal class KitPage : UiObject
     public KitPage(string name, string title, string closeName) : base(name)
     {
         // A banner pushes the tabs up, and the stage gives way.
-        var isCramped = FeatureManager.Config.MainScreenRemakeUI && Kestrum.IsBannerAvailable();
-        var lift = isCramped ? MainScreenRemakeUIController.BannerHeight : 0;
+        var lift = HomeScreen.BannerLift;
+        var isCramped = lift > 0;
 
         this.Stretched().Hide();
         this.AddChild(Ui.Backdrop());

@@ -6,6 +6,13 @@ internal static class Motion
     public static Animator PopIn(SceneObject target, float seconds = 0.28f) =>
         Once(seconds, t => target.LocalScale = new(float.Lerp(0.6f, 1, Ease.OutBack.Evaluate(t))));
 
+    /// <summary>Unseen for the delay, then popping in.</summary>
+    public static Animator PopIn(SceneObject target, float seconds, float delay) => Once(delay + seconds, t =>
+    {
+        var popped = (t * (delay + seconds) - delay) / seconds;
+        target.LocalScale = popped < 0 ? Vector3.Zero : new(float.Lerp(0.6f, 1, Ease.OutBack.Evaluate(popped)));
+    });
+
     public static Animator Pulse(SceneObject target, float amount = 0.06f, float seconds = 1.1f) =>
         Looping(seconds, t => target.LocalScale = new(1 + amount * (0.5f - MathF.Cos(t * MathF.Tau) / 2)));
 

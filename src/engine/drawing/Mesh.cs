@@ -37,39 +37,11 @@ public sealed class Mesh
     /// <summary>Bakes placed meshes into one. Submeshes of the same number are joined; tangents are dropped.</summary>
     public static Mesh Combine(params IReadOnlyList<(Mesh Mesh, Matrix4x4 Matrix)> parts)
     {
-        List<MeshVertex> vertices = [];
-        List<List<int>> submeshes = [];
+        var combination = new MeshCombination();
         foreach (var (mesh, matrix) in parts)
-        {
-            while (submeshes.Count < mesh.Submeshes.Length)
-                submeshes.Add([]);
+            combination.Add(mesh, matrix);
 
-            // A mirror turns triangles inside out, unless their corners are reversed too.
-            var (first, mirrored) = (vertices.Count, matrix.GetDeterminant() < 0);
-            foreach (var (joined, indices) in submeshes.Zip(mesh.Submeshes))
-                joined.AddRange((mirrored ? indices.Reverse() : indices).Select(index => first + index));
-
-            vertices.AddRange(mesh.Placed(matrix));
-        }
-
-        return new()
-        {
-            Positions = [.. vertices.Select(vertex => vertex.Position)],
-            Normals = [.. vertices.Select(vertex => vertex.Normal)],
-            Uvs = [.. vertices.Select(vertex => vertex.Uv)],
-            Colors = [.. vertices.Select(vertex => vertex.Color)],
-            Submeshes = [.. submeshes.Select(indices => indices.ToArray())],
-        };
-    }
-
-    private IEnumerable<MeshVertex> Placed(Matrix4x4 matrix)
-    {
-        var forNormals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : Matrix4x4.Identity;
-        return Positions.Select((position, i) => MeshVertex.Of(this, i) with
-        {
-            Position = Vector3.Transform(position, matrix),
-            Normal = Vector3.TransformNormal(Normals[i], forNormals).Normalized,
-        });
+        return combination.ToMesh();
     }
 }
 

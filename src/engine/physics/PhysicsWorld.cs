@@ -57,6 +57,8 @@ internal sealed class PhysicsWorld : IDisposable
 
     public Queue<Collider> StaleColliders { get; } = new();
 
+    public int StepsTaken { get; private set; }
+
     /// <summary>Comes before the scripts of a fixed step, so that what they move is drawn smoothly too.</summary>
     public void BeginStep()
     {
@@ -77,6 +79,7 @@ internal sealed class PhysicsWorld : IDisposable
             body.SleepIfAsked();
 
         Solver.Step(Time.FixedStep, multiThread: false);
+        StepsTaken++;
         foreach (var body in Bodies)
         {
             if (body.Rigid.EnableCcd)

@@ -70,6 +70,40 @@ public sealed class MeshDrawingTests : EngineTest
         });
     }
 
+    [Fact]
+    public void BakingOnePartAtATimeMakesTheSameMeshAsBakingThemTogetherAndLeavesEarlierMeshesAlone()
+    {
+        (Mesh, Matrix4x4)[] parts =
+        [
+            (Block, Matrix4x4.CreateTranslation(0, 0, 9)),
+            (Block, Matrix4x4.CreateScale(-2, 1, 1) * Matrix4x4.CreateRotationY(0.7f)),
+            (Block, Matrix4x4.CreateScale(1, 0.5f, 3) * Matrix4x4.CreateTranslation(4, 1, 0)),
+        ];
+        var combination = new MeshCombination();
+        List<Mesh> meshes = [];
+        foreach (var (mesh, matrix) in parts)
+        {
+            combination.Add(mesh, matrix);
+            meshes.Add(combination.ToMesh());
+        }
+
+        for (var count = 1; count <= parts.Length; count++)
+            AssertSame(Mesh.Combine(parts[..count]), meshes[count - 1]);
+
+        combination.Clear();
+        combination.Add(parts[2].Item1, parts[2].Item2);
+        AssertSame(Mesh.Combine(parts[2]), combination.ToMesh());
+
+        static void AssertSame(Mesh expected, Mesh actual)
+        {
+            Assert.Equal(expected.Positions, actual.Positions);
+            Assert.Equal(expected.Normals, actual.Normals);
+            Assert.Equal(expected.Uvs, actual.Uvs);
+            Assert.Equal(expected.Colors, actual.Colors);
+            Assert.Equal(expected.Submeshes, actual.Submeshes);
+        }
+    }
+
     private static SceneObject Place(Vector3 position)
     {
         var placed = Spawn("Block", new MeshRenderer(Block, new Material()));

@@ -84,4 +84,29 @@ public class QualityTests
         Assert.Equal(2 * look.Mesh.TriangleCount, drawn.Mesh.TriangleCount);
         Assert.True(Vector3.Distance(drawn.Bounds.Center, look.Mesh.Bounds.Center + new Vector3(5, 50, 0)) < 0.01f);
     }
+
+    [Fact]
+    public void A_merged_model_keeps_each_piece_added_where_it_was_until_it_is_baked_anew()
+    {
+        using var pilot = Stage.Launch();
+        var look = TargetLooks.All[0];
+        var pieces = Enumerable.Range(0, 3).Select(i => Scenes.Active
+            .Add(new SceneObject("Piece") { Position = new(i * 10, 50, 0) })
+            .Add(new MeshRenderer(look.Mesh, look.Material))).ToList();
+        var model = new MeshCombineController.CombineModel(look.Material);
+        var drawn = model.Owner.Require<MeshRenderer>();
+
+        pieces.ForEach(model.Add);
+        AssertHolds(3, new(10, 50, 0));
+
+        model.CombineMeshes([pieces[2]]);
+        model.Add(pieces[1]);
+        AssertHolds(2, new(15, 50, 0));
+
+        void AssertHolds(int count, Vector3 middle)
+        {
+            Assert.Equal(count * look.Mesh.TriangleCount, drawn.Mesh.TriangleCount);
+            Assert.True(Vector3.Distance(drawn.Bounds.Center, look.Mesh.Bounds.Center + middle) < 0.01f);
+        }
+    }
 }

@@ -13,6 +13,7 @@ internal static class UnlockFillContent
             return;
 
         var panel = scene.Overlay.AddChild(Ui.Panel("UnlockFill", "Next knife", height: 1128, Theme.Violet));
+        scene.WinScreen.GivesWayTo(panel);
         var prize = panel.Body.AddChild(Ui.Prize("Knife", null, 432));
         prize.Rays.Hide();
 

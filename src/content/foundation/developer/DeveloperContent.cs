@@ -22,6 +22,10 @@ internal static class DeveloperContent
         scene.On(Events.GameInitialized, scene.Get<GameManager>().InjectGameCheatsInKRDebug);
         scene.On(Events.HomeLeft, menu.Hide);
 
+        // A page's own picture and buttons come first.
+        foreach (var page in scene.Pages.Children.OfType<KitPage>())
+            page.Add(new Hiding(() => [menu]));
+
         tools.Add(new FPSDisplayer { label = tools.AddChild(Line("FrameTime", 0)) });
         tools.Add(new GetCohort { cohort_txt = tools.AddChild(Line("Cohort", 1)) });
         tools.Add(new CanvasDebug { textMessage = tools.AddChild(Line("Messages", 2)) });

@@ -55,6 +55,10 @@ internal static class KnivesThrowEnding
         counter.LocalScale = new(1.4f);
         counter.Add(new KnifeCounter { _knifeIcon = CounterIcon });
         scene.On(Events.LevelWon, counter.Hide);
+
+        // It counts from the start, but is for the level only: at home it would lie under the rail and the pages.
+        var look = counter.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
+        scene.On(Events.HomeLeft, () => look.Alpha = 1);
         if (!IsOn.Value)
             return;
 

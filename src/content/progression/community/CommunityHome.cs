@@ -57,7 +57,8 @@ internal static partial class CommunityContent
 
     private static CommunityEventsProgressPopup AddPopup(GameScene scene, SceneObject host)
     {
-        var panel = scene.Overlay.AddChild(Ui.Panel("CommunityEvent", "Community event", height: 1344, Theme.Violet));
+        var panel = scene.Overlay.AddChild(Ui.Panel("CommunityEvent", "Community event", height: 1344, Theme.Violet))
+            .FittingItsBody();
         panel.WithCloseButton(() => Handler.HideEventPopup());
 
         var info = panel.Body.AddChild(new UiObject("Info").Sized(ListWidth, 132));

@@ -109,6 +109,7 @@ internal static class SmallMultipliers
     {
         var panel = scene.Endings.AddChild(Ui.Panel(name, "More coins!", height, Theme.Amber));
         scene.WinScreen.Add(new OnShown(() => panel.Active = isDue()));
+        scene.WinScreen.MakesRoomFor(panel);
         return panel;
     }
 

@@ -10,6 +10,7 @@ internal static class AvatarMeeting
     public static NewMonsterUI Egg(GameScene scene)
     {
         var popup = scene.Overlay.AddChild(new UiObject("NewPet").Stretched().Hidden());
+        scene.WinScreen.GivesWayTo(popup);
         popup.AddChild(Ui.Blocker("Dim", Theme.Dim));
         popup.AddChild(Ui.Rays(1100).At(0, 60));
         popup.AddChild(Ui.Text("A new friend!", Lettering.Large, 960).At(0, 430));
@@ -23,12 +24,9 @@ internal static class AvatarMeeting
 
     public static NewMonsterUI_v1_1 EggOfSecondForm(GameScene scene)
     {
-        var popup = scene.Overlay.AddChild(new UiObject("NewPetV1_1").Stretched().Hidden());
-        popup.AddChild(Ui.Blocker("Dim", Theme.Dim));
-        var card = popup.AddChild(Ui.Card("Card", Theme.Cream, 912, 1000));
-        card.AddChild(Ui.Text("Meet your pet!", Lettering.MediumInk, 800).At(0, 390));
-        var egg = AddEgg(card);
-        card.AddChild(Ui.Text("Tap the egg", Lettering.SmallInk, 720).At(0, -400));
+        var popup = scene.Overlay.AddChild(Ui.Panel("NewPetV1_1", "Meet your pet!", height: 1000, Theme.Violet));
+        var egg = AddEgg(popup.Body);
+        popup.Body.AddChild(Ui.Text("Tap the egg", Lettering.MediumInk, 720));
         var monster = popup.Add(new NewMonsterUI_v1_1 { _eggObject = egg, _holder = popup });
         egg.OnTap(monster.TapToOpenButton);
         return monster;

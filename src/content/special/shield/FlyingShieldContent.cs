@@ -14,6 +14,9 @@ internal static class FlyingShieldContent
 
     private const float BubbleSize = 200;
 
+    /// <summary>The lowest that its strip goes to make room for a long rail, still clear of the hint.</summary>
+    private const float LowestStrip = -60;
+
     public static BoolValue ShieldAvailable => Assets.Shared(() => new BoolValue { savable = true });
 
     public static BoolValue ShieldForceShow => Assets.Shared(() => new BoolValue { savable = true });
@@ -29,6 +32,7 @@ internal static class FlyingShieldContent
         // A strip at the left, under the rail and above the knife, which leaves the middle to the coin bubble.
         var screen = scene.AddRoot(Ui.Canvas("ShieldBubbleCanvas", BubbleOrder));
         var area = screen.AddChild(new UiObject("ShieldBubbleArea").At(-400, 170).Sized(250, 420));
+        area.Add(new KeptUnder(scene.Home.LeftRail, Theme.Step, LowestStrip));
         var start = area.AddChild(new UiObject("StartPoint").At(-10, -100).Sized(BubbleSize));
         var end = area.AddChild(new UiObject("EndPoint").At(10, 60).Sized(BubbleSize));
         var bubble = area.AddChild(ShieldBubble.Make(BubbleSize, start.AnchoredPosition));

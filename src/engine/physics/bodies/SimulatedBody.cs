@@ -11,10 +11,20 @@ internal sealed class SimulatedBody
     /// <summary>Only a body that fell out of the world, or is torn by its joints, gets this fast.</summary>
     private const float LostSpeed = 150;
 
+    /// <summary>
+    /// Within this distance, and this turn in radians, of where a body came to rest, what it touched there it still
+    /// touches in the same places. It is far less than the solver's own slack for a contact.
+    /// </summary>
+    private const float RestingDrift = 1e-3f, RestingTurn = 2e-3f;
+
+    /// <summary>A body going faster than this, in metres or radians a second, is about to leave its rest.</summary>
+    private const float RestingSpeed = 0.02f;
+
     private readonly PhysicsWorld world;
     private MassSpread spread;
     private RigidPose placed;
     private RigidPose stepped;
+    private RigidPose restedAt;
     private bool stale, reshaped;
     private bool? askedToSleep;
 
@@ -52,6 +62,12 @@ internal sealed class SimulatedBody
 
     public bool WasTeleported { get; private set; }
 
+    /// <summary>
+    /// A free body that has kept to where it came to rest since the step before. The solver has looked for its
+    /// contacts there, and they still hold.
+    /// </summary>
+    public bool IsSettled { get; private set; }
+
     /// <summary>The centre of mass that the solver's copy is built around.</summary>
     public Vector3 Center => spread.Center;
 
@@ -72,6 +88,7 @@ internal sealed class SimulatedBody
     /// <summary>Wakes the body, unless it was only just told to sleep or is on its way out.</summary>
     public void Disturb()
     {
+        IsSettled = false;
         if (askedToSleep != true && Body.Owner.ActiveInScene)
             Body.WakeUp();
     }
@@ -126,7 +143,9 @@ internal sealed class SimulatedBody
             Rigid.SetActivationState(true);
 
         var moving = IsFree && !Body.IsSleeping;
-        var fast = Body.Velocity.Length() + Body.AngularVelocity.Length() > SafeSpeed;
+        var (speed, spin) = (Body.Velocity.Length(), Body.AngularVelocity.Length());
+        var fast = speed + spin > SafeSpeed;
+        IsSettled &= Math.Max(speed, spin) <= RestingSpeed;
         Rigid.EnableCcd = moving && Body.Continuous && (steered || fast);
         if (!moving)
             return;
@@ -158,6 +177,7 @@ internal sealed class SimulatedBody
             placed.At(Center).ApplyTo(Rigid);
             Rigid.Velocity = Rigid.AngularVelocity = default;
             Body.Sleep();
+            IsSettled = false;
             return;
         }
 
@@ -170,6 +190,7 @@ internal sealed class SimulatedBody
         Smoothing.Simulated = placed.Position - before;
         Travel = placed.At(Center).Position - stepped.At(Center).Position;
         (stepped, askedToSleep) = (placed, null);
+        NoteRest();
     }
 
     /// <summary>Puts the object back where the solver has it, and says whether it had strayed.</summary>
@@ -181,6 +202,18 @@ internal sealed class SimulatedBody
         PlaceObject();
         stepped = placed;
         return true;
+    }
+
+    /// <summary>A body settles once it stays where it was after the step before; the tolerance never adds up.</summary>
+    private void NoteRest()
+    {
+        var pose = RigidPose.Of(Rigid);
+        var kept = Vector3.DistanceSquared(pose.Position, restedAt.Position) <= RestingDrift * RestingDrift
+            && RigidPose.Turn(restedAt.Rotation, pose.Rotation).LengthSquared() <= RestingTurn * RestingTurn;
+        if (!kept)
+            restedAt = pose;
+
+        IsSettled = kept && IsFree;
     }
 
     private void MarkStale()
@@ -204,6 +237,7 @@ internal sealed class SimulatedBody
         if (Body.IsKinematic && IsFree)
         {
             world.Fix(Rigid);
+            IsSettled = false;
         }
         else if (!Body.IsKinematic && !IsFree)
         {

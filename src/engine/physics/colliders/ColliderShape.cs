@@ -16,6 +16,7 @@ internal sealed class ColliderShape : RigidBodyShape
         (this.world, Collider, Form, Body, IsTrigger) = (world, collider, form, body, collider.IsTrigger);
         Pivot = body?.Center ?? Vector3.Zero;
         LastRotation = collider.Owner.Rotation;
+        Arrival = world.StepsTaken;
         rigid.AddShape(this, MassInertiaUpdateMode.Preserve);
         body?.Shapes.Add(this);
         if (IsTrigger)
@@ -43,6 +44,9 @@ internal sealed class ColliderShape : RigidBodyShape
 
     /// <summary>For a trigger: its object's rotation a step ago.</summary>
     public Quaternion LastRotation { get; set; }
+
+    /// <summary>How many steps the world had taken when the shape came in.</summary>
+    public int Arrival { get; }
 
     public bool IsRemoved => RigidBody is null;
 

@@ -24,6 +24,13 @@ internal sealed class Collisions(PhysicsWorld world) : IBroadPhaseFilter, INarro
         return world.Layers.Meet(a.Collider, b.Collider) && !AreJoined(a, b);
     }
 
+    /// <summary>
+    /// The solver keeps the contacts that it found for a pair until they come apart, so a pair of which neither
+    /// has moved since it was last looked at is passed over. That is most of the pieces lying about.
+    /// </summary>
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        Filter(proxyA, proxyB) && !(HasSettled((ColliderShape)proxyA) && HasSettled((ColliderShape)proxyB));
+
     public bool Filter(
         RigidBodyShape shapeA, RigidBodyShape shapeB,
         ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
@@ -112,7 +119,11 @@ internal sealed class Collisions(PhysicsWorld world) : IBroadPhaseFilter, INarro
     private static Vector3 VelocityOf(ColliderShape shape) => shape.Body?.Body.Velocity ?? Vector3.Zero;
 
     private static bool IsStill(ColliderShape shape) =>
-        shape.Body is null || (shape.IsFree && shape.Body.Body.IsSleeping);
+        shape.Body is null || (shape.IsFree && (shape.Body.Body.IsSleeping || shape.Body.IsSettled));
+
+    /// <summary>Scenery that has been in the world for a step has been looked at, and wakes what it leaves.</summary>
+    private bool HasSettled(ColliderShape shape) =>
+        shape.Body?.IsSettled ?? shape.Arrival < world.StepsTaken;
 
     private bool Lasts(in Touch touch)
     {

@@ -33,16 +33,29 @@ internal sealed class MeshCombineController
     {
         public readonly List<MeshRenderer> pendingMeshFilters = [];
 
+        // Kept beside the mesh, so that a piece more is placed alone instead of with all those before it.
+        private readonly MeshCombination baked = new();
+
         private readonly MeshRenderer shown = Scenes.Active
             .Add(new SceneObject($"Combined mesh for material {material}"))
             .Add(new MeshRenderer(Mesh.Combine(), material));
 
         public SceneObject Owner => shown.Owner;
 
-        public void Add(MeshRenderer source) => CombineMeshes([shown, source]);
+        public void Add(MeshRenderer source)
+        {
+            baked.Add(source.Mesh, source.Owner.WorldMatrix);
+            shown.Mesh = baked.ToMesh();
+        }
 
         /// <summary>Replaces what was baked before.</summary>
-        public void CombineMeshes(IEnumerable<MeshRenderer> sources) => shown.Mesh =
-            Mesh.Combine([.. sources.Where(each => each.Exists()).Select(each => (each.Mesh, each.Owner.WorldMatrix))]);
+        public void CombineMeshes(IEnumerable<MeshRenderer> sources)
+        {
+            baked.Clear();
+            foreach (var source in sources.Where(each => each.Exists()))
+                baked.Add(source.Mesh, source.Owner.WorldMatrix);
+
+            shown.Mesh = baked.ToMesh();
+        }
     }
 }

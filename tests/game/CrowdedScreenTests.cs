@@ -1,0 +1,44 @@
+namespace Kerf.Tests;
+
+/// <summary>
+/// Where features share a screen, none lies over another: what opens over the win screen puts its heading away, and
+/// the home screen's floating things and strips keep clear of its rails and its tab bar, also over a banner.
+/// </summary>
+public class CrowdedScreenTests
+{
+    [Fact]
+    public void What_opens_over_the_win_screen_puts_its_heading_away()
+    {
+        using var pilot = new Pilot("gamified-bar").Launch();
+        var seen = new Dictionary<string, bool>();
+        pilot.OnScreen = screen =>
+        {
+            if (screen is "NewPet" or "UnlockFill" or "FactorBar")
+                seen.TryAdd(screen, Target.Text("Level complete!").Shows);
+        };
+
+        pilot.Play(2);
+        Assert.Equal(["FactorBar", "NewPet", "UnlockFill"], seen.Keys.Order());
+        Assert.DoesNotContain(true, seen.Values);
+    }
+
+    [Fact]
+    public void The_home_screen_keeps_its_floating_things_off_its_rails_and_its_strips_over_the_tabs()
+    {
+        using var pilot = new Pilot("everything").Launch();
+        pilot.Play(5);
+        var ui = pilot.Ui();
+        var shown = ui.Buttons.Concat(ui.Texts).ToList();
+
+        Assert.Contains(shown, each => each.Name == "ShieldBubble");
+        Assert.All(shown.Where(each => each.Name is "OpenAvatar" or "OpenCommunity" or "ShieldBubble"), each =>
+            Assert.False(each.Covered, $"{each.Name} is covered"));
+        Assert.All(shown.Where(each => each.Name is "Spelt" or "Goal"), each => Assert.False(each.Covered, each.Text));
+        var shield = shown.First(each => each.Name == "ShieldBubble").Rect;
+        Assert.All(shown.Where(each => each.Name is "OpenAvatar" or "OpenCommunity" or "FoodCount"), badge =>
+            Assert.False(Meet(shield, badge.Rect), $"The shield bubble lies over {badge.Name}"));
+    }
+
+    private static bool Meet(float[] one, float[] other) =>
+        one[0] < other[2] && other[0] < one[2] && one[1] < other[3] && other[1] < one[3];
+}
