@@ -91,6 +91,20 @@ public sealed class PictureTests : EngineTest
         AssertShows((Color.White, 0.5f, 0.45f));
     }
 
+    /// <summary>Far off, a texture is read from its smaller copies; a chain with a level missing reads black.</summary>
+    [Theory]
+    [InlineData(256, 4, 1)]
+    [InlineData(255, 3, 0)]
+    [InlineData(7, 301, 0)]
+    public void ATextureSeenSmallShowsItsColoursBlended(int width, int height, int stripeWidth)
+    {
+        var texture = new Texture(width, height, [.. Enumerable.Range(0, width * height).SelectMany<int, byte>(at =>
+            stripeWidth > 0 && at % width / stripeWidth % 2 == 1 ? [0, 255, 0, 255] : [255, 0, 0, 255])]);
+        Place(Card(), new() { Texture = texture, Lit = false }, new(0, 0, 10));
+
+        AssertShows((stripeWidth > 0 ? new(0.5f, 0.5f, 0) : Red, 0.5f, 0.5f));
+    }
+
     [Fact]
     public void MeshesAndTexturesAreFreedSoonAfterTheirScene()
     {
