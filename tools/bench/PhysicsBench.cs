@@ -39,7 +39,8 @@ internal static class PhysicsBench
     public static bool Cut()
     {
         var mesh = Shape.Sphere(0.5f, sides: 32).ToMesh();
-        var median = Warm.Up(() => CutMany(mesh), rounds: 2);
+        // Cuts are short: it takes several rounds before the runtime has compiled them as a game some levels in has.
+        var median = Warm.Up(() => CutMany(mesh), rounds: 6);
         Console.WriteLine($"Cutting a mesh of {mesh.TriangleCount} triangles, both bodies included, median of {Cuts}");
         return Target.AtMost("one cut", median, 1, "ms");
     }
