@@ -16,15 +16,15 @@ internal static class Fixtures
     /// <summary>Riveted steel, which tells the player that the blade will not go in.</summary>
     public static SceneObject Block(float length, float height)
     {
-        var block = Blocks.GetOrAdd(new(length, height), size => new(() => BlockShape(size.X, size.Y)))
+        var block = Blocks.GetOrAdd(new(length, height), static size => Model.OfLevel(() => BlockShape(size.X, size.Y)))
             .NewObject("Block");
         return block.Add(new BoxCollider()).Owner;
     }
 
     public static SceneObject Belt(float length, float speed)
     {
-        var (band, arrows) =
-            Belts.GetOrAdd(length, _ => (new(() => BandShape(length)), new(() => ArrowsShape(length))));
+        var (band, arrows) = Belts.GetOrAdd(
+            length, static key => (Model.OfLevel(() => BandShape(key)), Model.OfLevel(() => ArrowsShape(key))));
         var belt = band.NewObject("Belt");
         belt.Add(new ConveyorBelt
         {
@@ -47,7 +47,8 @@ internal static class Fixtures
     public static SceneObject Hanging(TargetLook look, WorldLook world)
     {
         var top = look.Size.Y + RopeLength;
-        var frame = Gallows.GetOrAdd(world, _ => new(() => GallowsShape(world))).NewObject("Gallows", Vector3.Up * top);
+        var frame = Gallows.GetOrAdd(world, static key => Model.OfLevel(() => GallowsShape(key)))
+            .NewObject("Gallows", Vector3.Up * top);
         var hook = frame.AddChild("Hook");
         var target = hook.AddChild(Targets.Make(look));
         target.LocalPosition = Vector3.Down * top;

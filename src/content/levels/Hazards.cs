@@ -35,7 +35,7 @@ internal static class Hazards
         Shape.Cylinder(0.3f, 0.9f, 0.06f, 10).Turned(0, 0, 90).At(Beside - 0.3f, 0, 0).Painted(Iron);
 
     public static SceneObject SpikeBed(float length) => Deadly(
-        Beds.GetOrAdd(length, _ => new(() => BedShape(length))).NewObject("Spikes"),
+        Beds.GetOrAdd(length, static key => Model.OfLevel(() => BedShape(key))).NewObject("Spikes"),
         new BoxCollider { Center = new(0, 0.25f, 0), Size = new(Track.Width, 0.5f, length - 0.2f) });
 
     public static SceneObject Ball(Vector3 position = default) =>
@@ -45,7 +45,7 @@ internal static class Hazards
     public static SceneObject Sliding(Vector3 direction, float travel, float speed)
     {
         // The mover only knows its own x, so the rail is turned to lie along the way.
-        var rail = Rails.GetOrAdd(travel, _ => new(() => RailShape(travel))).NewObject("Rail");
+        var rail = Rails.GetOrAdd(travel, static key => Model.OfLevel(() => RailShape(key))).NewObject("Rail");
         rail.LocalRotation = Quaternion.Looking(Vector3.Left, Vector3.Cross(Vector3.Left, direction));
         rail.AddChild(Ball()).Add(new MoveMe
         {

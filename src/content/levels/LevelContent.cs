@@ -16,6 +16,7 @@ internal static class LevelContent
 
     public static void AddTo(GameScene scene)
     {
+        Model.NewLevel();
         Assets.Provide(LevelGeneration.BonusWorldPath, () => Worlds.Bonus);
         var holder = scene.AddRoot(new SceneObject("Level"));
         var level = scene.AddStartupStep(Generator(holder, new(() => Finish(scene))), StartupOrder.LevelGeneration);

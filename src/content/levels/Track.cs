@@ -17,7 +17,6 @@ internal static class Track
     private const float LegPitch = 6;
 
     private static readonly ConcurrentDictionary<(WorldLook, Vector3), Model> Models = new();
-    private static WorldLook? lastLook;
 
     /// <summary>A platform from one z to another, with its top at a height.</summary>
     public static SceneObject Platform(WorldLook look, float from, float to, float height) =>
@@ -37,21 +36,10 @@ internal static class Track
 
     public static SceneObject Dress(SceneObject platform, WorldLook look)
     {
-        ForgetOtherWorlds(look);
-        var model =
-            Models.GetOrAdd((look, platform.Require<BoxCollider>().Size), key => new(() => Deck(key.Item1, key.Item2)));
+        var model = Models.GetOrAdd(
+            (look, platform.Require<BoxCollider>().Size), static key => Model.OfLevel(() => Deck(key.Item1, key.Item2)));
         platform.AddChild(DebrisFloor(platform.Require<BoxCollider>().Size));
         return platform.Add(model.NewRenderer()).Owner;
-    }
-
-    // There is a deck for each world and size, and those of a world that has been left would only fill memory.
-    private static void ForgetOtherWorlds(WorldLook look)
-    {
-        if (Interlocked.Exchange(ref lastLook, look) == look)
-            return;
-
-        foreach (var key in Models.Keys.Where(key => key.Item1 != look))
-            Models.TryRemove(key, out _);
     }
 
     /// <summary>A mat that only cut pieces land on. Each platform has its own, which keeps every merge small.</summary>

@@ -29,7 +29,7 @@ internal static class Letters
 
     public static SceneObject Make(char letter)
     {
-        var target = Models.GetOrAdd(letter, each => new(() => Written(each))).NewObject($"Letter{letter}");
+        var target = Models.GetOrAdd(letter, static each => Model.OfLevel(() => Written(each))).NewObject($"Letter{letter}");
         (target.Tag, target.Layer) = (Tags.KnifeTarget, Layers.LooseTarget);
         target.Add(new BoxCollider());
         target.Add(new PlaySoundClip { selectedSoundID = PlaySounds.IdOf(CutSound.Glass) });

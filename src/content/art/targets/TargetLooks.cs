@@ -117,7 +117,7 @@ internal static class TargetLooks
 
     private static TargetLook Stack(TargetLook look) => look with { Stackable = true };
 
-    private static Model Stood(Func<Shape> build, Substance substance) => new(() =>
+    private static Model Stood(Func<Shape> build, Substance substance) => Model.OfLevel(() =>
     {
         var shape = build();
         return shape.At(0, 0, -shape.Bounds.Center.Z).Standing().Polished(substance.Finish);

@@ -35,5 +35,5 @@ internal sealed class WorldLook
         LazyInitializer.EnsureInitialized(ref field, () => [.. Far.Select(shape => Paled(shape, 0.3f))]);
 
     private Model Paled(Func<Shape> shape, float amount) =>
-        new(() => shape().Painted(face => Color.Lerp(face.Color, Sky.Horizon, amount)));
+        Model.OfLevel(() => shape().Painted(face => Color.Lerp(face.Color, Sky.Horizon, amount)));
 }
