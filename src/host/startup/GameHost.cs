@@ -15,6 +15,7 @@ internal sealed class GameHost : IDisposable
         folderLock = platform.DataFolder is { } folder ? DataFolder.Lock(folder) : null;
         runtime = new(platform);
         HostActivity.Current = Phone = new(configuration.Host);
+        Scenes.SceneLoaded += _ => NativeHeap.GiveBack();
     }
 
     public Configuration Configuration { get; }
