@@ -42,3 +42,13 @@ build() {
   local output
   output=$(dotnet build "$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
 }
+
+# Publishes a project as the game ships, self-contained for a platform, into a folder. It is compiled ahead as one
+# image with the runtime, so that the framework's generic code over the game's own types is ready at launch too
+# rather than compiled as it is first called.
+publish_as_shipped() {
+  local output
+  output=$(dotnet publish "$1" -c Release -r "$2" --self-contained -p:PublishReadyToRun=true \
+    -p:PublishReadyToRunComposite=true -p:UseCurrentRuntimeIdentifier=false -o "$3" -v quiet 2>&1) ||
+    { echo "$output" >&2; exit 1; }
+}

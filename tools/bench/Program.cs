@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Kerf.Bench;
 
@@ -14,7 +15,7 @@ OrderedDictionary<string, Func<bool>> benches = new()
     ["allocation"] = FrameBench.Allocation,
     ["launch"] = LaunchBench.ToHomeScreen,
     ["level-change"] = FrameBench.LevelChange,
-    ["memory"] = MemoryBench.OverAHundredLevels,
+    ["memory"] = () => args is ["memory"] ? MemoryBench.OverAHundredLevels() : Alone("memory"),
     ["pilot"] = MemoryBench.PilotSpeed,
 };
 
@@ -29,3 +30,11 @@ var chosen = args is [] ? benches.Keys.AsEnumerable() : args;
 Console.WriteLine($"{Environment.ProcessorCount} cores, load {string.Join(" ", Load.Averages)}");
 var results = chosen.Select(name => benches[name]()).ToList();
 return results.TrueForAll(met => met) ? 0 : 1;
+
+// What the benches before it drew and built would stay in the memory counted, as it would not in a game: run alone.
+static bool Alone(string bench)
+{
+    using var own = Process.Start(Environment.ProcessPath!, [bench]);
+    own.WaitForExit();
+    return own.ExitCode == 0;
+}
