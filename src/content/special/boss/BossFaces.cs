@@ -8,7 +8,11 @@ namespace Kerf.Content;
 /// </summary>
 internal static class BossFaces
 {
+    /// <summary>A square's side, in the units that the face is drawn in.</summary>
     public const float Side = 512;
+
+    /// <summary>Pixels to a unit: the face stays sharp at the size the body is seen, in 40 % less memory.</summary>
+    private const float Sharpness = 0.75f;
 
     /// <summary>The face fills this much of the square's width; the rest is plain skin.</summary>
     public const float FaceShare = 0.62f;
@@ -30,7 +34,7 @@ internal static class BossFaces
     public static Texture Dead { get; } = Paint(FaceExpression.Dead);
 
     private static Texture Paint(FaceExpression face) =>
-        Painting.ToTexture(new(Side, Side * 2), Vector2.One, canvas =>
+        Painting.ToTexture(new Vector2(Side, Side * 2) * Sharpness, new(Sharpness), canvas =>
         {
             canvas.Clear(Skin.ToSkia());
             DrawFace(canvas, face, grinning: false);
