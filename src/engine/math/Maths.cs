@@ -28,4 +28,19 @@ public static class Maths
 
     /// <summary>The blend factor that closes a gap at <paramref name="rate"/> per second at any frame rate.</summary>
     public static float Approach(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
+
+    /// <summary>
+    /// A point 0 to 1 along a smooth curve through every point, which starts and ends heading along its first and
+    /// last legs. Each leg takes an equal share of the way.
+    /// </summary>
+    public static Vector3 Through(ReadOnlySpan<Vector3> points, float along)
+    {
+        var legs = points.Length - 1;
+        var leg = Math.Min((int)(along * legs), legs - 1);
+        var t = along * legs - leg;
+        var (b, c) = (points[leg], points[leg + 1]);
+        var a = leg > 0 ? points[leg - 1] : 2 * b - c;
+        var d = leg + 2 < points.Length ? points[leg + 2] : 2 * c - b;
+        return b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+    }
 }

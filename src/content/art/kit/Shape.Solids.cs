@@ -132,7 +132,7 @@ internal sealed partial class Shape
 
     /// <summary>A tube along a smooth curve through the points, its radius a function of 0 to 1 along it.</summary>
     public static Shape Sweep(Vector3[] through, Func<float, float> radius, int steps = 10, int sides = 8) =>
-        Sweep(t => Spline(through, t), radius, steps, sides);
+        Sweep(t => Maths.Through(through, t), radius, steps, sides);
 
     /// <summary>A tube whose path and radius are both functions of 0 to 1.</summary>
     public static Shape Sweep(Func<float, Vector3> path, Func<float, float> radius, int steps = 10, int sides = 8)
@@ -156,16 +156,6 @@ internal sealed partial class Shape
         return new Shape(Skin(rings)) + ends.Faceted();
 
         float Radius(float t) => radius(t) is var size and > 1e-3f ? size : 0;
-    }
-
-    private static Vector3 Spline(Vector3[] points, float t)
-    {
-        var span = Math.Min((int)(t * (points.Length - 1)), points.Length - 2);
-        var u = t * (points.Length - 1) - span;
-        var (b, c) = (points[span], points[span + 1]);
-        var a = span > 0 ? points[span - 1] : 2 * b - c;
-        var d = span + 2 < points.Length ? points[span + 2] : 2 * c - b;
-        return b + u / 2 * (c - a + u * (2 * a - 5 * b + 4 * c - d + u * (3 * (b - c) + d - a)));
     }
 
     private static Corner[][] Table(int rings, int columns, Func<int, int, Corner> corner) =>

@@ -38,7 +38,7 @@ internal sealed class ChestroomSlot : UiComponent
         key.ScaleTo(_keySocket.LocalScale, swelling).After(flight - swelling);
         key.TurnBy(new(0, 0, 540), flight, Ease.Linear);
         Vector3[] path = [key.Position, _keyAnimationPoint.Position, _keySocket.Position];
-        Tween.Number(key, 0, 1, flight, along => key.Position = Curved(path, along), Ease.Linear).Then(() =>
+        Tween.Number(key, 0, 1, flight, along => key.Position = Maths.Through(path, along), Ease.Linear).Then(() =>
         {
             key.Destroy();
             Open(sprite is not null, revealed);
@@ -52,19 +52,6 @@ internal sealed class ChestroomSlot : UiComponent
     }
 
     protected override void OnCreate() => _button.Clicked += OnClick;
-
-    /// <summary>A smooth curve through every point, which starts and ends heading along its first and last legs.</summary>
-    private static Vector3 Curved(Vector3[] points, float along)
-    {
-        var legs = points.Length - 1;
-        var leg = Math.Min((int)(along * legs), legs - 1);
-        var (from, to) = (points[leg], points[leg + 1]);
-        var before = leg > 0 ? points[leg - 1] : 2 * from - to;
-        var after = leg + 2 < points.Length ? points[leg + 2] : 2 * to - from;
-        var t = along * legs - leg;
-        return 0.5f * (2 * from + (to - before) * t + (2 * before - 5 * from + 4 * to - after) * t * t
-            + (3 * from - before - 3 * to + after) * t * t * t);
-    }
 
     private static void ScaleAnimation(Graphic graphic, float delay)
     {
