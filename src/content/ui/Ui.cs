@@ -6,7 +6,9 @@ namespace Kerf.Content;
 /// </summary>
 internal static partial class Ui
 {
-    /// <summary>The tag of what lies over its neighbours on purpose, as a glow or a burst of confetti does.</summary>
+    /// <summary>
+    /// The tag of what lies over its neighbours on purpose, as a glow, a burst of confetti or a thing in flight does.
+    /// </summary>
     public const string Decoration = "Decoration";
 
     public static UiObject Canvas(string name, int order) => With(name, new Canvas { Order = order }).Owner;

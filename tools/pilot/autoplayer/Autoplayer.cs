@@ -16,8 +16,8 @@ internal sealed class Autoplayer(Pilot pilot, bool accepts)
     /// <summary>Frames between two looks at the level, and between two looks at a screen.</summary>
     private const int Glance = 3, Read = 18;
 
-    /// <summary>How far into a level its interface is looked at, once it has filled in.</summary>
-    private const float PlayLook = 3;
+    /// <summary>How long the home screen, and a level, is given to fill in before it is looked at.</summary>
+    private const float HomeLook = 1, PlayLook = 3;
 
     private readonly ScreenReader reader = new(accepts, pilot.OnScreen);
     private readonly FlightPlanner planner = new();
@@ -56,8 +56,12 @@ internal sealed class Autoplayer(Pilot pilot, bool accepts)
 
     public void LeaveHome()
     {
-        if (Phase == Phase.Home && !ScreenReader.IsPlayAreaCovered)
-            pilot.OnScreen?.Invoke("Home");
+        if (pilot.OnScreen is { } look && Phase == Phase.Home && !ScreenReader.IsPlayAreaCovered)
+        {
+            pilot.Wait(HomeLook);
+            if (Phase == Phase.Home && !ScreenReader.IsPlayAreaCovered)
+                look("Home");
+        }
 
         Work(() => Phase is not (Phase.Loading or Phase.Home), "to leave the home screen", () =>
         {

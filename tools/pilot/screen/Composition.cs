@@ -30,9 +30,9 @@ internal static class Composition
         return owner.Parent is UiObject parent && IsStretched(owner) && !HoldsSeparateThings(parent) ? parent : owner;
     }
 
-    /// <summary>A canvas, a row or column, or a bare group as large as the screen.</summary>
+    /// <summary>A canvas of its own, a row or column, or a bare group as large as the screen.</summary>
     private static bool HoldsSeparateThings(UiObject place) =>
-        place.Get<Canvas>() is not null
+        (place.Get<Canvas>() is not null && place.Parent is not UiObject)
         || place.Get<Layout>() is not null
         || (IsStretched(place) && place.Get<Graphic>() is null && place.Parent is UiObject parent
             && HoldsSeparateThings(parent));

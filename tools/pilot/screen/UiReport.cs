@@ -56,15 +56,15 @@ internal sealed record UiReport(List<Shown> Texts, List<Shown> Buttons, List<str
     /// <summary>Two things that meet, unless one is made to lie on the other.</summary>
     private static IEnumerable<string> Overlaps(List<Graphic> graphics) =>
         from one in graphics.Index()
-        let core = Shrunk(one.Item.VisibleRect)
+        let core = Shrunk(Upright(one.Item, one.Item.VisibleRect))
         from other in graphics.Skip(one.Index + 1)
-        where !core.Intersect(Shrunk(other.VisibleRect)).IsEmpty
+        where !core.Intersect(Shrunk(Upright(other, other.VisibleRect))).IsEmpty
             && !Composition.AreLaidOnEachOther(one.Item, other)
         select $"{NameOf(one.Item)} overlaps {NameOf(other)}";
 
     private static IEnumerable<string> CutByTheEdge(List<Graphic> graphics) =>
         from graphic in graphics
-        where !Scrolls(graphic) && SticksOut(graphic.InkRect, ColumnOf(graphic.Owner).ScreenRect)
+        where !Scrolls(graphic) && SticksOut(Upright(graphic, graphic.InkRect), ColumnOf(graphic.Owner).ScreenRect)
         select $"{NameOf(graphic)} is cut by the screen's edge";
 
     /// <summary>One that has slid wholly out of view is put away, not astray.</summary>
@@ -73,16 +73,32 @@ internal sealed record UiReport(List<Shown> Texts, List<Shown> Buttons, List<str
         where !Scrolls(button) && SticksOut(button.Owner.ScreenRect, ColumnOf(button.Owner).ScreenRect)
         select $"The button {button.Owner} is partly off screen";
 
-    /// <summary>Each open panel dims what is behind it, so two dimmings mean two panels.</summary>
+    /// <summary>
+    /// Each open panel dims what is behind it, so two dimmings that show more than themselves mean two panels. A
+    /// screen that has given way to a panel keeps only its dimming.
+    /// </summary>
     private static IEnumerable<string> PanelsAtOnce(Sight sight)
     {
-        var dimmings = sight.Graphics
+        var graphics = sight.Graphics.ToList();
+        var dimmings = graphics
             .Where(graphic => graphic is { FillsWindow: true, BlocksPointer: true, Alpha: < DimmingAlpha })
             .Select(dimming => dimming.Owner.Parent ?? dimming.Owner)
             .Distinct()
+            .Where(panel => graphics.Exists(graphic => !graphic.FillsWindow && graphic.Owner.IsWithin(panel)))
             .ToList();
         if (dimmings is [var first, _, ..])
             yield return $"{string.Join(" and ", dimmings.Skip(1))} open over {first}";
+    }
+
+    /// <summary>
+    /// What it covers as it stands upright: the screen rectangle of a turned thing is wider, and a turning thing is
+    /// most often round.
+    /// </summary>
+    private static Rect Upright(Graphic graphic, Rect rect)
+    {
+        ref readonly var world = ref graphic.Owner.WorldMatrix;
+        var (cos, sin) = (MathF.Abs(world.M11), MathF.Abs(world.M12));
+        return sin < 1e-4f * cos ? rect : Rect.Around(rect.Center, rect.Size * MathF.Sqrt(cos * cos + sin * sin) / (cos + sin));
     }
 
     private static UiObject ColumnOf(SceneObject shown) => shown.Parent is UiObject parent ? ColumnOf(parent) : (UiObject)shown;
