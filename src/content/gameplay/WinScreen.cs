@@ -29,6 +29,7 @@ internal sealed class WinScreen : UiObject
     private WinScreen() : base("WinScreen")
     {
         this.Stretched().Hide();
+        TakingTurns.Give(this);
         dim = this.AddChild(Ui.Blocker("Dim", Theme.Dim));
         dim.Owner.Add(Motion.Once(0.25f, t => dim.Alpha = Theme.Dim.A * t));
 

@@ -12,6 +12,9 @@ internal sealed class KitPanel : UiObject
         this.Stretched().Hide();
         Dim = this.AddChild(Ui.Blocker("Dim", Theme.Dim));
         Card = AddChild(Ui.Card("Card", Theme.Cream, Width, height));
+
+        // Some features keep a panel open with its card shrunk away and no dimming, to grow it later.
+        TakingTurns.Give(this, () => Dim.Owner.Active || Card.LocalScale.X > 0);
         pop = Card.Add(Motion.PopIn(Card, PopSeconds));
 
         var banner = Card.AddChild(Ui.Card("Banner", color, 648, 168).At(Anchor.Top, 0, -12));

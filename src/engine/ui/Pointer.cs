@@ -11,6 +11,9 @@ public static class Pointer
     /// <summary>Whether the latest press landed on the interface.</summary>
     public static bool IsOverUi => Current.Value.PressedUi;
 
+    /// <summary>The control whose click is being answered, while its listeners run.</summary>
+    public static Control? Clicking => Current.Value.Clicking;
+
     /// <summary>The frontmost graphic that catches a screen point.</summary>
     public static Graphic? HitTest(Vector2 point)
     {
@@ -69,7 +72,15 @@ public static class Pointer
         var state = Current.Value;
         var pressed = state.Pressed.OrNull();
         (state.Pressed, state.Draggable, state.IsDragging) = (null, null, false);
-        pressed?.Release(clicked: ControlAt(point) == pressed);
+        state.Clicking = pressed;
+        try
+        {
+            pressed?.Release(clicked: ControlAt(point) == pressed);
+        }
+        finally
+        {
+            state.Clicking = null;
+        }
     }
 
     internal static void Roll(Vector2 point, float notches) =>
@@ -111,7 +122,7 @@ public static class Pointer
 
     private sealed class State
     {
-        public Control? Pressed, Draggable, Hovered;
+        public Control? Pressed, Draggable, Hovered, Clicking;
         public Vector2 Origin, Last;
         public bool PressedUi, IsDragging;
     }

@@ -19,13 +19,25 @@ internal readonly record struct UiContext(Rect Clip, float Alpha, bool BlocksPoi
     /// <summary>The context for an object's own graphics, or none if it is switched off.</summary>
     public UiContext? Enter(SceneObject target)
     {
-        if (!target.Active || target.Get<Canvas>() is { Enabled: false })
+        if (!target.Active || IsSwitchedOff(target))
             return null;
 
         return target.Get<CanvasGroup>() is { Enabled: true } group
             ? new(Clip, Alpha * group.Alpha, BlocksPointer && group.BlocksPointer,
                 Interactable && group.Interactable, Shape)
             : this;
+    }
+
+    /// <summary>An object may carry more than one switch, each for its own reason; any one of them hides it.</summary>
+    private static bool IsSwitchedOff(SceneObject target)
+    {
+        foreach (var component in target.Components)
+        {
+            if (component is Canvas { Enabled: false })
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>The context that an object hands to its children.</summary>

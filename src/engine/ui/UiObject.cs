@@ -26,6 +26,9 @@ public class UiObject(string name) : SceneObject(name)
 
     public Rect ScreenRect => ToScreen(LocalRect);
 
+    /// <summary>Active on a showing canvas, and not faded out by a group.</summary>
+    public bool IsShowing => UiContext.Of(this) is { Alpha: > 0 };
+
     public override Vector3 LocalPosition
     {
         get => base.LocalPosition;

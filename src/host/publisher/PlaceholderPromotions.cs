@@ -21,6 +21,7 @@ internal sealed class PlaceholderPromotions(HostSettings settings, UiObject canv
 
         rectangle ??= Tile("MediumRectangle", "Advertisement", Lettering.Medium, 900, 750);
         rectangle.Pivoted(AnchorOf(position)).At(AnchorOf(position)).Show();
+        rectangle.Require<ClearOfTheWayOn>().Rest();
     }
 
     public void HideMediumRectangle() => rectangle?.Hide();
@@ -33,6 +34,7 @@ internal sealed class PlaceholderPromotions(HostSettings settings, UiObject canv
         square ??= Tile("PromotionSquare", "Promo", Lettering.Small, SquareWidth, SquareHeight)
             .At(Anchor.BottomRight, -SquareRight, SquareBottom + SquareHeight / 2);
         square.Show();
+        square.Require<ClearOfTheWayOn>().Rest();
         CrossPromoDisplayEvents.Announce(shown: true);
         return true;
     }
@@ -64,6 +66,7 @@ internal sealed class PlaceholderPromotions(HostSettings settings, UiObject canv
         var tile = canvas.AddChild(Ui.Card(name, Theme.Violet, width, height));
         tile.AddChild(Ui.Icon("Icon", Icons.Star, height / 2).At(0, height / 7));
         tile.AddChild(Ui.Text(caption, style.On(Theme.Violet), width - Theme.Step).At(0, -height / 4));
+        tile.Add(new ClearOfTheWayOn());
         return tile;
     }
 }

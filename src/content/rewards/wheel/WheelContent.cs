@@ -5,6 +5,10 @@ internal static class WheelContent
 {
     private const float FadeSeconds = 0.45f;
 
+    /// <summary>The picture of the wheel on its entrance panel, and where on a slice its prize is written.</summary>
+    private const float PictureSize = 420, AmountReach = 0.28f, CoinReach = 0.165f, KnifeReach = 0.25f;
+    private const float SliceDegrees = 45;
+
     public static GameEvent Hit => Assets.Shared(() => new GameEvent());
 
     public static GameEvent Won => Assets.Shared(() => new GameEvent());
@@ -44,12 +48,14 @@ internal static class WheelContent
             (mover.Owner.Position + WheelOfFortuneManager.LevelOffset, mover.Owner.Rotation);
 
         var fade = AddFade(scene);
+        var (pay, won) = (AddPayPanel(panels), AddWinPanel(scene, panels));
+        WritePrizes(pay, won);
         var wheel = scene.Add(new WheelOfFortuneManager
         {
             Config = Config,
             UICanvas = panels.Add(new Canvas()),
-            PayPanel = AddPayPanel(panels),
-            WinPanel = AddWinPanel(scene, panels),
+            PayPanel = pay,
+            WinPanel = won,
             EntranceButton = badge,
             KnifeStart = start,
             PlayerHolder = mover.Owner,
@@ -107,8 +113,8 @@ internal static class WheelContent
     private static PayPanel AddPayPanel(UiObject panels)
     {
         var panel = panels.AddChild(Ui.Panel("WheelEntrance", "Lucky wheel", height: 888, Theme.Amber));
-        var picture = panel.Body.AddChild(Ui.Prize("Wheel", Icons.Wheel, 420)).Picture.Owner;
-        picture.Add(Motion.Spin(picture, seconds: 5));
+        var picture = panel.Body.AddChild(Ui.Prize("Wheel", Icons.Wheel, PictureSize)).Picture.Owner;
+        picture.Add(Motion.Spin(picture, seconds: 12));
 
         var price = Ui.Value("Price", "", Lettering.Medium.On(Theme.Green));
         var pay = panel.Body.AddChild(Ui.Button("PayForWheel", price, Theme.Green, Icons.Coin).Sized(576, 204));
@@ -128,6 +134,41 @@ internal static class WheelContent
         video.OnTap(entrance.ShowRewardedVideo);
         decline.OnTap(entrance.NoThanks);
         return entrance;
+    }
+
+    /// <summary>
+    /// Each slice of the pictured wheel shows what the wheel pays there, as the wheel itself does: coins, or the knife
+    /// that it would give, while one is left to win.
+    /// </summary>
+    private static void WritePrizes(PayPanel pay, WinPanel won)
+    {
+        var picture = pay.Owner.GetAllInChildren<Image>(includeInactive: true).First(each => each.Sprite == Icons.Wheel)
+            .Owner;
+        foreach (var (place, part) in Config.WheelParts.Index())
+        {
+            var angle = SliceDegrees * (place + 0.5f);
+            var amount = Mark(picture, angle, AmountReach, Ui.Value("Amount", part.ShortAmount, Lettering.Small, 132));
+            var coin = Mark(picture, angle, CoinReach, Ui.Icon("Coin", Icons.Coin, 48));
+            if (part.Type != WheelPartType.Skin)
+                continue;
+
+            var knife = Mark(picture, angle, KnifeReach, Ui.Icon("Knife", Icons.Knife, 104));
+            pay.Owner.Add(new OnShown(() =>
+            {
+                var skin = won.SearchSkinAward();
+                (knife.Active, amount.Active, coin.Active) = (skin is not null, skin is null, skin is null);
+                knife.Require<Image>().Sprite = skin?.Icon ?? Icons.Knife;
+            }));
+        }
+    }
+
+    /// <summary>Out from the middle along a slice, upright as seen from outside the wheel.</summary>
+    private static SceneObject Mark(UiObject picture, float degrees, float reach, UiComponent mark)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * MathF.PI / 180);
+        var placed = picture.AddChild(mark.Owner.At(sin * reach * PictureSize, cos * reach * PictureSize));
+        placed.LocalAngles = new(0, 0, -degrees);
+        return placed;
     }
 
     private static WinPanel AddWinPanel(GameScene scene, UiObject panels)

@@ -22,7 +22,8 @@ internal static class AppleFeedback
         var (from, to) = (screen.AddChild(new UiObject("MessageFrom").At(Anchor.Top, 0, 200)),
             screen.AddChild(new UiObject("MessageTo").At(Anchor.Top, 0, -640)));
         var message = screen.AddChild(WinScreen.Banner("Apple bonus!", Theme.Green).At(Anchor.Top, 0, 200)).Hidden();
-        message.Add(new CanvasGroup { Alpha = 0 });
+        var fading = message.Add(new CanvasGroup { Alpha = 0 });
+        TakingTurns.Give(screen, () => fading.Alpha > 0 || Shows(badge) || Shows(fail));
 
         return scene.Add(new AppleHeadUIController
         {
@@ -36,6 +37,8 @@ internal static class AppleFeedback
             worldUI = scene.AddRoot(WorldBadge()),
         });
     }
+
+    private static bool Shows(SceneObject part) => part.LocalScale.X > 0;
 
     /// <summary>The same feedback, to hang beside the head instead: multiplier, X and glow.</summary>
     private static SceneObject WorldBadge()

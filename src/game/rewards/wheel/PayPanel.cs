@@ -15,7 +15,8 @@ internal sealed class PayPanel : Component
         PromoHelper.Hide();
         (Owner.Active, fee) = (true, config.EntranceFee);
         (PayButton.Active, RewardedVideoButton.Active) = (PlayerCoins.Value >= fee, PlayerCoins.Value < fee);
-        PriceText.Text = $" {fee}\n{LocalizationManager.Translate("开始")}";
+        // The fee and the word to start are one line, beside the coin.
+        PriceText.Text = $" {fee}  {LocalizationManager.Translate("开始")}";
         ShowNoThanks(config.NoThanksButtonWaitDuration);
     }
 

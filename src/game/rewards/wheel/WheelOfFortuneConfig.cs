@@ -12,6 +12,9 @@ internal sealed record WheelPart(WheelPartType Type, int Amount)
     public RewardModel? Skin { get; init; }
 
     public bool ChangedToCoin { get; init; }
+
+    /// <summary>The amount as a slice shows it: 1500 is 1K.</summary>
+    public string ShortAmount => Amount < 1000 ? $"{Amount}" : $"{Amount / 1000}K";
 }
 
 /// <summary>When the wheel is offered, what it costs, and what it pays.</summary>

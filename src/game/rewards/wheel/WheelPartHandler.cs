@@ -20,7 +20,7 @@ internal sealed class WheelPartHandler : Component
     {
         (_levelController, partData) = (wheelLevelController, wheelPart);
         Amount.Owner.Active = CoinIcon.Active = wheelPart.Skin is null;
-        Amount.Text = wheelPart.Amount < 1000 ? $"{wheelPart.Amount}" : $"{wheelPart.Amount / 1000}K";
+        Amount.Text = wheelPart.ShortAmount;
         SkinIcon.Owner.Active = wheelPart.Skin is not null;
         if (wheelPart.Skin is { } skin)
             SkinIcon.Sprite = skin.Icon;

@@ -1,0 +1,111 @@
+namespace Kerf.Content;
+
+/// <summary>
+/// One panel or banner shows at a time. One that comes while another shows waits, unseen and untouchable, and pops
+/// in once that one has gone. Only what the player opened from the one showing, or what makes room for what it
+/// covers, goes before it at once.
+/// </summary>
+internal sealed class TakingTurns : Component
+{
+    private static readonly PerRun<List<TakingTurns>> Queue = new(() => []);
+
+    /// <summary>Switches it off while it waits.</summary>
+    private readonly Canvas hold = new();
+    private readonly Func<bool>? showing;
+    private bool isHeld;
+
+    private TakingTurns(Func<bool>? showing) => this.showing = showing;
+
+    /// <summary>What it would show but for its own waiting. A screen that another has covered no longer shows.</summary>
+    private bool Shows =>
+        Owner.Active && Owner.Parent is UiObject { IsShowing: true } && (showing?.Invoke() ?? true)
+        && (isHeld || !Dims || IsInFront);
+
+    /// <summary>A screen dims the game behind it, where a banner lies over the game.</summary>
+    private bool Dims => Owner.Children.Any(part => part.Get<Image>() is { FillsWindow: true, BlocksPointer: true });
+
+    private bool IsInFront
+    {
+        get
+        {
+            for (SceneObject? each = Pointer.HitTest(Screen.Size / 2)?.Owner; each is not null; each = each.Parent)
+            {
+                if (each == Owner)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>One inside another panel or banner is a part of it.</summary>
+    private bool IsPart => Owner.Parent?.GetInParents<TakingTurns>() is not null;
+
+    /// <summary>Makes a panel or a banner wait its turn: a banner that stays active says how long it shows.</summary>
+    public static void Give(UiObject shown, Func<bool>? showing = null)
+    {
+        var turns = new TakingTurns(showing);
+        shown.Add(turns.hold);
+        shown.Add(turns);
+    }
+
+    protected override void OnEnable() => Follow();
+
+    protected override void OnLateUpdate() => Follow();
+
+    protected override void OnDisable() => Leave();
+
+    private void Follow()
+    {
+        var queue = Queue.Value;
+        if (!queue.Contains(this))
+        {
+            if (Shows && !IsPart)
+                Join(queue);
+        }
+        else if (!Shows)
+        {
+            Leave();
+        }
+    }
+
+    private void Join(List<TakingTurns> queue)
+    {
+        if (queue.Count == 0 || GoesFirst(queue[0]))
+        {
+            queue.Insert(0, this);
+            return;
+        }
+
+        queue.Add(this);
+        (isHeld, hold.Enabled) = (true, false);
+    }
+
+    private bool GoesFirst(TakingTurns showing) =>
+        Owner.Get<Hiding>() is { Enabled: true }
+        || (Pointer.Clicking is { } clicked && clicked.Owner.GetInParents<TakingTurns>() == showing);
+
+    private void Leave()
+    {
+        var queue = Queue.Value;
+        var wasFirst = queue.IndexOf(this) == 0;
+        queue.Remove(this);
+        Release();
+        if (wasFirst && queue.Count > 0)
+            queue[0].Release();
+    }
+
+    /// <summary>Shows it as though it had only now been opened.</summary>
+    private void Release()
+    {
+        if (!isHeld)
+            return;
+
+        (isHeld, hold.Enabled) = (false, true);
+        if (!Owner.ActiveInScene)
+            return;
+
+        foreach (var part in Owner.Children.Prepend(Owner))
+            part.GetAll<Animator>().Where(animator => animator.Enabled).ToList().ForEach(animator => animator.Replay());
+    }
+}
