@@ -122,8 +122,10 @@ internal sealed class WinScreen : UiObject
     /// Fades out all but the dimming while a popup of the way out shows over the screen, since its heading and
     /// buttons would show through the popup's own dimming and clash with its title.
     /// </summary>
-    public void GivesWayTo(SceneObject popup) =>
-        popup.Add(new Hiding(() => Children.OfType<UiObject>().Where(part => part != dim.Owner)));
+    public void GivesWayTo(SceneObject popup) => popup.Add(new Hiding(() => AllButTheDimming));
+
+    /// <summary>What a popup of the way out, or a cover over the whole game, hides while it shows.</summary>
+    public IEnumerable<UiObject> AllButTheDimming => Children.OfType<UiObject>().Where(part => part != dim.Owner);
 
     /// <summary>
     /// Fades out the heading, the winnings and the steps while an offer opens over the screen, whose title would

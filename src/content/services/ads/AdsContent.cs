@@ -51,6 +51,9 @@ internal static class AdsContent
         root.AddChild(Ui.Text("Still there?", Lettering.Large).At(0, 540));
         var close = root.AddChild(Ui.GoButton("CloseInactivityScreen", "Keep playing").At(0, -624));
         var group = root.Add(new CanvasGroup());
+
+        // The win screen is built later in the scene; its heading and buttons would show through the cover.
+        root.Add(new Hiding(() => scene.WinScreen.AllButTheDimming));
         var inactivity = screen.Add(new InactivityScreenController { _root = group, _button = close });
 
         close.OnTap(inactivity.Hide).OnTap(() =>
