@@ -1,0 +1,9 @@
+namespace Kerf.Content;
+
+/// <summary>Puts the floating promotion away while its panel is open, since it would lie on the card.</summary>
+internal sealed class PromotionAside : Component
+{
+    protected override void OnEnable() => PromoHelper.Cover(Owner);
+
+    protected override void OnDisable() => PromoHelper.Uncover(Owner);
+}
