@@ -1,4 +1,3 @@
-using System.Net;
 using System.Text;
 
 namespace Quorvan.Analytics;
@@ -36,9 +35,7 @@ internal static class AnalyticsApi
 
     private static async Task<bool> Post(IReadOnlyList<string> lines, CancellationToken quitting)
     {
-        using var proxied = ProxyServer is ""
-            ? null
-            : new HttpClient(new SocketsHttpHandler { Proxy = new WebProxy(ProxyServer) });
+        using var proxied = ProxyServer is "" ? null : Network.Through(ProxyServer);
         using var body = new StringContent($"[{string.Join(',', lines)}]", Encoding.UTF8, "application/json");
         using var deadline = new CancellationTokenSource(Patience, Time.Clock);
         using var giveUp = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, quitting);
