@@ -2,7 +2,7 @@ namespace Kerf.Engine;
 
 /// <summary>
 /// Reads every answer whole before its asker sees it, and fails one that is larger than the game would ever need,
-/// so that a server can neither fill the memory nor keep a request reading for ever.
+/// so that no server can fill the memory.
 /// </summary>
 internal sealed class AnswerLimit(HttpMessageHandler carrier, bool ownsCarrier = true) : HttpMessageHandler
 {
@@ -16,8 +16,8 @@ internal sealed class AnswerLimit(HttpMessageHandler carrier, bool ownsCarrier =
         var response = await inner.SendAsync(request, cancellationToken).ConfigureAwait(false);
         try
         {
-            response.Content = await Buffered(response.Content, request.RequestUri, cancellationToken)
-                .ConfigureAwait(false);
+            using var streamed = response.Content;
+            response.Content = await Buffered(streamed, request.RequestUri, cancellationToken).ConfigureAwait(false);
             return response;
         }
         catch
@@ -40,15 +40,14 @@ internal sealed class AnswerLimit(HttpMessageHandler carrier, bool ownsCarrier =
         if (content.Headers.ContentLength > Bytes)
             throw TooLarge(from);
 
-        using var source = await content.ReadAsStreamAsync(cancellation).ConfigureAwait(false);
-        var buffer = new MemoryStream();
-        var chunk = new byte[81920];
-        for (int read; (read = await source.ReadAsync(chunk, cancellation).ConfigureAwait(false)) > 0;)
+        var buffer = new LimitedBuffer(Bytes);
+        try
         {
-            if (buffer.Length + read > Bytes)
-                throw TooLarge(from);
-
-            buffer.Write(chunk, 0, read);
+            await content.CopyToAsync(buffer, cancellation).ConfigureAwait(false);
+        }
+        catch (Exception) when (buffer.Overflowed)
+        {
+            throw TooLarge(from);
         }
 
         var buffered = new ByteArrayContent(buffer.GetBuffer(), 0, (int)buffer.Length);
@@ -60,7 +59,7 @@ internal sealed class AnswerLimit(HttpMessageHandler carrier, bool ownsCarrier =
 
     private static HttpRequestException TooLarge(Uri? from)
     {
-        var why = $"The answer from {Log.Quote(from?.AbsoluteUri)} is larger than {Bytes >> 20} MB; it is dropped.";
+        var why = $"The answer from {Log.Quote(from?.AbsoluteUri)} is {LimitedBuffer.TooLarge(Bytes)}; it is dropped.";
         Log.Warning(why);
         return new(HttpRequestError.InvalidResponse, why);
     }

@@ -43,16 +43,16 @@ internal sealed class PreferenceFile(string folder)
 
         try
         {
-            return PreferenceFormat.Read(File.ReadAllBytes(path));
+            return PreferenceFormat.Read(OutsideFile.ReadAllBytes(path));
         }
         catch (Exception exception) when (exception is JsonException || exception.IsDiskFailure())
         {
-            SetAside(path);
+            SetAside(path, exception.Message);
             return null;
         }
     }
 
-    private void SetAside(string path)
+    private void SetAside(string path, string why)
     {
         var aside = Enumerable.InfiniteSequence(1, 1)
             .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
@@ -60,7 +60,7 @@ internal sealed class PreferenceFile(string folder)
         try
         {
             File.Move(path, aside);
-            Log.Warning($"{path} is damaged; it is kept as {Path.GetFileName(aside)}.");
+            Log.Warning($"{path} is damaged ({Log.Quote(why)}); it is kept as {Path.GetFileName(aside)}.");
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {

@@ -52,12 +52,9 @@ internal static class ConfigurationFiles
 
     private static JsonNode? Parse(string path)
     {
-        if (!File.Exists(path))
-            throw Fault(path, "no such file");
-
         try
         {
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: new() { AllowDuplicateProperties = false });
+            return JsonNode.Parse(OutsideFile.ReadAllText(path), documentOptions: new() { AllowDuplicateProperties = false });
         }
         catch (JsonException malformed) when (malformed.LineNumber is { } line)
         {

@@ -81,6 +81,25 @@ public sealed class PreferencesTests : IDisposable
         Assert.Single(logged);
     }
 
+    [LinuxTheory]
+    [InlineData("device", "empty, or not a regular file")]
+    [InlineData("pipe", "empty, or not a regular file")]
+    [InlineData("huge", "larger than 8 MB")]
+    public void A_file_that_cannot_be_read_whole_is_set_aside_as_damaged(string kind, string why)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(folder["preferences.json"]);
+        folder.Unfit("preferences.json", kind);
+
+        var start = Task.Run(SavedCoins);
+
+        Assert.True(start.Wait(TimeSpan.FromSeconds(30)), "The start hangs.");
+        Assert.Equal(1, start.Result);
+        Assert.True(Path.Exists(folder["preferences.damaged-1.json"]));
+        Assert.Contains($"preferences.json is damaged ({why}", Assert.Single(logged).Message);
+    }
+
     [LinuxFact]
     public void A_full_disk_keeps_the_old_file_and_the_save_is_made_up_once_there_is_room()
     {

@@ -61,7 +61,7 @@ internal sealed partial class Tracker
                 return [];
 
             AnalyticsLog.Log(Tag, $"Found '{file.Name}' File");
-            return File.ReadAllText(file.FullName).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            return OutsideFile.ReadAllText(file.FullName).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         }
     }
 
