@@ -30,9 +30,9 @@ public static class Application
     public static void OpenAddress(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || !IsSafeToOpen(page))
-            Log.Warning($"Refused to open \"{address}\".");
+            Log.Warning($"Refused to open \"{Log.Quote(address)}\".");
         else if (!Runtime.Current.Platform.Browse(page))
-            Log.Info($"There is no browser to open {page.AbsoluteUri}");
+            Log.Info($"There is no browser to open {Log.Quote(page.AbsoluteUri)}");
     }
 
     internal static bool Holds(Scene? scene) => IsFrozen && scene != Scenes.Overlay;

@@ -37,7 +37,7 @@ internal static class ConfigurationFiles
     {
         var layer = Parse(path) as JsonObject ?? throw Fault(path, "it must hold one JSON object");
         if (UnknownMembers(layer, typeof(Configuration)).FirstOrDefault() is { } unknown)
-            throw Fault(path, $"unknown member \"{unknown}\"");
+            throw Fault(path, $"unknown member \"{Log.Quote(unknown)}\"");
 
         try
         {
@@ -46,7 +46,7 @@ internal static class ConfigurationFiles
         }
         catch (JsonException wrong)
         {
-            throw Fault(path, $"wrong kind of value for \"{wrong.Path?.TrimStart('$', '.')}\"");
+            throw Fault(path, $"wrong kind of value for \"{Log.Quote(wrong.Path?.TrimStart('$', '.'))}\"");
         }
     }
 
@@ -62,7 +62,7 @@ internal static class ConfigurationFiles
         }
         catch (Exception exception) when (exception is JsonException || exception.IsDiskFailure())
         {
-            throw Fault(path, exception.Message);
+            throw Fault(path, Log.Quote(exception.Message));
         }
     }
 

@@ -27,7 +27,7 @@ internal static class AnalyticsApi
         }
         catch (Exception failure)
         {
-            AnalyticsLog.Log(Tag, $"Error when sending events: {failure.Message}");
+            AnalyticsLog.Log(Tag, $"Error when sending events: {Log.Quote(failure.GetBaseException().Message)}");
         }
 
         complete(accepted);
@@ -43,10 +43,10 @@ internal static class AnalyticsApi
             .PostAsync(new Uri(AnalyticsGatewayUrl), body, giveUp.Token)
             .ConfigureAwait(false);
 
-        AnalyticsLog.Log(Tag, $"Response: {answer}");
+        AnalyticsLog.Log(Tag, $"Response: {Log.Quote(answer.ToString())}");
         AnalyticsLog.Log(Tag, answer.IsSuccessStatusCode
             ? $"Successfully pushed {lines.Count} events"
-            : $"Error when sending events: {answer.StatusCode} {answer.ReasonPhrase}");
+            : $"Error when sending events: {answer.StatusCode} {Log.Quote(answer.ReasonPhrase)}");
         return answer.IsSuccessStatusCode;
     }
 }
