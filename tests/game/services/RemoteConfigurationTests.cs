@@ -51,17 +51,19 @@ public sealed class RemoteConfigurationTests
     [InlineData("PiggybankConfig", PiggyBankAtTheLargestInt, "PiggybankConfig.AnimationDuration of 2.1474836E+09 ")]
     [InlineData("Quorvan.Optimisation.Chestroom.ChestroomConfig", """{ "KeySpawnInterval": -2147483648 }""",
         "ChestroomConfig.KeySpawnInterval of -2147483648 ")]
+    [InlineData("TapTapMinigameConfig", """{ "MinigameTimer": 1e30, "MaximumHit": 2147483647 }""",
+        "TapTapMinigameConfig.MinigameTimer of 1E+30 ", 2)]
     public void A_remote_value_that_would_dead_end_the_game_is_bounded_and_the_game_goes_on(
-        string record, string item, string bounded)
+        string record, string item, string bounded, int levels = 1)
     {
         var file = Path.GetTempFileName();
         File.WriteAllText(file, $$"""{ "remote": { "{{record}}": [{{item}}] }, "host": { "mediumRectangle": true } }""");
         using var pilot = new Pilot(new PilotOptions { Config = [file] }).Launch();
         File.Delete(file);
 
-        pilot.Play(1, accepts: true);
+        pilot.Play(levels, accepts: true);
 
-        Assert.Equal(1, Values.PlayerLevel.Value);
+        Assert.Equal(levels, Values.PlayerLevel.Value);
         Assert.Contains(pilot.Events().Log, line => line.Contains($"The remote {bounded}is out of bounds"));
     }
 
