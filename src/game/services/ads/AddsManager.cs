@@ -9,7 +9,7 @@ internal sealed class AddsManager : SingletonMB<AddsManager>
     private const float SimulatedVideoSeconds = 2;
 
     /// <summary>Seconds: the end screen waits this long after a win at most, whatever the remote delay says.</summary>
-    private const float LongestLevelEndDelay = 10;
+    private const float LongestLevelEndDelay = 5;
 
     internal required BoolValue UseRewardVideo;
     internal required GameEvent OnRestartRequested;
