@@ -96,7 +96,7 @@ public sealed class AnswerLimitTests : EngineTest
                     Pour(client);
                 }
             }
-            catch (Exception closed) when (closed is SocketException or ObjectDisposedException)
+            catch (Exception closed) when (closed is SocketException or InvalidOperationException)
             {
                 // The test is over.
             }
