@@ -85,7 +85,8 @@ internal static partial class CommunityContent
     {
         var height = isWayOn ? 168 : 96;
         button.Sized(isWayOn ? 576 : 480, height).At(0, ResultY - ResultHeight / 2 - Theme.Step - height / 2f);
-        (button.Skin.Sprite, button.Skin.Color) = isWayOn ? (Skins.Raised(Theme.Green), Color.White) : (null, Color.Clear);
+        (button.Skin.Sprite, button.Skin.Color) =
+            isWayOn ? (Skins.Raised(Theme.Green), Color.White) : (null, Color.Clear);
         button.Label.Style = isWayOn ? Lettering.Medium.On(Theme.Green) : Lettering.Small;
         button.Label.Stretched(isWayOn ? Theme.Step : 0, 0, isWayOn ? Theme.Step : 0, isWayOn ? Skins.Lip + 6 : 0);
     }
