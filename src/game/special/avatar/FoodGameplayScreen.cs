@@ -40,7 +40,7 @@ internal sealed class FoodGameplayScreen : Component
     }
 
     public void UpdateFoodText(int currentFood, int maxFood) => foodText.Text =
-        currentFood == maxFood ? $"{currentFood}/{currentFood}\nFULL" : $"{currentFood}/{maxFood}";
+        currentFood == maxFood ? $"{currentFood}/{currentFood}\n{LocalizationManager.Translate("FULL")}" : $"{currentFood}/{maxFood}";
 
     public static Promise Hide(SceneObject pickup)
     {
