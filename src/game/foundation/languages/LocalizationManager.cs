@@ -29,7 +29,7 @@ internal sealed class LocalizationManager : Component
     /// <summary>As <see cref="GetText"/>, for code that may run without a manager.</summary>
     public static string Translate(string key) => Instance?.GetText(key) ?? key;
 
-    /// <summary>Translates a text with blanks, {0} and on, and fills them in: languages put them in other places.</summary>
+    /// <summary>Translates a text with blanks, {0} and on, and fills them in, since languages place them apart.</summary>
     public static string Format(string key, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, Translate(key), values);
 

@@ -11,7 +11,7 @@ internal sealed class CommunityEventsLeaderboardItemController : Component
     /// <summary>Even ranks, odd ranks, and the player.</summary>
     internal required IReadOnlyList<Color> colors;
 
-    /// <summary>The name of the entry that the row shows, which for the player is written in the player's language.</summary>
+    /// <summary>The name of the entry that the row shows; the player's is written in the player's language.</summary>
     public string ShownName { get; private set; } = "";
 
     public void Setup(CommunityEventsPlayerData playerData, int order, bool isUser)
