@@ -8,7 +8,7 @@ namespace Kerf.Engine;
 /// </summary>
 internal sealed class PreferenceFile(string folder)
 {
-    public const string CannotSave = "Your progress cannot be saved: the disk is full or cannot be written to.";
+    private const string CannotSave = "Your progress cannot be saved: the disk is full or cannot be written to.";
 
     private readonly string current = Path.Combine(folder, "preferences.json");
     private readonly string previous = Path.Combine(folder, "preferences.previous.json");

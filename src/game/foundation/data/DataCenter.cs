@@ -35,7 +35,7 @@ internal sealed class DataCenter : Component
 
         for (var restored = false; ; restored = true)
         {
-            if (Damage(Preferences.Get(RecordKey)) is not { } damage)
+            if (LoadWhole(Preferences.Get(RecordKey)) is not { } damage)
             {
                 if (restored)
                     Notices.Tell(Restored);
@@ -96,7 +96,7 @@ internal sealed class DataCenter : Component
     }
 
     /// <summary>Loads the record, or says what in it cannot be read and leaves every asset as it was.</summary>
-    private string? Damage(object? stored)
+    private string? LoadWhole(object? stored)
     {
         var before = dataContainers.Select(asset => asset.GetMyData()).ToList();
         var damage = stored is string record ? Apply(record) : "it is not a text";
