@@ -6,8 +6,7 @@ namespace Kerf.Tests;
 
 /// <summary>
 /// A played folder whose save record is spoilt, as a tester spoilt it, and then started for real, twice: both starts
-/// show the last good level, balance and items, the first says so once, and the spoilt file is kept. The tests try
-/// a few of the ways; KERF_SOAK=1, as in `./bench soak`, tries each.
+/// show the last good level, balance and items, the first says so once, and the spoilt file is kept.
 /// </summary>
 public class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedFolder>
 {
@@ -21,13 +20,7 @@ public class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedFolder>
 
     public enum Spoiling { NotJson, EntriesAnObject, EntriesNull, AList, Null, NoEntries, OneEntryUnreadable, NotAText }
 
-    public static TheoryData<Spoiling> Spoilings => new(Full
-        ? Enum.GetValues<Spoiling>()
-        : [Spoiling.NotJson, Spoiling.OneEntryUnreadable, Spoiling.NotAText]);
-
-    public static TheoryData<string?> InstalledMarks => new(Full ? [null, "0", "\"1\"", "1.5"] : [null]);
-
-    private static bool Full => Environment.GetEnvironmentVariable("KERF_SOAK") is { Length: > 0 };
+    public static TheoryData<Spoiling> Spoilings => new(Enum.GetValues<Spoiling>());
 
     [Theory, MemberData(nameof(Spoilings))]
     public void A_spoilt_record_starts_on_the_last_good_one_and_says_so_once(Spoiling how)
@@ -46,7 +39,11 @@ public class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedFolder>
         Assert.Single(pilot.Play(1));
     }
 
-    [Theory, MemberData(nameof(InstalledMarks))]
+    [Theory]
+    [InlineData(null)]
+    [InlineData("0")]
+    [InlineData("\"1\"")]
+    [InlineData("1.5")]
     public void Beside_a_good_record_a_lost_installed_mark_keeps_everything(string? installed)
     {
         using var data = new TemporaryFolder();
