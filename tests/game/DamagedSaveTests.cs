@@ -35,8 +35,8 @@ public class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedFolder>
         pilot.Relaunch().Until(Phase.Home);
         AssertShowsWhatWasSaved();
         pilot.Wait(2).ExpectNo(Target.Text(Restored));
-        Assert.Equal(spoilt, File.ReadAllText(data["preferences.damaged-1.json"]));
         Assert.Single(pilot.Play(1));
+        Assert.Equal(spoilt, File.ReadAllText(data["preferences.damaged-1.json"]));
     }
 
     [Theory]
