@@ -92,7 +92,7 @@ internal sealed class LocalParameters : QaltEventBasicParameters
     {
         try
         {
-            File.WriteAllText(path, JsonSerializer.Serialize(installation));
+            WholeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(installation));
         }
         catch (Exception unwritten) when (unwritten.IsDiskFailure())
         {
