@@ -20,6 +20,8 @@ public class PayingAndWinningTests
             pilot.Finish(letGo: () => Scenes.Find<FlyingChestRewardPanel>() is not null))
         {
             Spent = () => $"chest caught at {Preferences.GetInt(FlyingChestManager.LastPlayedFlyingChestKey)}",
+            Kept = (before, found) =>
+                found.Level == before.Level && found.Spent != before.Spent && found.Coins >= before.Coins + 1000,
         },
         ["the win screen"] = new("{}", 2, pilot => pilot.Finish()),
         ["the swinging multiplier"] = new(
@@ -46,19 +48,21 @@ public class PayingAndWinningTests
         string name, float seconds)
     {
         var flow = Flows[name];
-        var won = flow.Won();
+        var won = flow.Won(flow.Accepts);
+        var declined = flow.Accepts ? flow.Won(accepts: false) : won;
 
         using var pilot = flow.Reach();
         var before = flow.Holdings(pilot);
         pilot.Events();
         flow.Act(pilot);
         var stop = Time.UnscaledNow + seconds;
-        flow.Through(pilot, letGo: () => Time.UnscaledNow >= stop).Wait(MathF.Max(0, stop - Time.UnscaledNow));
-        var videoWatched = pilot.Events().Log.Any(line => line.Contains("ShowRewardedVideo"));
+        flow.Through(pilot, flow.Accepts, () => Time.UnscaledNow >= stop).Wait(MathF.Max(0, stop - Time.UnscaledNow));
+        var watched = pilot.Events().Bridge.Any(call =>
+            call.Code == (int)FromAndroid.onResult && call.Text == OmbletSDKInterface.Watched);
 
         var found = flow.Holdings(pilot.KilledAndBack());
         Assert.True(
-            found == won || (found == before && !videoWatched),
+            found == won || (!watched && (found == before || found == declined)) || flow.Kept(before, found),
             $"Killed {seconds} s in, the game came back with {found}; the prize is {won}, and before it was {before}.");
     }
 
@@ -77,21 +81,24 @@ public class PayingAndWinningTests
             return (Level > 0 ? pilot.GiveLevel(Level) : pilot).Until("OpenShop").Until(Phase.Home);
         }
 
+        /// <summary>Whether a prize won in the middle of a level is there, in a level that is to be played again.</summary>
+        public Func<Holdings, Holdings, bool> Kept { get; init; } = (_, _) => false;
+
         /// <summary>What the player holds once the flow has been let finish.</summary>
-        public Holdings Won()
+        public Holdings Won(bool accepts)
         {
             using var pilot = Reach();
             Act(pilot);
-            return Holdings(Through(Through(pilot).Wait(5)).Relaunch().Until(Phase.Home));
+            return Holdings(Through(Through(pilot, accepts).Wait(5), accepts).Relaunch().Until(Phase.Home));
         }
 
         /// <summary>Plays on from where the flow left the game, to the home screen, as the autoplayer would.</summary>
-        public Pilot Through(Pilot pilot, Func<bool>? letGo = null)
+        public Pilot Through(Pilot pilot, bool accepts, Func<bool>? letGo = null)
         {
             if (GameState.CurrentPhase == Phase.Playing)
                 pilot.Finish(letGo);
 
-            return letGo?.Invoke() == true ? pilot : pilot.GoHome(Accepts, letGo);
+            return letGo?.Invoke() == true ? pilot : pilot.GoHome(accepts, letGo);
         }
     }
 

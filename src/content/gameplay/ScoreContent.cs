@@ -31,6 +31,7 @@ internal static class ScoreContent
             currentCUts = CutsInStreak,
             bonusLevelActive = Values.BonusLevelActive,
             OnPopupValueRequest = StreakCounted,
+            saveEvent = Events.Save,
             OnDoFeedback = StreakEnded,
             OnSettled = scene.Get<DataCenter>().SaveUsingSaveDataHolder,
         });

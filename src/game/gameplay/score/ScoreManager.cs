@@ -1,11 +1,11 @@
 namespace ZandrelManagers;
 
-/// <summary>Turns cuts into score and coins, and pays a won level's winnings, each coin exactly once.</summary>
+/// <summary>
+/// Turns cuts into score and coins, and pays a won level's winnings, each coin exactly once. From the win until they
+/// are paid the winnings are owed, so that the level's advance never reaches the disk without them.
+/// </summary>
 internal sealed class ScoreManager : Component
 {
-    private const float CountUpDelay = 0.5f;
-    private const float CountUpSeconds = 0.5f;
-
     /// <summary>The coin balance.</summary>
     internal required IntValue mainScore;
 
@@ -18,6 +18,7 @@ internal sealed class ScoreManager : Component
     internal required IntValue currentCUts;
     internal required BoolValue bonusLevelActive;
     internal required GameEvent OnPopupValueRequest;
+    internal required GameEvent saveEvent;
 
     /// <summary>Raised <see cref="popupDelay"/> after the last cut of a streak.</summary>
     internal required GameEvent OnDoFeedback;
@@ -29,9 +30,11 @@ internal sealed class ScoreManager : Component
     internal Action? OnSettled;
 
     private Vector3 lastPosition;
-    private Routine? countUp;
     private int unpaid;
     private bool isWon;
+
+    /// <summary>Where the winnings are owed, and their ticket there.</summary>
+    private (PendingPrizes Ledger, int Ticket)? owed;
 
     public int totalTargets { get; private set; }
 
@@ -59,6 +62,16 @@ internal sealed class ScoreManager : Component
 
     public void OnGameSuccess() => isWon = true;
 
+    /// <summary>Once the won level has moved the player on: the two are stored in one write.</summary>
+    public void OweWinnings()
+    {
+        if (!isWon || owed is not null || PendingPrizes.Instance is not { } ledger)
+            return;
+
+        owed = (ledger, ledger.Owe(Prize.Coins(Due)));
+        extraScore.MyValueChanged += OnWinningsChanged;
+    }
+
     public void DoubleTheScore()
     {
         extraScore.MyValue = int.CreateSaturating((long)inGameScore.Value * countdownExtraMultiplier.Value);
@@ -82,7 +95,7 @@ internal sealed class ScoreManager : Component
         if (isWon)
             TakeWinnings();
 
-        Pay(unpaid);
+        PayWinnings();
         (inGameScore.MyValue, currentCUts.MyValue, multiplier.MyValue, extraScore.MyValue) = (0, 0, 1, 0);
         OnSettled?.Invoke();
     }
@@ -98,32 +111,37 @@ internal sealed class ScoreManager : Component
 
     private void DoFeedback() => OnDoFeedback.RaiseEmpty();
 
+    // The coins that fly meanwhile are only to be seen: the balance is paid, and saved, as they set off.
     private void OnCoinCollectionStarted()
     {
         TakeWinnings();
-        countUp?.Stop();
-        countUp = StartRoutine(CountUp());
+        PayWinnings();
     }
 
-    private void TakeWinnings() =>
-        (unpaid, extraScore.MyValue) = (int.CreateSaturating((long)unpaid + extraScore.Value), 0);
+    private int Due => int.CreateSaturating((long)unpaid + extraScore.Value);
 
-    // The first step pays half; the rest follows evenly.
-    private IEnumerator<Wait> CountUp()
+    private void TakeWinnings() => (unpaid, extraScore.MyValue) = (Due, 0);
+
+    /// <summary>A multiplier changes what is owed in the same write as the video that won it.</summary>
+    private void OnWinningsChanged(int _)
     {
-        var winnings = unpaid;
-        yield return Wait.Seconds(CountUpDelay);
-        for (var left = CountUpSeconds; unpaid > 0;)
+        if (owed is var (ledger, ticket))
+            ledger.Replace(ticket, Prize.Coins(Due));
+    }
+
+    private void PayWinnings()
+    {
+        if (owed is var (ledger, ticket))
         {
-            left -= Time.Delta;
-            Pay(unpaid - (int)(winnings * (double)MathF.Max(0, left)));
-            yield return Wait.Frame;
+            extraScore.MyValueChanged -= OnWinningsChanged;
+            (owed, unpaid) = (null, 0);
+            ledger.HandOver(ticket);
         }
-    }
-
-    private void Pay(int coins)
-    {
-        unpaid -= coins;
-        mainScore.Add(coins);
+        else if (unpaid != 0)
+        {
+            mainScore.Add(unpaid);
+            unpaid = 0;
+            saveEvent.RaiseEmpty();
+        }
     }
 }
