@@ -21,13 +21,18 @@ internal static class RewardsContent
             uiCoinTargetPosition = scene.CoinGoal,
             coinsForSkin = 10_000,
         });
+
+        // Under the coin counter, in front of everything, so that it is read wherever the game comes up.
+        var note = scene.Foreground.AddChild(Ui.Card("PrizesArrived", Theme.Cream, 936, 144))
+            .At(Anchor.Top, 0, -Theme.TopBarHeight - 168).Hidden();
         scene.Add(new PendingPrizes
         {
             rewardHandler = rewardHandler,
             goldItems = ShopValues.GoldKnives,
             pageKeys = KeyChestPageContent.PageKeys,
             saveEvent = Events.Save,
-            arrivalNote = AddArrivalNote(scene),
+            arrivalNote = note,
+            arrivalText = note.AddChild(Ui.Text("", Lettering.MediumInk, 864)),
         });
 
         var handler =
@@ -36,13 +41,6 @@ internal static class RewardsContent
     }
 
     /// <summary>Under the coin counter, in front of everything, so that it is read wherever the game comes up.</summary>
-    private static Label AddArrivalNote(GameScene scene)
-    {
-        var note = scene.Foreground.AddChild(Ui.Card("PrizesArrived", Theme.Cream, 936, 144))
-            .At(Anchor.Top, 0, -Theme.TopBarHeight - 168).Hidden();
-        return note.AddChild(Ui.Text("", Lettering.MediumInk, 864));
-    }
-
     public static RewardCategoryModel Coins(params int[] amounts) => new()
     {
         RewardType = RewardCategoryModel.Coins,

@@ -23,7 +23,8 @@ internal sealed class PendingPrizes : SingletonMB<PendingPrizes>
     internal required GameEvent saveEvent;
 
     /// <summary>Tells what a start handed over, and is where its coins fly from.</summary>
-    internal required Label arrivalNote;
+    internal required UiObject arrivalNote;
+    internal required Label arrivalText;
 
     internal float arrivalSeconds = 3;
 
@@ -95,11 +96,11 @@ internal sealed class PendingPrizes : SingletonMB<PendingPrizes>
 
     private void Arrive(List<int> tickets, List<Prize> prizes)
     {
-        arrivalNote.Text = $"{LocalizationManager.Translate("From your last game:")} {Describe(prizes)}";
-        arrivalNote.Owner.Active = true;
-        arrivalNote.Owner.ScaleTo(1, 0.3f, Ease.OutBack).From(Vector3.Zero);
-        CallAfter(arrivalSeconds, () => arrivalNote.Owner.Active = false);
-        tickets.ForEach(ticket => HandOver(ticket, arrivalNote.Owner));
+        arrivalText.Text = $"{LocalizationManager.Translate("From your last game:")} {Describe(prizes)}";
+        arrivalNote.Active = true;
+        arrivalNote.ScaleTo(1, 0.3f, Ease.OutBack).From(Vector3.Zero);
+        CallAfter(arrivalSeconds, () => arrivalNote.Active = false);
+        tickets.ForEach(ticket => HandOver(ticket, arrivalNote));
     }
 
     private static string Describe(List<Prize> prizes) => string.Join(", ", prizes

@@ -7,6 +7,7 @@ internal sealed class PayPanel : Component
     internal required GameEvent OnPaidForEntrance;
     internal required IntValue PlayerCoins;
     internal required Label PriceText;
+    internal required PendingPrizes PendingPrizes;
 
     private int fee;
 
@@ -37,9 +38,11 @@ internal sealed class PayPanel : Component
         Hide();
     }
 
+    /// <summary>The fee is owed back until the wheel gives its prize.</summary>
     public void Pay()
     {
         PlayerCoins.Add(-fee);
+        WheelOfFortuneManager.Instance?.Ticket = PendingPrizes.Owe(Prize.Coins(fee));
         GotoEntrance();
     }
 

@@ -1,0 +1,58 @@
+namespace Kerf.Tests;
+
+/// <summary>
+/// A flow in which the player pays and is paid: how it is reached, and its steps. A step's comment may say
+/// <c>leave</c>, a moment that the quick run leaves the game at, and <c>settled</c>: everything paid so far has been
+/// handed over, so the player's holdings there are ones that a later start may show. The start of the steps is
+/// settled too. <paramref name="Keys"/> are the flow's own preferences, compared like the holdings.
+/// </summary>
+internal sealed record PaidFlow(string Name, string Configuration, string Setup, string Steps, params string[] Keys)
+{
+    public override string ToString() => Name;
+
+    public string[] Lines => [.. Steps.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)];
+
+    public static bool Says(string line, string word) =>
+        line.IndexOf('#') is var hash and >= 0 && line[(hash + 1)..].Split(' ').Contains(word);
+}
+
+/// <summary>Every flow that spends and grants, for the tests that leave the game in their midst.</summary>
+internal static class PaidFlows
+{
+    public static readonly PaidFlow[] All =
+    [
+        new(
+            "wheel paid with coins",
+            """{ "switches": { "WheelOfFortune": true } }""",
+            """
+            launch
+            give coins 4000
+            give level 4
+            wait 1
+            tap OpenWheel
+            wait 0.5
+            """,
+            """
+            tap PayForWheel    # leave
+            wait 1             # leave
+            tap
+            wait 1
+            tap
+            wait 1
+            tap
+            wait 1
+            tap
+            wait 1
+            tap
+            wait 1
+            tap
+            until ClaimWheel 5
+            wait 0.4           # leave
+            tap ClaimWheel     # leave
+            wait 1             # settled
+            """,
+            "LastPlayedWheelLevelKey"),
+    ];
+
+    public static PaidFlow Named(string name) => Array.Find(All, flow => flow.Name == name)!;
+}
