@@ -52,6 +52,48 @@ internal static class PaidFlows
             wait 1             # settled
             """,
             "LastPlayedWheelLevelKey"),
+        new(
+            "bubble popped for a video",
+            """{ "switches": { "RewardBubble": true } }""",
+            """
+            launch
+            give level 3
+            wait 1.2
+            """,
+            """
+            tap RewardBubble   # leave
+            wait 1             # leave
+            wait 1             # leave
+            wait 3             # settled
+            """,
+            "RandomRewardBubbleLastAppearLevel"),
+        new(
+            "coins for a video in the knife shop",
+            "{}",
+            """
+            launch
+            until OpenShop
+            tap OpenShop
+            wait 0.4
+            """,
+            """
+            tap ExtraMoney     # leave
+            wait 1             # leave
+            wait 3             # settled
+            """),
+        new(
+            "winnings of a won level",
+            "{}",
+            """
+            launch
+            give level 2
+            """,
+            """
+            finish             # leave
+            wait 0.5           # leave
+            wait 1             # leave
+            play 1             # settled
+            """),
     ];
 
     public static PaidFlow Named(string name) => Array.Find(All, flow => flow.Name == name)!;
