@@ -94,6 +94,39 @@ internal static class PaidFlows
             wait 1             # leave
             play 1             # settled
             """),
+        new(
+            "chest room",
+            """{ "switches": { "Chestroom": true } }""",
+            """
+            launch
+            pref Quorvan.Optimisation.Chestroom.chestroomKeysKey 3
+            finish
+            until Chest0
+            wait 2
+            """,
+            """
+            tap Chest4         # leave
+            wait 1             # leave
+            wait 3.5           # settled
+            tap Chest0         # leave
+            wait 1.2           # leave
+            wait 3.5           # settled
+            tap Chest8
+            wait 1.5
+            wait 3             # settled
+            until MoreKeys 8
+            tap MoreKeys       # leave
+            wait 3.5           # settled
+            tap Chest1
+            wait 4             # settled
+            tap Chest2
+            wait 4             # settled
+            tap Chest3         # leave
+            wait 4             # settled
+            until DeclineKeys 8
+            tap DeclineKeys
+            wait 3.5           # settled
+            """),
     ];
 
     public static PaidFlow Named(string name) => Array.Find(All, flow => flow.Name == name)!;
