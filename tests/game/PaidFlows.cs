@@ -89,11 +89,44 @@ internal static class PaidFlows
             give level 2
             """,
             """
-            finish             # leave
+            finish             # leave settled
             wait 0.5           # leave
             wait 1             # leave
-            play 1             # settled
+            home               # settled
             """),
+        new(
+            "winnings of the swinging multiplier",
+            """{ "switches": { "FinishRVMultiplierV2": true } }""",
+            """
+            launch
+            give level 2
+            """,
+            """
+            finish             # leave settled
+            until ClaimMultiplier
+            wait 0.5
+            video watch
+            tap ClaimMultiplier # leave
+            wait 1             # leave
+            wait 3             # leave settled
+            home               # settled
+            """),
+        new(
+            "flying chest caught",
+            """{ "switches": { "FlyingChest": true } }""",
+            """
+            launch
+            pref LastPlayedFlyingChestKey 7
+            give level 11
+            """,
+            """
+            finish until ChestReward # leave settled
+            wait 0.6           # leave settled
+            wait 1.2           # leave settled
+            finish             # leave settled
+            home               # settled
+            """,
+            "LastPlayedFlyingChestKey"),
         new(
             "chest room",
             """{ "switches": { "Chestroom": true } }""",
