@@ -34,6 +34,7 @@ internal static class ScoreContent
             saveEvent = Events.Save,
             OnDoFeedback = StreakEnded,
             OnSettled = scene.Get<DataCenter>().SaveUsingSaveDataHolder,
+            balanceShown = scene.CoinCounter.GetInChildren<WriteUIScriptable>(includeInactive: true),
         });
         scene.On(Events.CutScored, score.OnTargetCutPositionMultiplierScenario);
         scene.On(Events.CustomScored, score.OnTargetCutCustomScore);

@@ -6,6 +6,9 @@ namespace ZandrelManagers;
 /// </summary>
 internal sealed class ScoreManager : Component
 {
+    private const float CountUpDelay = 0.5f;
+    private const float CountUpSeconds = 0.5f;
+
     /// <summary>The coin balance.</summary>
     internal required IntValue mainScore;
 
@@ -29,7 +32,14 @@ internal sealed class ScoreManager : Component
     /// <summary>The scene is going and the balance is final: the moment to save it.</summary>
     internal Action? OnSettled;
 
+    /// <summary>The balance on screen, which counts up to what was paid while the coins fly in.</summary>
+    internal WriteUIScriptable? balanceShown;
+
     private Vector3 lastPosition;
+    private Routine? countUp;
+
+    /// <summary>How far the balance on screen trails the stored one.</summary>
+    private int trailing;
     private int unpaid;
     private bool isWon;
 
@@ -111,11 +121,37 @@ internal sealed class ScoreManager : Component
 
     private void DoFeedback() => OnDoFeedback.RaiseEmpty();
 
-    // The coins that fly meanwhile are only to be seen: the balance is paid, and saved, as they set off.
+    // The balance is paid, and saved, as the coins set off; only what shows counts up as they fly in.
     private void OnCoinCollectionStarted()
     {
         TakeWinnings();
+        var winnings = unpaid;
         PayWinnings();
+        countUp?.Stop();
+        countUp = StartRoutine(CountUp(int.CreateSaturating((long)trailing + winnings)));
+    }
+
+    // The first step shows half; the rest follows evenly.
+    private IEnumerator<Wait> CountUp(int winnings)
+    {
+        ShowTrailing(winnings);
+        yield return Wait.Seconds(CountUpDelay);
+        for (var left = CountUpSeconds; trailing > 0;)
+        {
+            left -= Time.Delta;
+            ShowTrailing((int)(winnings * (double)MathF.Max(0, left)));
+            yield return Wait.Frame;
+        }
+    }
+
+    private void ShowTrailing(int coins)
+    {
+        trailing = coins;
+        if (balanceShown is null)
+            return;
+
+        balanceShown.offsetValue = -coins;
+        balanceShown.ReadValueOnChange();
     }
 
     private int Due => int.CreateSaturating((long)unpaid + extraScore.Value);
