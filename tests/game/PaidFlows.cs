@@ -128,6 +128,40 @@ internal static class PaidFlows
             """,
             "LastPlayedFlyingChestKey"),
         new(
+            "knife bought and turned gold for a video",
+            """{ "remote": { "GoldSkinConfig": [ { "enabled": true } ] } }""",
+            """
+            launch
+            give coins 10000
+            until OpenShop
+            tap OpenShop
+            wait 0.4
+            """,
+            """
+            tap Cell1          # leave settled
+            until GoldSkinOffer
+            wait 0.5
+            tap TurnGold       # leave
+            wait 0.5           # leave
+            wait 2             # settled
+            """),
+        new(
+            "random unlock in the knife shop",
+            "{}",
+            """
+            launch
+            give coins 160000
+            until OpenShop
+            tap OpenShop
+            wait 0.4
+            """,
+            """
+            tap RandomUnlock   # leave
+            wait 0.5           # leave
+            wait 1             # leave
+            wait 3             # settled
+            """),
+        new(
             "chest room",
             """{ "switches": { "Chestroom": true } }""",
             """
