@@ -54,6 +54,38 @@ internal static class PaidFlows
             """,
             "LastPlayedWheelLevelKey"),
         new(
+            "wheel entered by a video",
+            """{ "switches": { "WheelOfFortune": true } }""",
+            """
+            launch
+            give coins 1999
+            give level 4
+            wait 1
+            tap OpenWheel
+            wait 0.5
+            """,
+            """
+            tap WatchForWheel  # leave
+            wait 3             # leave settled paid
+            tap
+            wait 1
+            tap
+            wait 1
+            tap
+            wait 1
+            tap
+            wait 1
+            tap
+            wait 1
+            tap
+            until ClaimWheel 5
+            wait 0.4           # leave
+            tap ClaimWheel     # leave
+            wait 1             # settled
+            """,
+            "LastPlayedWheelLevelKey",
+            "WheelThrowOwed"),
+        new(
             "chest room",
             """{ "switches": { "Chestroom": true } }""",
             """
