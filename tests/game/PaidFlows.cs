@@ -40,13 +40,6 @@ internal static class PaidFlows
             wait 1
             tap
             wait 1
-            tap
-            wait 1
-            tap
-            wait 1
-            tap
-            wait 1
-            tap
             until ClaimWheel 5
             wait 0.4           # leave
             tap ClaimWheel     # leave
@@ -71,13 +64,6 @@ internal static class PaidFlows
             wait 1
             tap
             wait 1
-            tap
-            wait 1
-            tap
-            wait 1
-            tap
-            wait 1
-            tap
             until ClaimWheel 5
             wait 0.4           # leave
             tap ClaimWheel     # leave
@@ -163,6 +149,23 @@ internal static class PaidFlows
             wait 1             # settled
             """,
             "Quorvan_DailyRewards_claimLength"),
+        new(
+            "pickup event's card",
+            """{ "flags": { "pickupEvents": true } }""",
+            """
+            launch
+            wait 0.5
+            pref Quorvan_PickupEvents_collectibleCount 3
+            relaunch
+            until CardBack 5
+            wait 0.6
+            """,
+            """
+            tap CardBack       # leave
+            wait 0.3           # leave
+            wait 0.8           # settled
+            """,
+            "Quorvan_PickupEvents_rewardsClaimed"),
     ];
 
     public static PaidFlow Named(string name) => Array.Find(All, flow => flow.Name == name)!;
