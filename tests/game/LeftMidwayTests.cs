@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text.Json;
 using Kerf.Content;
 using Kerf.Piloting;
@@ -52,12 +53,14 @@ public class LeftMidwayTests
         string name, int lines, double part)
     {
         var flow = PaidFlows.Named(name);
-        var settled = SettledHoldings.GetOrAdd(name, _ => Settle(flow));
+        var spent = flow.Lines[..lines].Index().Where(each => PaidFlow.Says(each.Item, "paid")).Select(each => each.Index + 1);
+        var settled = SettledHoldings.GetOrAdd(name, _ => Settle(flow))
+            .Where(each => each.Line >= spent.DefaultIfEmpty(0).Max()).ToList();
         using var data = new TemporaryFolder();
         await Leave(flow, data, lines, part);
         var owed = OwedOnDisk(data["preferences.json"]);
 
-        using var pilot = Open(flow, data.Path).Launch();
+        using var pilot = Open(flow, data.Path, Later(flow, lines)).Launch();
         if (owed)
             pilot.Until("PrizesArrived", ComingUp);
 
@@ -71,18 +74,18 @@ public class LeftMidwayTests
         Assert.DoesNotContain(pilot.Events().Log, line => line.Contains("Error"));
     }
 
-    /// <summary>The holdings at every settled step of a run that nobody leaves.</summary>
+    /// <summary>The holdings at every settled step of a run that nobody leaves, after so many steps.</summary>
     private static List<Settled> Settle(PaidFlow flow)
     {
         using var data = new TemporaryFolder();
         using var pilot = Open(flow, data.Path);
         Run(pilot, flow.Setup.Split('\n'));
-        var settled = new List<Settled> { Settled.Now(flow) };
-        foreach (var line in flow.Lines)
+        var settled = new List<Settled> { Settled.Now(0, flow) };
+        foreach (var (index, line) in flow.Lines.Index())
         {
             Run(pilot, [line]);
             if (PaidFlow.Says(line, "settled"))
-                settled.Add(Settled.Now(flow));
+                settled.Add(Settled.Now(index + 1, flow));
         }
 
         return settled;
@@ -94,12 +97,29 @@ public class LeftMidwayTests
             Commands.Find(words).Run(pilot, words);
     }
 
-    private static Pilot Open(PaidFlow flow, string folder) => new(new PilotOptions
+    private static Pilot Open(PaidFlow flow, string folder, TimeSpan later = default) => new(new PilotOptions
     {
         Config = ["plain", Configuration(flow)],
         DataFolder = folder,
         Seed = Seed,
+        Clock = PilotOptions.DefaultClock + later,
     });
+
+    /// <summary>
+    /// The next start comes a little after the moment left, as the wall clock has moved on: past every clock move of
+    /// the steps taken, and past the minutes that they played.
+    /// </summary>
+    private static TimeSpan Later(PaidFlow flow, int lines) => TimeSpan.FromMinutes(10) + flow.Setup.Split('\n')
+        .Concat(flow.Lines[..lines]).Select(Words.Split)
+        .Where(words => words.Count == 2 && words[0] == "clock")
+        .Aggregate(TimeSpan.Zero, (sum, words) => sum + Moved(words[1]));
+
+    private static TimeSpan Moved(string word) => word[^1] switch
+    {
+        'd' => TimeSpan.FromDays(double.Parse(word[1..^1], CultureInfo.InvariantCulture)),
+        'h' => TimeSpan.FromHours(double.Parse(word[1..^1], CultureInfo.InvariantCulture)),
+        _ => TimeSpan.Zero,
+    };
 
     private static string Configuration(PaidFlow flow)
     {
@@ -169,13 +189,13 @@ public class LeftMidwayTests
     }
 
     /// <summary>
-    /// A settled step's holdings. Inside a level, the coins of its cuts that no save has taken yet are the level's,
+    /// A settled step's holdings, after so many steps. Inside a level, the coins of its cuts that no save has taken yet are the level's,
     /// which a next start plays again: they may be missing then, and only they.
     /// </summary>
-    private sealed record Settled(Holdings Held, int Cut)
+    private sealed record Settled(int Line, Holdings Held, int Cut)
     {
-        public static Settled Now(PaidFlow flow) =>
-            new(Holdings.Now(flow), GameState.CurrentPhase == Phase.Playing ? Values.LevelScore.Value : 0);
+        public static Settled Now(int line, PaidFlow flow) =>
+            new(line, Holdings.Now(flow), GameState.CurrentPhase == Phase.Playing ? Values.LevelScore.Value : 0);
 
         public bool Holds(Holdings found) =>
             found with { Coins = Held.Coins } == Held && found.Coins <= Held.Coins && found.Coins >= Held.Coins - Cut;

@@ -2,9 +2,10 @@ namespace Kerf.Tests;
 
 /// <summary>
 /// A flow in which the player pays and is paid: how it is reached, and its steps. A step's comment may say
-/// <c>leave</c>, a moment that the quick run leaves the game at, and <c>settled</c>: everything paid so far has been
-/// handed over, so the player's holdings there are ones that a later start may show. The start of the steps is
-/// settled too. <paramref name="Keys"/> are the flow's own preferences, compared like the holdings.
+/// <c>leave</c>, a moment that the quick run leaves the game at; <c>settled</c>: everything paid so far has been
+/// handed over, so the player's holdings there are ones that a later start may show (the start of the steps is
+/// settled too); and <c>paid</c>: a payment that cannot be given back, such as a watched video, is made by then, so
+/// no earlier settled step may be shown after it. <paramref name="Keys"/> are the flow's own preferences, compared like the holdings.
 /// </summary>
 internal sealed record PaidFlow(string Name, string Configuration, string Setup, string Steps, params string[] Keys)
 {
@@ -39,19 +40,37 @@ internal static class PaidFlows
             wait 1
             tap
             wait 1
-            tap
-            wait 1
-            tap
-            wait 1
-            tap
-            wait 1
-            tap
             until ClaimWheel 5
             wait 0.4           # leave
             tap ClaimWheel     # leave
             wait 1             # settled
             """,
             "LastPlayedWheelLevelKey"),
+        new(
+            "wheel entered by a video",
+            """{ "switches": { "WheelOfFortune": true } }""",
+            """
+            launch
+            give coins 1999
+            give level 4
+            wait 1
+            tap OpenWheel
+            wait 0.5
+            """,
+            """
+            tap WatchForWheel  # leave
+            wait 3             # leave settled paid
+            tap
+            wait 1
+            tap
+            wait 1
+            until ClaimWheel 5
+            wait 0.4           # leave
+            tap ClaimWheel     # leave
+            wait 1             # settled
+            """,
+            "LastPlayedWheelLevelKey",
+            "WheelThrowOwed"),
         new(
             "bubble popped for a video",
             """{ "switches": { "RewardBubble": true } }""",
@@ -194,6 +213,68 @@ internal static class PaidFlows
             tap DeclineKeys
             wait 3.5           # settled
             """),
+        new(
+            "streak doubled by a video",
+            """{ "switches": { "DailyRewards": true }, "flags": { "giftBox": true } }""",
+            """
+            launch
+            wait 1
+            give level 1
+            wait 1
+            """,
+            """
+            tap DoubleStreak   # leave
+            wait 3             # leave paid
+            tap ClaimStreak    # leave
+            wait 2             # settled
+            """,
+            "DR_STREAKDAYS"),
+        new(
+            "daily cards",
+            """{ "flags": { "dailyRewards": true } }""",
+            """
+            launch
+            give level 9
+            wait 1
+            relaunch
+            wait 1
+            clock +1d
+            relaunch
+            wait 1
+            tap OpenDaily
+            until Dealt
+            wait 0.6
+            """,
+            """
+            tap CardBack       # leave
+            wait 0.8           # settled
+            tap CardBack
+            wait 0.6           # leave
+            tap CardVideo      # leave
+            wait 1             # leave
+            until LeaveCards 5
+            wait 3             # settled paid
+            tap LeaveCards
+            wait 1             # settled
+            """,
+            "Quorvan_DailyRewards_claimLength"),
+        new(
+            "pickup event's card",
+            """{ "flags": { "pickupEvents": true } }""",
+            """
+            launch
+            wait 0.5
+            pref Quorvan_PickupEvents_collectibleCount 3
+            relaunch
+            until CardBack 5
+            wait 0.6
+            """,
+            """
+            tap CardBack       # leave
+            wait 0.3           # leave
+            wait 0.8           # settled
+            """,
+            "Quorvan_PickupEvents_rewardsClaimed"),
     ];
 
     public static PaidFlow Named(string name) => Array.Find(All, flow => flow.Name == name)!;

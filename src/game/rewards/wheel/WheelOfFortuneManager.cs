@@ -67,6 +67,7 @@ internal sealed class WheelOfFortuneManager : SingletonMB<WheelOfFortuneManager>
     {
         Reward = part;
         Preferences.SetInt(LastPlayedWheelLevelKey, Config.PlayerLevel.Value + 1);
+        Preferences.Delete(PayPanel.ThrowOwedKey);
         if (Ticket is { } ticket)
             WinPanel.PendingPrizes.Replace(ticket, prize);
         else
