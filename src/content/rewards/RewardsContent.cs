@@ -32,7 +32,7 @@ internal static class RewardsContent
             pageKeys = KeyChestPageContent.PageKeys,
             saveEvent = Events.Save,
             arrivalNote = note,
-            arrivalText = note.AddChild(Ui.Text("", Lettering.MediumInk, 864)),
+            arrivalText = note.AddChild(Ui.Value("Arrived", "", Lettering.MediumInk, 864)),
         });
 
         var handler =
