@@ -1,6 +1,6 @@
 namespace Kerf.Content;
 
-/// <summary>Puts the floating promotion away while its panel is open, since it would lie on the card.</summary>
+/// <summary>Puts the floating promotion away while its panel or page is open, since it would lie on it.</summary>
 internal sealed class PromotionAside : Component
 {
     protected override void OnEnable() => PromoHelper.Cover(Owner);
