@@ -96,7 +96,7 @@ public partial class ScreenTests
 
     /// <summary>
     /// English words on the screen, or looked up and missing from the language file. Made-up players' names, the
-    /// letters of the word to spell, multipliers and the "Get $" of the winnings stay as they are.
+    /// letters of the word to spell, multipliers ("x3", "1X") and the "Get $" of the winnings stay as they are.
     /// </summary>
     private static IEnumerable<string> Untranslated(Pilot pilot)
     {
@@ -120,6 +120,6 @@ public partial class ScreenTests
     [GeneratedRegex("[A-Za-z]")]
     private static partial Regex Latin();
 
-    [GeneratedRegex(@"Get \$[0-9]+|\bx[0-9]+\b")]
+    [GeneratedRegex(@"Get \$[0-9]+|\bx[0-9]+\b|\b[0-9]+X\b")]
     private static partial Regex Kept();
 }

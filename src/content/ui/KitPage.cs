@@ -24,7 +24,6 @@ internal class KitPage : UiObject
         var room = StageHeight - lift;
 
         this.Stretched().Hide();
-        Add(new PromotionAside());
         this.AddChild(Ui.Backdrop());
         Stage = AddChild(new UiObject("Stage").At(Anchor.Top, 0, -StageTop - room / 2)
             .Sized(Canvas.DesignSize.X, StageHeight));

@@ -15,7 +15,6 @@ internal sealed class KitPanel : UiObject
 
         // Some features keep a panel open with its card shrunk away and no dimming, to grow it later.
         TakingTurns.Give(this, () => Dim.Owner.Active || Card.LocalScale.X > 0);
-        Add(new PromotionAside());
         pop = Card.Add(Motion.PopIn(Card, PopSeconds));
 
         var banner = Card.AddChild(Ui.Card("Banner", color, 648, 168).At(Anchor.Top, 0, -12));
