@@ -19,7 +19,7 @@ public class LeftMidwayTests
     /// <summary>Long enough for the shop to stand and for what was owed to arrive.</summary>
     private const float ComingUp = 3;
 
-    private static readonly ConcurrentDictionary<string, List<(int Line, Holdings Held)>> SettledHoldings = new();
+    private static readonly ConcurrentDictionary<string, List<Settled>> SettledHoldings = new();
 
     public static TheoryData<string, int, double> Moments
     {
@@ -55,7 +55,7 @@ public class LeftMidwayTests
         var flow = PaidFlows.Named(name);
         var spent = flow.Lines[..lines].Index().Where(each => PaidFlow.Says(each.Item, "paid")).Select(each => each.Index + 1);
         var settled = SettledHoldings.GetOrAdd(name, _ => Settle(flow))
-            .Where(each => each.Line >= spent.DefaultIfEmpty(0).Max()).Select(each => each.Held).ToList();
+            .Where(each => each.Line >= spent.DefaultIfEmpty(0).Max()).ToList();
         using var data = new TemporaryFolder();
         await Leave(flow, data, lines, part);
         var owed = OwedOnDisk(data["preferences.json"]);
@@ -67,25 +67,25 @@ public class LeftMidwayTests
         pilot.Wait(ComingUp);
         var held = Holdings.Now(flow);
         Assert.True(
-            settled.Contains(held),
+            settled.Any(step => step.Holds(held)),
             $"Left after step {lines} (+{part}) of {name}, the game came up with {held}; a finished step holds "
-            + string.Join(" or ", settled));
+            + string.Join(" or ", settled.Select(step => step.Held)));
         Assert.False(Owed(Preferences.GetString(PendingPrizes.PendingPrizesKey)), "Prizes are still owed.");
         Assert.DoesNotContain(pilot.Events().Log, line => line.Contains("Error"));
     }
 
     /// <summary>The holdings at every settled step of a run that nobody leaves, after so many steps.</summary>
-    private static List<(int Line, Holdings Held)> Settle(PaidFlow flow)
+    private static List<Settled> Settle(PaidFlow flow)
     {
         using var data = new TemporaryFolder();
         using var pilot = Open(flow, data.Path);
         Run(pilot, flow.Setup.Split('\n'));
-        var settled = new List<(int, Holdings)> { (0, Holdings.Now(flow)) };
+        var settled = new List<Settled> { Settled.Now(0, flow) };
         foreach (var (index, line) in flow.Lines.Index())
         {
             Run(pilot, [line]);
             if (PaidFlow.Says(line, "settled"))
-                settled.Add((index + 1, Holdings.Now(flow)));
+                settled.Add(Settled.Now(index + 1, flow));
         }
 
         return settled;
@@ -164,15 +164,40 @@ public class LeftMidwayTests
     private static bool Owed(string ledger) =>
         ledger.Length > 0 && JsonDocument.Parse(ledger).RootElement.GetProperty("owed").GetArrayLength() > 0;
 
-    /// <summary>What the player holds: coins, keys, the knives and gold knives owned, and the flow's own keys.</summary>
-    private sealed record Holdings(int Coins, int ChestKeys, int PageKeys, string Knives, string Gold, string Keys)
+    /// <summary>
+    /// What the player holds: the level, coins and keys (with those owed, which a next start hands over), the knives
+    /// and gold knives owned, and the flow's own keys.
+    /// </summary>
+    private sealed record Holdings(int Level, int Coins, int ChestKeys, int PageKeys, string Knives, string Gold, string Keys)
     {
         public static Holdings Now(PaidFlow flow) => new(
-            Values.Coins.Value,
-            ChestroomController.KeysCount,
-            KeyChestPageContent.PageKeys.Value,
+            Values.PlayerLevel.Value,
+            Values.Coins.Value + OwedOf(PrizeKind.Coins),
+            ChestroomController.KeysCount + OwedOf(PrizeKind.ChestKeys),
+            KeyChestPageContent.PageKeys.Value + OwedOf(PrizeKind.PageKeys),
             string.Join(' ', ShopValues.UnlockedKnives.UnlockedItems.Order()),
             string.Join(' ', ShopValues.GoldKnives.GoldItems.Order()),
             string.Join(' ', flow.Keys.Select(key => $"{key}={Preferences.Get(key)}")));
+
+        private static int OwedOf(PrizeKind kind) =>
+            Preferences.GetString(PendingPrizes.PendingPrizesKey) is { Length: > 0 } ledger
+                ? JsonDocument.Parse(ledger).RootElement.GetProperty("owed").EnumerateArray()
+                    .Select(owed => owed.GetProperty("prize"))
+                    .Where(prize => prize.GetProperty("kind").GetString() == $"{kind}")
+                    .Sum(prize => prize.GetProperty("amount").GetInt32())
+                : 0;
+    }
+
+    /// <summary>
+    /// A settled step's holdings, after so many steps. Inside a level, the coins of its cuts that no save has taken yet are the level's,
+    /// which a next start plays again: they may be missing then, and only they.
+    /// </summary>
+    private sealed record Settled(int Line, Holdings Held, int Cut)
+    {
+        public static Settled Now(int line, PaidFlow flow) =>
+            new(line, Holdings.Now(flow), GameState.CurrentPhase == Phase.Playing ? Values.LevelScore.Value : 0);
+
+        public bool Holds(Holdings found) =>
+            found with { Coins = Held.Coins } == Held && found.Coins <= Held.Coins && found.Coins >= Held.Coins - Cut;
     }
 }

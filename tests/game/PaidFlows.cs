@@ -72,6 +72,115 @@ internal static class PaidFlows
             "LastPlayedWheelLevelKey",
             "WheelThrowOwed"),
         new(
+            "bubble popped for a video",
+            """{ "switches": { "RewardBubble": true } }""",
+            """
+            launch
+            give level 3
+            wait 1.2
+            """,
+            """
+            tap RewardBubble   # leave
+            wait 1             # leave
+            wait 1             # leave
+            wait 3             # settled
+            """,
+            "RandomRewardBubbleLastAppearLevel"),
+        new(
+            "coins for a video in the knife shop",
+            "{}",
+            """
+            launch
+            until OpenShop
+            tap OpenShop
+            wait 0.4
+            """,
+            """
+            tap ExtraMoney     # leave
+            wait 1             # leave
+            wait 3             # settled
+            """),
+        new(
+            "winnings of a won level",
+            "{}",
+            """
+            launch
+            give level 2
+            """,
+            """
+            finish             # leave settled
+            wait 0.5           # leave
+            wait 1             # leave
+            home               # settled
+            """),
+        new(
+            "winnings of the swinging multiplier",
+            """{ "switches": { "FinishRVMultiplierV2": true } }""",
+            """
+            launch
+            give level 2
+            """,
+            """
+            finish             # leave settled
+            until ClaimMultiplier
+            wait 0.5
+            video watch
+            tap ClaimMultiplier # leave
+            wait 1             # leave
+            wait 3             # leave settled
+            home               # settled
+            """),
+        new(
+            "flying chest caught",
+            """{ "switches": { "FlyingChest": true } }""",
+            """
+            launch
+            pref LastPlayedFlyingChestKey 7
+            give level 11
+            """,
+            """
+            finish until ChestReward # leave settled
+            wait 0.6           # leave settled
+            wait 1.2           # leave settled
+            finish             # leave settled
+            home               # settled
+            """,
+            "LastPlayedFlyingChestKey"),
+        new(
+            "knife bought and turned gold for a video",
+            """{ "remote": { "GoldSkinConfig": [ { "enabled": true } ] } }""",
+            """
+            launch
+            give coins 10000
+            until OpenShop
+            tap OpenShop
+            wait 0.4
+            """,
+            """
+            tap Cell1          # leave settled
+            until GoldSkinOffer
+            wait 0.5
+            tap TurnGold       # leave
+            wait 0.5           # leave
+            wait 2             # settled
+            """),
+        new(
+            "random unlock in the knife shop",
+            "{}",
+            """
+            launch
+            give coins 160000
+            until OpenShop
+            tap OpenShop
+            wait 0.4
+            """,
+            """
+            tap RandomUnlock   # leave
+            wait 0.5           # leave
+            wait 1             # leave
+            wait 3             # settled
+            """),
+        new(
             "chest room",
             """{ "switches": { "Chestroom": true } }""",
             """

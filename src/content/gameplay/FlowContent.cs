@@ -32,7 +32,7 @@ internal static class FlowContent
         scene.On(Events.LevelStarted, () => Values.GameStarted.MyValue = true);
         scene.On(Events.LevelStarted, scene.Hud.Show);
         scene.On(Events.LevelStarted, scene.CoinCounter.Show);
-        scene.On(Events.LevelWon, manager.PlayerLevelControll);
+        scene.On(Events.LevelWon, manager.PlayerLevelControll + (Action)scene.Get<ScoreManager>().OweWinnings);
         foreach (var end in new[] { Events.LevelWon, Events.LevelFailed })
         {
             scene.On(end, scene.Hud.Hide);
