@@ -86,6 +86,7 @@ internal sealed class PhoneScreen
         {
             icon = Tile("FloatingIcon", Theme.Violet, 156, 170);
             icon.AddChild(Ui.Icon("Icon", Icons.Gift, 120).At(0, 10));
+            BehindCovers.Keep(icon);
         }
 
         icon.At(new Vector2(x, y)).Show();

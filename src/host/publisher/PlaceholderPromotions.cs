@@ -31,8 +31,13 @@ internal sealed class PlaceholderPromotions(HostSettings settings, UiObject canv
         if (!settings.PromotionSquare)
             return false;
 
-        square ??= Tile("PromotionSquare", "Promo", Lettering.Small, SquareWidth, SquareHeight)
-            .At(Anchor.BottomRight, -SquareRight, SquareBottom + SquareHeight / 2);
+        if (square is null)
+        {
+            square = Tile("PromotionSquare", "Promo", Lettering.Small, SquareWidth, SquareHeight)
+                .At(Anchor.BottomRight, -SquareRight, SquareBottom + SquareHeight / 2);
+            BehindCovers.Keep(square);
+        }
+
         square.Show();
         square.Require<ClearOfTheWayOn>().Rest();
         CrossPromoDisplayEvents.Announce(shown: true);
