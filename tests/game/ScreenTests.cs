@@ -3,12 +3,22 @@ using Kerf.Content;
 namespace Kerf.Tests;
 
 /// <summary>
-/// Every screen that a player reaches, in both languages and at a small, a common and a wide window, lays out
-/// cleanly. With KERF_PICTURES set, each is also saved in artifacts/screens, to be looked at.
+/// Every screen that a player reaches, at home, in play and between levels, lays out cleanly: as the game ships, with
+/// everything on and in the older forms, in both languages, and at a small, a common and a wide window. KERF_SOAK=1,
+/// as in `./bench soak`, tries every one of these; otherwise each window takes two of them, so that each variant and
+/// each language is tried at two sizes. With KERF_PICTURES set, each screen is also saved in artifacts/screens.
 /// </summary>
-public abstract class ScreenTests(int width, int height)
+public class ScreenTests
 {
     private const int ChineseId = 4;
+
+    private static readonly string[] Sizes = ["405x720", "540x960", "1920x1080"];
+    private static readonly string[] Variants = ["default", "everything", "classic"];
+    private static readonly string[] Languages = ["English", "Chinese"];
+
+    /// <summary>The shops' buttons on the tab bar, or on the older home screen.</summary>
+    private static readonly (string Open, string Close)[] Shops =
+        [("KnivesTab", "HomeTab"), ("TrailsTab", "HomeTab"), ("OpenShop", "CloseShop"), ("OpenTrails", "CloseTrails")];
 
     private static readonly string Pictures =
         Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "screens"));
@@ -16,11 +26,36 @@ public abstract class ScreenTests(int width, int height)
     private readonly List<string> problems = [];
     private int shots;
 
-    [Theory]
-    [InlineData("English"), InlineData("Chinese")]
-    public void Every_screen_lays_out_cleanly(string language)
+    private static bool Full => Environment.GetEnvironmentVariable("KERF_SOAK") is { Length: > 0 };
+
+    public static TheoryData<string, string, string> Windows
     {
-        using var pilot = new Pilot(new PilotOptions { Size = (width, height) }).Launch();
+        get
+        {
+            var data = new TheoryData<string, string, string>();
+            foreach (var (size, i) in Sizes.Select((size, i) => (size, i)))
+            {
+                foreach (var (language, j) in Languages.Select((language, j) => (language, j)))
+                {
+                    foreach (var variant in Full ? Variants : [Variants[(i + j) % Variants.Length]])
+                        data.Add(size, variant, language);
+                }
+            }
+
+            return data;
+        }
+    }
+
+    [Theory, MemberData(nameof(Windows))]
+    public void Every_screen_lays_out_cleanly(string size, string variant, string language)
+    {
+        var (width, height) = (int.Parse(size.Split('x')[0]), int.Parse(size.Split('x')[1]));
+        var name = $"{size}-{variant}-{language}";
+        using var pilot = new Pilot(new PilotOptions
+        {
+            Size = (width, height),
+            Config = variant == "default" ? [] : [variant],
+        }).Launch();
         if (language == "Chinese")
         {
             Preferences.SetInt("currentLanguageID", ChineseId);
@@ -29,33 +64,28 @@ public abstract class ScreenTests(int width, int height)
         }
 
         pilot.GiveCoins(500_000).Wait(2);
-        Look(pilot, language, "Home");
-        foreach (var tab in new[] { "KnivesTab", "TrailsTab" })
-            Look(pilot.Tap(tab).Wait(1.5f), language, tab).Tap("HomeTab").Wait(1);
+        Look(pilot, name, "Home");
+        foreach (var (open, close) in Shops.Where(shop => ((Target)shop.Open).Shows))
+            Look(pilot.Tap(open).Wait(1.5f), name, open).Tap(close).Wait(1);
 
-        Look(pilot.Tap("OpenSettings").Wait(1), language, "Settings").Relaunch().Wait(2);
-        pilot.OnScreen = screen => Look(pilot, language, screen);
+        Look(pilot.Tap("OpenSettings").Wait(1), name, "Settings").Relaunch().Wait(2);
+        pilot.OnScreen = screen => Look(pilot, name, screen);
         pilot.Play(6, accepts: true);
         pilot.Play(6, accepts: false);
 
         Assert.True(problems is [], string.Join('\n', problems.Distinct()));
     }
 
-    private Pilot Look(Pilot pilot, string language, string screen)
+    private Pilot Look(Pilot pilot, string name, string screen)
     {
-        problems.AddRange(pilot.Ui().Problems.Select(problem => $"{language}, {screen}: {problem}"));
+        var level = Values.PlayerLevel.Value + 1;
+        problems.AddRange(pilot.Ui().Problems.Select(problem => $"{name}, level {level}, {screen}: {problem}"));
         if (Environment.GetEnvironmentVariable("KERF_PICTURES") is { Length: > 0 })
         {
             Directory.CreateDirectory(Pictures);
-            pilot.Shot(Path.Combine(Pictures, $"{width}x{height}-{language}-{++shots:00}-{screen}.png"));
+            pilot.Shot(Path.Combine(Pictures, $"{name}-{++shots:000}-{screen}.png"));
         }
 
         return pilot;
     }
-
-    public sealed class Small() : ScreenTests(405, 720);
-
-    public sealed class Common() : ScreenTests(540, 960);
-
-    public sealed class Wide() : ScreenTests(1920, 1080);
 }

@@ -66,7 +66,10 @@ public sealed class PilotTests : IDisposable
             problem => Assert.EndsWith("(Canvas/Long/Caption) does not fit its box", problem),
             problem => Assert.EndsWith("(Canvas/Odd/Caption) lacks a glyph", problem),
             problem => Assert.EndsWith("(Canvas/Edge/Caption) is clipped", problem),
+            problem => Assert.Equal("Canvas/Fine overlaps \"Twin\" (Canvas/Twin)", problem),
             problem => Assert.EndsWith("(Canvas/Fine/Caption) overlaps \"Twin\" (Canvas/Twin)", problem),
+            problem => Assert.Equal("Canvas/Edge is cut by the screen's edge", problem),
+            problem => Assert.EndsWith("(Canvas/Edge/Caption) is cut by the screen's edge", problem),
             problem => Assert.Equal("The button Canvas/Edge is partly off screen", problem));
     }
 

@@ -8,6 +8,7 @@ internal static class FlyingCurrencyContent
     public static void AddTo(GameScene scene)
     {
         var overlay = scene.AddRoot(Ui.Canvas("FlyingCurrency", Order).Hidden());
+        overlay.Tag = Ui.Decoration;
         var screen = overlay.Add(new ScreenspaceCurrencyScreen
         {
             prototypeImage = overlay.AddChild(Ui.Icon("FlyingCoin", Icons.Coin)),

@@ -35,7 +35,7 @@ internal static class CoinsContent
 
     /// <summary>A burst for a reward screen to play towards <see cref="GameScene.CoinGoal"/>.</summary>
     public static CoinAnimScript Burst() =>
-        new UiObject("CoinBurst").Add(new CoinAnimScript { coin = new(Coin), curve = Rush });
+        new UiObject("CoinBurst") { Tag = Ui.Decoration }.Add(new CoinAnimScript { coin = new(Coin), curve = Rush });
 
     public static void NextLevel() => SceneChanges.Restart.LoadScene(SceneIndexes.Game);
 

@@ -61,7 +61,7 @@ internal static class ScoreContent
 
     private static void AddProgress(GameScene scene)
     {
-        var bar = scene.Hud.AddChild(Ui.Bar("LevelProgress", Theme.Gold, 288, 32).At(Anchor.Top, -12, -168));
+        var bar = scene.Hud.AddChild(Ui.Bar("LevelProgress", Theme.Gold, 288, 32).At(Anchor.Top, -12, -Theme.LevelRow));
         bar.AddChild(Ui.Icon("Goal", Icons.Flag, 60).At(Anchor.Right, 12, 10));
         scene.Watch(Progress, share => bar.Fill.FillAmount = share);
         scene.On(Events.BonusWorldReady, bar.Hide);
@@ -83,7 +83,7 @@ internal static class ScoreContent
         scene.On(Events.TargetCut, share.OnTargetCutHandler);
         scene.On(Events.LevelWon, share.OnGameSuccess);
 
-        var bar = scene.Hud.AddChild(Ui.Bar("CutShare", Theme.Green, 240, 56).At(Anchor.TopRight, -168, -216).Hidden());
+        var bar = scene.Hud.AddChild(Ui.Bar("CutShare", Theme.Green, 240, 56).At(Anchor.TopRight, -168, -Theme.LevelRow).Hidden());
         var percentage = bar.AddChild(Ui.Value("Percentage", "", Lettering.Small, 200));
         bar.AddChild(Ui.Icon("Knife", Icons.Knife, 84).At(Anchor.Left, -6));
         bar.Add(new CutPercengatgeUIHandler

@@ -12,8 +12,7 @@ internal static class TabBarContent
         dock.Sized(Canvas.DesignSize.X, Height);
 
         // A tap between two tabs must not start the level.
-        dock.AddChild(Ui.Surface("Dock", Skins.Rounded(), Theme.Navy).Stretched(0, 0, 0, -Theme.CornerRadius))
-            .BlocksPointer = true;
+        dock.AddChild(Ui.Surface("Dock", Skins.RoundedTop(), Theme.Navy)).BlocksPointer = true;
 
         var row = dock.AddChild(new UiObject("TabRow").Stretched(Theme.Step, 0, Theme.Step, 0));
         row.Add(new RowLayout());

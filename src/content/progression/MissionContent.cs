@@ -32,9 +32,10 @@ internal static class MissionContent
 
     public static void AddTo(GameScene scene)
     {
-        // Over the hint, rising with it when a banner lifts the tab bar.
+        // Over the hint, rising with it when a banner lifts the tab bar, and under the place where the channel's
+        // promotion icon is asked to float.
         var notice = scene.PlayArea.AddChild(Ui.Card("Mission", Theme.Cream, 528, 156)
-            .At(Anchor.Right, -288, -96 + HomeScreen.BannerLift).Hidden());
+            .At(Anchor.Right, -288, -144 + HomeScreen.BannerLift).Hidden());
         notice.AddChild(Ui.Icon("Flag", Icons.Flag, 96).At(Anchor.Left, 66, 8));
 
         var mission = scene.Add(new SingularMission

@@ -3,7 +3,7 @@ namespace Kerf.Content;
 /// <summary>The way through the worlds: its bar at home and after a win, and the welcome to each new world.</summary>
 internal static class WorldProgressContent
 {
-    private const float HomeY = -204, HudY = -196, PopupY = -120, PopupOutY = 1500;
+    private const float HomeY = -204, PopupY = -120, PopupOutY = 1500;
     private const float SegmentWidth = 66, SegmentHeight = 48;
 
     /// <summary>The welcome names its world only this long after it opens, so its card waits as long.</summary>
@@ -26,7 +26,7 @@ internal static class WorldProgressContent
         var (shown, hidden) = (Socket(scene, "PopupIn", PopupY), Socket(scene, "PopupOut", PopupOutY));
         var hud = scene.TopBar.AddChild(Ui.Group("WorldHud").Hidden());
         var heading = hud.AddChild(Ui.Value("WorldLevel", "", Lettering.Medium, 360).At(Anchor.Top, 0, -Theme.TopBarHeight + 6));
-        var slider = hud.AddChild(new UiObject("WorldBar").At(Anchor.Top, 0, HudY));
+        var slider = hud.AddChild(new UiObject("WorldBar").At(Anchor.Top, 0, -Theme.WorldRow));
         var step = scene.WinScreen.AddStep(WinStep.WorldProgress, scene.Add(new EndScreenFeatureWorldProgression()));
         var progression = step.Owner.Add(new WorldProgression
         {

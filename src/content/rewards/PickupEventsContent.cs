@@ -5,6 +5,9 @@ internal static class PickupEventsContent
 {
     private const float BarHeight = 156;
 
+    /// <summary>In play it slides in under the combo, clear of the level's bars and the rail on the right.</summary>
+    private const float PlayBarY = 696;
+
     private static RewardCategoryModel EventCoins => Assets.Shared(() => RewardsContent.Coins(6000, 8000, 12_000));
 
     private static RewardCategoryModel EventKnives =>
@@ -68,7 +71,7 @@ internal static class PickupEventsContent
     private static PickupEventsGameplayScreen AddPlayPanel(GameScene scene)
     {
         var screen = scene.Hud.AddChild(Ui.Group("EventProgress").Hidden());
-        var bar = AddBar(screen, -5.3f * Theme.TopBarHeight);
+        var bar = AddBar(screen, -PlayBarY);
         return screen.Add(new PickupEventsGameplayScreen
         {
             settings = Settings,

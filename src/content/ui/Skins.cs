@@ -37,6 +37,10 @@ internal static class Skins
     public static Sprite Rounded(float radius = Theme.CornerRadius) => Sliced("rounded", default, radius, radius + 1,
         (canvas, side) => Figure.Box(0, 0, side, side, radius).Flat().PaintOn(canvas));
 
+    /// <summary>Rounded at its top only, for what stands on the foot of the screen.</summary>
+    public static Sprite RoundedTop(float radius = Theme.CornerRadius) => Sliced("rounded top", default, radius,
+        radius + 1, (canvas, side) => Figure.Box(0, 0, side, side + radius, radius).Flat().PaintOn(canvas));
+
     /// <summary>Only the rim of a rounded box, to draw over what it frames.</summary>
     public static Sprite Frame(float radius = Theme.CornerRadius) => Sliced("frame", default, radius, radius + 1,
         (canvas, side) => Figure.Box(3, 3, side - 6, side - 6, radius - 3).Stroked(6).Flat().PaintOn(canvas));

@@ -11,6 +11,12 @@ internal static class Theme
     /// <summary>From the top edge to the middle of the top bar.</summary>
     public const float TopBarHeight = 108;
 
+    /// <summary>
+    /// From the top edge to the middle of the rows under the top bar in play, which never meet: the way through the
+    /// worlds, then the level's own bars; and to the top of the rail that the right-hand ones stand on.
+    /// </summary>
+    public const float WorldRow = 196, LevelRow = 292, PlayRailTop = 360;
+
     /// <summary>From a side edge to the middle of its rail of badges.</summary>
     public const float RailInset = 108;
 

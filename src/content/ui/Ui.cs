@@ -6,6 +6,11 @@ namespace Kerf.Content;
 /// </summary>
 internal static partial class Ui
 {
+    /// <summary>
+    /// The tag of what lies over its neighbours on purpose, as a glow, a burst of confetti or a thing in flight does.
+    /// </summary>
+    public const string Decoration = "Decoration";
+
     public static UiObject Canvas(string name, int order) => With(name, new Canvas { Order = order }).Owner;
 
     /// <summary>An empty object that covers its parent.</summary>
@@ -76,7 +81,7 @@ internal static partial class Ui
     public static Image Rays(float size, Color? color = null)
     {
         var rays = Icon("Rays", Skins.Rays, size);
-        rays.Color = color ?? Theme.Gold;
+        (rays.Color, rays.Owner.Tag) = (color ?? Theme.Gold, Decoration);
         rays.Owner.Add(Motion.Spin(rays.Owner, seconds: 14));
         return rays;
     }
@@ -92,7 +97,7 @@ internal static partial class Ui
     /// <summary>Bursts each time that it is shown.</summary>
     public static UiObject Confetti()
     {
-        var burst = new UiObject("Confetti");
+        var burst = new UiObject("Confetti") { Tag = Decoration };
         Color[] colors = [Theme.Gold, Theme.Green, Theme.Sky, Theme.Violet, Theme.Danger];
         for (var i = 0; i < 30; i++)
         {

@@ -23,6 +23,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
+    /// <summary>An unsliced sprite paints only the part of its rectangle that its proportions fill.</summary>
+    public override Rect InkRect => Owner.ToScreen(SpriteRect);
+
     internal Rect SpriteRect
     {
         get

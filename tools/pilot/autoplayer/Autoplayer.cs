@@ -16,9 +16,13 @@ internal sealed class Autoplayer(Pilot pilot, bool accepts)
     /// <summary>Frames between two looks at the level, and between two looks at a screen.</summary>
     private const int Glance = 3, Read = 18;
 
+    /// <summary>How long the home screen, and a level, is given to fill in before it is looked at.</summary>
+    private const float HomeLook = 1, PlayLook = 3;
+
     private readonly ScreenReader reader = new(accepts, pilot.OnScreen);
     private readonly FlightPlanner planner = new();
     private int taps;
+    private float playingSince = float.NaN;
 
     private static Phase Phase => GameState.CurrentPhase;
 
@@ -50,17 +54,27 @@ internal sealed class Autoplayer(Pilot pilot, bool accepts)
         return new(level, attempts, cuts, seconds, Time.UnscaledNow - wonAt, taps - tapsBefore, reader.Panels);
     }
 
-    public void LeaveHome() => Work(() => Phase is not (Phase.Loading or Phase.Home), "to leave the home screen", () =>
+    public void LeaveHome()
     {
-        if (!AnswerScreen())
-            pilot.Tap().Frames(Read);
-    });
+        if (pilot.OnScreen is { } look && Phase == Phase.Home && !ScreenReader.IsPlayAreaCovered)
+        {
+            pilot.Wait(HomeLook);
+            if (Phase == Phase.Home && !ScreenReader.IsPlayAreaCovered)
+                look("Home");
+        }
+
+        Work(() => Phase is not (Phase.Loading or Phase.Home), "to leave the home screen", () =>
+        {
+            if (!AnswerScreen())
+                pilot.Tap().Frames(Read);
+        });
+    }
 
     /// <summary>Returns the seconds that it played for.</summary>
     public float Finish(Func<bool>? letGo = null)
     {
         LeaveHome();
-        var startedAt = Time.Now;
+        var startedAt = playingSince = Time.Now;
         Work(() => Phase is Phase.Won or Phase.Lost || letGo?.Invoke() == true, "for the level to end",
             Steer, LongestLevel);
         return Time.Now - startedAt;
@@ -72,10 +86,22 @@ internal sealed class Autoplayer(Pilot pilot, bool accepts)
             LeaveHome();
         else if (AnswerScreen())
             return;
-        else if (planner.WantsTap())
+
+        LookInPlay();
+        if (planner.WantsTap())
             pilot.Tap();
         else
             pilot.Frames(Glance);
+    }
+
+    /// <summary>Tells once in each attempt of the level as it is played.</summary>
+    private void LookInPlay()
+    {
+        if (float.IsNaN(playingSince) || Time.Now - playingSince < PlayLook)
+            return;
+
+        playingSince = float.NaN;
+        pilot.OnScreen?.Invoke("Play");
     }
 
     private void ReturnHome() => Work(

@@ -7,7 +7,10 @@ internal sealed partial class Pilot
 {
     public GameState State => GameState.Take();
 
-    /// <summary>Told the name of each screen on which the autoplayer is about to make its first tap.</summary>
+    /// <summary>
+    /// Told the name of each screen on which the autoplayer is about to make its first tap, and "Home" and "Play" as
+    /// it comes to the home screen and a few seconds into each attempt at a level.
+    /// </summary>
     public Action<string>? OnScreen { get; set; }
 
     public Pilot Until(Phase phase, float seconds = Patience) =>

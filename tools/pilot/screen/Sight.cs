@@ -17,8 +17,11 @@ internal sealed class Sight
 
     public static Rect Window => new(Vector2.Zero, Screen.Size);
 
-    public IEnumerable<Label> Labels =>
-        backToFront.OfType<Label>().Where(each => each.IsVisible && !each.Block.IsBlank);
+    /// <summary>What shows, from the back to the front: images, and labels with a text.</summary>
+    public IEnumerable<Graphic> Graphics =>
+        backToFront.Where(each => each.IsVisible && each is not Label { Block.IsBlank: true });
+
+    public IEnumerable<Label> Labels => Graphics.OfType<Label>();
 
     public IEnumerable<Control> Controls => Scenes.FindAll<Control>()
         .Where(each => each.IsRunning && each is not ScrollView && Target.IsVisible(each.Owner));

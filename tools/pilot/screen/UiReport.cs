@@ -9,15 +9,23 @@ internal sealed record UiReport(List<Shown> Texts, List<Shown> Buttons, List<str
     /// <summary>Canvas units by which rectangles may miss unseen, since a line is taller than its ink.</summary>
     private const float Slack = 8;
 
+    /// <summary>Darker than this, a backdrop that fills the window is a panel's dimming rather than a page.</summary>
+    private const float DimmingAlpha = 0.95f;
+
     public static UiReport Take()
     {
         var sight = new Sight();
-        var inFront = sight.Labels.Where(label => !sight.IsCovered(label)).ToList();
+        var inFront = sight.Graphics.Where(graphic => !graphic.FillsWindow && !sight.IsCovered(graphic)).ToList();
+        var labels = inFront.OfType<Label>().ToList();
+        var placed = inFront.Where(graphic => !Composition.IsDecoration(graphic)).ToList();
         var buttons = sight.Controls.Select(control => control.Owner);
         return new(
-            [.. sight.Labels.Select(label => Describe(label.Owner, label.VisibleRect, !inFront.Contains(label)))],
+            [.. sight.Labels.Select(label => Describe(label.Owner, label.VisibleRect, !labels.Contains(label)))],
             [.. buttons.Select(button => Describe(button, button.ScreenRect, sight.PointOn(button) is null))],
-            [.. inFront.SelectMany(FaultsOf), .. Overlaps(inFront), .. StrayButtons(sight)]);
+            [
+                .. labels.SelectMany(FaultsOf), .. Overlaps(placed), .. CutByTheEdge(placed), .. StrayButtons(sight),
+                .. PanelsAtOnce(sight),
+            ]);
     }
 
     /// <summary>One line on what a player would see and could press.</summary>
@@ -45,20 +53,55 @@ internal sealed record UiReport(List<Shown> Texts, List<Shown> Buttons, List<str
             yield return $"{NameOf(label)} is clipped";
     }
 
-    private static IEnumerable<string> Overlaps(List<Label> labels) =>
-        from one in labels.Index()
-        from other in labels.Skip(one.Index + 1)
-        where !Shrunk(one.Item.VisibleRect).Intersect(Shrunk(other.VisibleRect)).IsEmpty
+    /// <summary>Two things that meet, unless one is made to lie on the other.</summary>
+    private static IEnumerable<string> Overlaps(List<Graphic> graphics) =>
+        from one in graphics.Index()
+        let core = Shrunk(Upright(one.Item, one.Item.VisibleRect))
+        from other in graphics.Skip(one.Index + 1)
+        where !core.Intersect(Shrunk(Upright(other, other.VisibleRect))).IsEmpty
+            && !Composition.AreLaidOnEachOther(one.Item, other)
         select $"{NameOf(one.Item)} overlaps {NameOf(other)}";
+
+    private static IEnumerable<string> CutByTheEdge(List<Graphic> graphics) =>
+        from graphic in graphics
+        where !Scrolls(graphic) && SticksOut(Upright(graphic, graphic.InkRect), ColumnOf(graphic.Owner).ScreenRect)
+        select $"{NameOf(graphic)} is cut by the screen's edge";
 
     /// <summary>One that has slid wholly out of view is put away, not astray.</summary>
     private static IEnumerable<string> StrayButtons(Sight sight) =>
         from button in sight.Controls
-        let column = (UiObject)RootOf(button.Owner)
-        where !Scrolls(button) && SticksOut(button.Owner.ScreenRect, column.ScreenRect)
+        where !Scrolls(button) && SticksOut(button.Owner.ScreenRect, ColumnOf(button.Owner).ScreenRect)
         select $"The button {button.Owner} is partly off screen";
 
-    private static SceneObject RootOf(SceneObject shown) => shown.Parent is UiObject parent ? RootOf(parent) : shown;
+    /// <summary>
+    /// Each open panel dims what is behind it, so two dimmings that show more than themselves mean two panels. A
+    /// screen that has given way to a panel keeps only its dimming.
+    /// </summary>
+    private static IEnumerable<string> PanelsAtOnce(Sight sight)
+    {
+        var graphics = sight.Graphics.ToList();
+        var dimmings = graphics
+            .Where(graphic => graphic is { FillsWindow: true, BlocksPointer: true, Alpha: < DimmingAlpha })
+            .Select(dimming => dimming.Owner.Parent ?? dimming.Owner)
+            .Distinct()
+            .Where(panel => graphics.Exists(graphic => !graphic.FillsWindow && graphic.Owner.IsWithin(panel)))
+            .ToList();
+        if (dimmings is [var first, _, ..])
+            yield return $"{string.Join(" and ", dimmings.Skip(1))} open over {first}";
+    }
+
+    /// <summary>
+    /// What it covers as it stands upright: the screen rectangle of a turned thing is wider, and a turning thing is
+    /// most often round.
+    /// </summary>
+    private static Rect Upright(Graphic graphic, Rect rect)
+    {
+        ref readonly var world = ref graphic.Owner.WorldMatrix;
+        var (cos, sin) = (MathF.Abs(world.M11), MathF.Abs(world.M12));
+        return sin < 1e-4f * cos ? rect : Rect.Around(rect.Center, rect.Size * MathF.Sqrt(cos * cos + sin * sin) / (cos + sin));
+    }
+
+    private static UiObject ColumnOf(SceneObject shown) => shown.Parent is UiObject parent ? ColumnOf(parent) : (UiObject)shown;
 
     private static bool Scrolls(UiComponent component) => component.Owner.GetInParents<ScrollView>() is not null;
 
@@ -66,5 +109,6 @@ internal sealed record UiReport(List<Shown> Texts, List<Shown> Buttons, List<str
 
     private static Rect Shrunk(Rect rect) => rect.Grown(-Slack * Canvas.PixelsPerUnit);
 
-    private static string NameOf(Label label) => $"{Target.Text(label.Block.PlainText)} ({label.Owner})";
+    private static string NameOf(Graphic graphic) =>
+        graphic is Label label ? $"{Target.Text(label.Block.PlainText)} ({label.Owner})" : $"{graphic.Owner}";
 }

@@ -7,6 +7,9 @@ internal static class ComboContent
     private const float SegmentWidth = 78;
     private const float SegmentGap = 6;
 
+    /// <summary>From the top edge to the bar's middle: under the level's bars, whose rail it keeps clear of.</summary>
+    private const float ShakenY = Theme.PlayRailTop + 112;
+
     private static IntValue CutsPerStep => Assets.Shared(() => new IntValue { defaultValue = 5 });
 
     private static IntValue HighestCombo => Assets.Shared(() => new IntValue { defaultValue = Highest });
@@ -39,7 +42,7 @@ internal static class ComboContent
     {
         var screen = scene.Hud.AddChild(Ui.Group("ComboDisplay"));
         screen.Add(new Canvas { Enabled = false });
-        var shaken = screen.AddChild(new UiObject("Shaken").At(Anchor.Top, 60, -360));
+        var shaken = screen.AddChild(new UiObject("Shaken").At(Anchor.Top, 0, -ShakenY));
         var body = shaken.AddChild(new UiObject("ComboBar").Sized(480, 96));
 
         var rays = body.AddChild(Ui.Rays(380).At(Anchor.Left, 24)).Owner.Hidden();

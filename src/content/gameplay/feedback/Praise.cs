@@ -15,7 +15,8 @@ internal static class Praise
 
     public static void AddTo(GameScene scene)
     {
-        var place = scene.Hud.AddChild(new UiObject("Praise").At(Anchor.Top, 0, -560));
+        // Under the combo, which stands under the level's bars.
+        var place = scene.Hud.AddChild(new UiObject("Praise").At(Anchor.Top, 0, -Theme.PlayRailTop - 360));
         var sparkles = Enumerable.Range(0, Sparkles)
             .Select(_ => place.AddChild(Ui.Icon("Sparkle", Icons.Sparkle, 84))).ToArray();
         var word = place.AddChild(Ui.Value("PraiseWord", "", Lettering.Shout, 840));

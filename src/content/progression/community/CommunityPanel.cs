@@ -36,7 +36,7 @@ internal static partial class CommunityContent
         var leave = step.AddChild(Ui.GoButton("ContinueCommunity", "Continue").At(Anchor.Bottom, 0, 264));
         leave.LocalScale = Vector3.Zero;
         leave.OnTap(leave.Add(new ContinueButton { _triggerSaveEvent = Events.Save }).OnClick);
-        var flights = step.AddChild(Ui.Group("Flights"));
+        var flights = step.AddChild(new UiObject("Flights") { Tag = Ui.Decoration }.Stretched());
 
         return host.Add(new CommunityEventsEndScreenHandler
         {

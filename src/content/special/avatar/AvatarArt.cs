@@ -74,7 +74,7 @@ internal static class AvatarArt
     /// <summary>A cut's food, flying to the counter: a little picture and a "+1".</summary>
     public static SceneObject Pickup()
     {
-        var pickup = new UiObject("FoodPickup").Sized(96);
+        var pickup = new UiObject("FoodPickup") { Tag = Ui.Decoration }.Sized(96);
         pickup.AddChild(Ui.Icon("Food", Foods[1], 84));
         pickup.AddChild(Ui.Value("Plus", "+1", Lettering.Small, 120).At(54, -30));
         return pickup;

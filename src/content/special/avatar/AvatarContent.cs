@@ -60,6 +60,9 @@ internal static class AvatarContent
         scene.On(Events.GameInitialized, () => AfterDailyReward(controller.OpenNewMonsterUIv1_1), delay: HomeFirst);
         scene.On(Events.GameInitialized, counter.MoveToMainMenuPosition);
         scene.On(Events.HomeLeft, counter.MoveToInGamePosition);
+
+        // In play it stands on the rail with the level's bars, and goes with them when the level ends.
+        scene.Hud.Add(new OnHidden(() => counter.ActivateHolder(false)));
     }
 
     /// <summary>Today's daily reward is handed over first; the pet's first visit waits until it is put away.</summary>

@@ -32,18 +32,19 @@ internal static class AvatarMeeting
         return monster;
     }
 
-    /// <summary>On the home screen the badge takes a slot in the rail under the pet's button; in play it waits
-    /// under the coins.</summary>
+    /// <summary>On the home screen the badge takes a slot in the rail under the pet's button; in play it stands on
+    /// the rail under the coins and the level's bars.</summary>
     public static FoodGameplayScreen FoodCounter(GameScene scene, KitButton petButton)
     {
+        var (x, y) = (-168, -Theme.PlayRailTop - BadgeSize.Y / 2);
         var slot = scene.Home.LeftRail.AddChild(new UiObject("FoodSlot").Sized(BadgeSize.X, BadgeSize.Y)).Hidden();
         petButton.Add(new ShownAlong(slot));
         var counter = scene.TopBar.AddChild(Ui.Group("FoodCounter"));
-        var home = counter.AddChild(new UiObject("MainMenuPosition").At(Anchor.TopRight, -162, -300));
+        var home = counter.AddChild(new UiObject("MainMenuPosition").At(Anchor.TopRight, x, y));
         home.Add(new KeptOver(slot));
-        var play = counter.AddChild(new UiObject("InGamePosition").At(Anchor.TopRight, -162, -300));
+        var play = counter.AddChild(new UiObject("InGamePosition").At(Anchor.TopRight, x, y));
         var holder = counter.AddChild(new UiObject("FoodBadge").Sized(BadgeSize.X, BadgeSize.Y))
-            .At(Anchor.TopRight, -162, -300);
+            .At(Anchor.TopRight, x, y);
         holder.AddChild(Ui.Surface("Tile", Skins.Raised(Theme.Violet)).Stretched());
         var icon = holder.AddChild(Ui.Icon("FoodIcon", AvatarArt.Foods[0], 72).At(0, 36));
         var text = holder.AddChild(Ui.Value("FoodCount", "0/10", Lettering.Small, 156, lines: 2).At(0, -28));

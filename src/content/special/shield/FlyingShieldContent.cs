@@ -12,10 +12,13 @@ internal static class FlyingShieldContent
     /// <summary>The shield's checkpoint is the knife's waiting place, lifted so that it drops and sticks in again.</summary>
     private const float DropHeight = 0.7f;
 
-    private const float BubbleSize = 200;
+    private const float BubbleSize = 168;
 
-    /// <summary>The lowest that its strip goes to make room for a long rail, still clear of the hint.</summary>
-    private const float LowestStrip = -60;
+    /// <summary>Where it drifts: a little to each side, and up and down by half its size.</summary>
+    private static readonly Vector2 AreaSize = new(BubbleSize + Theme.Step, 2 * BubbleSize);
+
+    /// <summary>Its place in the rail is taller, since it swells as it wobbles and its video mark stands out.</summary>
+    private static readonly Vector2 SlotSize = AreaSize + new Vector2(0, 4 * Theme.Step);
 
     public static BoolValue ShieldAvailable => Assets.Shared(() => new BoolValue { savable = true });
 
@@ -29,12 +32,16 @@ internal static class FlyingShieldContent
 
     public static void AddTo(GameScene scene)
     {
-        // A strip at the left, under the rail and above the knife, which leaves the middle to the coin bubble.
+        // A place at the foot of the left rail, which lays it out with the badges, whichever of them show, and keeps
+        // the middle for the coin bubble.
         var screen = scene.AddRoot(Ui.Canvas("ShieldBubbleCanvas", BubbleOrder));
-        var area = screen.AddChild(new UiObject("ShieldBubbleArea").At(-400, 170).Sized(250, 420));
-        area.Add(new KeptUnder(scene.Home.LeftRail, Theme.Step, LowestStrip));
-        var start = area.AddChild(new UiObject("StartPoint").At(-10, -100).Sized(BubbleSize));
-        var end = area.AddChild(new UiObject("EndPoint").At(10, 60).Sized(BubbleSize));
+        var canvas = screen.Require<Canvas>();
+        var slot = scene.Home.LeftRail.AddChild(new UiObject("ShieldSlot").Sized(SlotSize.X, SlotSize.Y)).Hidden();
+        scene.On(Events.GameInitialized, () => slot.SiblingIndex = slot.Parent!.Children.Count);
+        var area = screen.AddChild(new UiObject("ShieldBubbleArea").Sized(AreaSize.X, AreaSize.Y));
+        area.Add(new KeptOver(slot, () => canvas.Enabled));
+        var start = area.AddChild(new UiObject("StartPoint").At(-8, -BubbleSize / 2).Sized(BubbleSize));
+        var end = area.AddChild(new UiObject("EndPoint").At(8, BubbleSize / 3).Sized(BubbleSize));
         var bubble = area.AddChild(ShieldBubble.Make(BubbleSize, start.AnchoredPosition));
         area.Add(new FlyingShieldBubbleMover
         {
@@ -49,7 +56,7 @@ internal static class FlyingShieldContent
         var holder = scene.Get<KnifeMover>().Owner;
         var shield = area.Add(new FlyingShieldController
         {
-            canvas = screen.Require<Canvas>(),
+            canvas = canvas,
             popup = offer.Card,
             clickBlocker = offer.Dim.Owner,
             accept = offer.Body.FindChild("WatchForShield")!,
