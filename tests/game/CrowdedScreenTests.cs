@@ -6,6 +6,10 @@ namespace Kerf.Tests;
 /// </summary>
 public class CrowdedScreenTests
 {
+    private const string BonusLevelWithCombo = """
+        { "switches": { "Combo": true }, "remote": { "Quorvan.RemoteConfigSettings": [ { "useBonusLevel": true } ] } }
+        """;
+
     [Fact]
     public void What_opens_over_the_win_screen_puts_its_heading_away()
     {
@@ -37,6 +41,17 @@ public class CrowdedScreenTests
         var shield = shown.First(each => each.Name == "ShieldBubble").Rect;
         Assert.All(shown.Where(each => each.Name is "OpenAvatar" or "OpenCommunity" or "FoodCount"), badge =>
             Assert.False(Meet(shield, badge.Rect), $"The shield bubble lies over {badge.Name}"));
+    }
+
+    [Fact]
+    public void On_a_bonus_level_the_combo_keeps_clear_of_the_bar_and_its_caption()
+    {
+        using var pilot = Stage.Launch(BonusLevelWithCombo).GiveLevel(5);
+        Target combo = "ComboBar";
+        pilot.Finish(letGo: () => combo.Shows).Wait(0.2f);
+
+        pilot.Expect(Target.Text("Slice to fill the bar!"));
+        Assert.DoesNotContain(pilot.Ui().Problems, problem => problem.Contains("ComboDisplay"));
     }
 
     private static bool Meet(float[] one, float[] other) =>

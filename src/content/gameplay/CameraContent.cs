@@ -10,6 +10,7 @@ internal static class CameraContent
 
         var knife = scene.Get<KnifeMover>().Owner;
         var follow = FollowCamera(knife);
+        follow.Keeps = EndInView.Of(knife);
         scene.AddRoot(follow.Owner);
 
         var shake = follow.Owner.Add(new CameraShake());

@@ -48,6 +48,27 @@ public sealed class CameraTests : EngineTest
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(270, 960)]
+    [InlineData(1920, 960)]
+    public void WhatItKeepsStandsBetweenTheSidesOfEveryWindow(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var kept = Bounds.Around(new(6, 0, 8), Vector3.One);
+        Spawn(new VirtualCamera { Follow = knife, Keeps = () => kept, Damping = Vector3.One });
+
+        Play(3);
+
+        foreach (var x in new[] { kept.Min.X, kept.Max.X })
+        {
+            foreach (var z in new[] { kept.Min.Z, kept.Max.Z })
+                Assert.InRange(camera.WorldToScreen(new(x, 0, z)).X, 0, width);
+        }
+
+        AssertNear(new(width / 2f, height / 2f, 0), camera.WorldToScreen(knife.Position) with { Z = 0 });
+    }
+
+    [Theory]
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(240)]

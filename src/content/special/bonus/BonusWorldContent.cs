@@ -5,6 +5,12 @@ internal static class BonusWorldContent
 {
     private const int CutsToWin = 40;
 
+    /// <summary>
+    /// From the top edge to the middles of the bar and its caption. They stand in the rows of the level's own bars,
+    /// which a bonus level puts away, and end above the rail that the combo and the badges keep under.
+    /// </summary>
+    private const float MeterY = Theme.LevelRow - 48, CaptionY = Theme.PlayRailTop - 36;
+
     private static IntValue Cuts => Assets.Shared(() => new IntValue());
 
     public static void AddTo(GameScene scene)
@@ -20,7 +26,7 @@ internal static class BonusWorldContent
 
     private static void AddMeter(GameScene scene)
     {
-        var meter = scene.Hud.AddChild(new UiObject("BonusMeter").At(Anchor.Top, 0, -252).Hidden());
+        var meter = scene.Hud.AddChild(new UiObject("BonusMeter").At(Anchor.Top, 0, -MeterY).Hidden());
         var bar = meter.AddChild(Ui.Bar("BonusBar", Theme.Violet, 600, 84));
         var star = bar.AddChild(Ui.Icon("Star", Icons.Star, 144).At(Anchor.Right, 0, 6)).Owner;
         var bump = star.Add(Motion.Once(0.3f, t => star.LocalScale = new(1 + 0.3f * (1 - t) * (1 - t))));
@@ -31,7 +37,7 @@ internal static class BonusWorldContent
             fillImage = bar.Fill,
             percentage = bar.AddChild(Ui.Value("BonusPercentage", "", Lettering.Medium, 240)),
         });
-        meter.AddChild(Ui.Text("Slice to fill the bar!", Lettering.Small)).At(0, -84);
+        meter.AddChild(Ui.Text("Slice to fill the bar!", Lettering.Small)).At(0, MeterY - CaptionY);
         meter.Add(Motion.PopIn(meter));
 
         scene.On(Events.BonusWorldReady, meter.Show);

@@ -8,11 +8,14 @@ public sealed class VirtualCamera : Component
 {
     private const float ShakeDegrees = 0.3f;
 
+    /// <summary>The seconds in which it goes most of the way to drawing back, or in again.</summary>
+    private const float DrawBackSeconds = 0.5f;
+
     private static readonly PerRun<List<VirtualCamera>> Running = new(() => []);
 
     private Vector3? lastGoal;
     private Vector3 lag, velocity;
-    private float noiseTime;
+    private float noiseTime, drawnBack;
 
     /// <summary>The highest is live; among equals, the last to be enabled.</summary>
     public int Priority { get; set; } = 10;
@@ -31,6 +34,18 @@ public sealed class VirtualCamera : Component
 
     /// <summary>The seconds by which it trails steady motion along each of the world's axes.</summary>
     public Vector3 Damping { get; set; }
+
+    /// <summary>
+    /// A box to keep between the sides of the frame as well, at every window's shape: the camera draws back along its
+    /// view as far as that takes, and comes in again once there is none.
+    /// </summary>
+    public Func<Bounds?>? Keeps { get; set; }
+
+    /// <summary>The share of the frame's width left clear beside what it keeps.</summary>
+    public float KeptMargin { get; set; } = 0.05f;
+
+    /// <summary>The farthest it draws back, as a share of its distance.</summary>
+    public float MostDrawnBack { get; set; } = 0.6f;
 
     /// <inheritdoc cref="Camera.FieldOfView"/>
     public float FieldOfView { get; set; } = 60;
@@ -54,8 +69,11 @@ public sealed class VirtualCamera : Component
     public void Snap()
     {
         lastGoal = null;
-        if (Follow.Exists())
-            Owner.Position = GoalFor(Follow);
+        if (!Follow.Exists())
+            return;
+
+        drawnBack = DrawBackFor(Follow);
+        Owner.Position = GoalFor(Follow);
     }
 
     internal void Advance(float seconds)
@@ -67,6 +85,7 @@ public sealed class VirtualCamera : Component
             return;
         }
 
+        drawnBack = float.Lerp(DrawBackFor(Follow), drawnBack, MathF.Exp(-seconds / DrawBackSeconds));
         var goal = GoalFor(Follow);
         if (lastGoal is { } last)
         {
@@ -89,12 +108,44 @@ public sealed class VirtualCamera : Component
 
     protected internal override void OnDisable() => All.Remove(this);
 
-    private Vector3 GoalFor(SceneObject followed)
+    private Vector3 GoalFor(SceneObject followed) => Framed(followed) - TowardsFramed * (Distance + drawnBack);
+
+    private Vector3 Framed(SceneObject followed) => followed.DrawPosition + Offset;
+
+    /// <summary>From the camera through the framed point, one unit deep along the view.</summary>
+    private Vector3 TowardsFramed => View.Towards(ScreenPosition with { Y = 1 - ScreenPosition.Y });
+
+    /// <summary>A 9:16 window: a narrower one sees as wide and taller, a wider one as tall and wider.</summary>
+    private Viewpoint View => new() { Rotation = Owner.Rotation, Spread = Camera.PortraitSpread(FieldOfView) };
+
+    /// <summary>
+    /// How much farther than its distance the camera stands so that each corner of the kept box lies between the sides.
+    /// A corner at a seen offset x and depth z, from a camera drawn back by d along the view, lies at
+    /// (x + d·tx) / (z + d) of the half width, which must not pass the limit on either side.
+    /// </summary>
+    private float DrawBackFor(SceneObject followed)
     {
-        var view = new Viewpoint { Rotation = Owner.Rotation, Spread = Camera.PortraitSpread(FieldOfView) };
-        var towardsFramed = view.Towards(ScreenPosition with { Y = 1 - ScreenPosition.Y });
-        return followed.DrawPosition + Offset - towardsFramed * Distance;
+        if (Keeps?.Invoke() is not { } box)
+            return 0;
+
+        var (framed, limit) = (Framed(followed), (1 - 2 * KeptMargin) * View.Spread.X);
+        var camera = framed - TowardsFramed * Distance;
+        var slant = TowardsFramed.TurnedBy(Quaternion.Conjugate(Owner.Rotation)).X;
+        var needed = 0f;
+        for (var each = 0; each < 8; each++)
+        {
+            var seen = (Corner(box, each) - camera).TurnedBy(Quaternion.Conjugate(Owner.Rotation));
+            needed = MathF.Max(needed, (seen.X - limit * seen.Z) / (limit - slant));
+            needed = MathF.Max(needed, (-seen.X - limit * seen.Z) / (limit + slant));
+        }
+
+        return MathF.Min(needed, MostDrawnBack * Distance);
     }
+
+    private static Vector3 Corner(Bounds box, int index) => new(
+        (index & 1) == 0 ? box.Min.X : box.Max.X,
+        (index & 2) == 0 ? box.Min.Y : box.Max.Y,
+        (index & 4) == 0 ? box.Min.Z : box.Max.Z);
 
     /// <summary>
     /// A critically damped spring, solved exactly for a goal that moved evenly through the frame.
