@@ -22,9 +22,8 @@ internal static class RewardsContent
             coinsForSkin = 10_000,
         });
 
-        // Under the coin counter, in front of everything, so that it is read wherever the game comes up.
-        var note = scene.Foreground.AddChild(Ui.Card("PrizesArrived", Theme.Cream, 936, 144))
-            .At(Anchor.Top, 0, -Theme.TopBarHeight - 168).Hidden();
+        // Between the rails, above the knife, and in front of everything, so that it is read wherever the game comes up.
+        var note = scene.Foreground.AddChild(Ui.Card("PrizesArrived", Theme.Cream, 792, 192)).At(0, 420).Hidden();
         scene.Add(new PendingPrizes
         {
             rewardHandler = rewardHandler,
@@ -32,7 +31,7 @@ internal static class RewardsContent
             pageKeys = KeyChestPageContent.PageKeys,
             saveEvent = Events.Save,
             arrivalNote = note,
-            arrivalText = note.AddChild(Ui.Value("Arrived", "", Lettering.MediumInk, 864)),
+            arrivalText = note.AddChild(Ui.Value("Arrived", "", Lettering.MediumInk, 720, lines: 2)),
         });
 
         var handler =
