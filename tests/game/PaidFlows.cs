@@ -275,6 +275,23 @@ internal static class PaidFlows
             wait 0.8           # settled
             """,
             "Quorvan_PickupEvents_rewardsClaimed"),
+        new(
+            "word quest's last letter",
+            """{ "switches": { "WordQuest": true } }""",
+            """
+            launch
+            value QuestLetters 4
+            relaunch
+            wait 0.6
+            """,
+            """
+            collect            # leave
+            finish             # leave
+            until WordReward   # leave
+            wait 0.5           # leave
+            wait 2             # leave settled
+            home               # settled
+            """),
     ];
 
     public static PaidFlow Named(string name) => Array.Find(All, flow => flow.Name == name)!;

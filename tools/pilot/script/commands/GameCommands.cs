@@ -27,6 +27,8 @@ internal static class GameCommands
         new("state", (pilot, _) => pilot.State),
         Command.Do("expect FIELD OP VALUE", Compare),
         new("value NAME", (_, words) => new { Value = SharedValue(words.Text(1)) }),
+        Command.Do("value NAME N", (_, words) => SetSharedValue(words.Text(1), Whole(words, 2))),
+        Command.Do("collect", (pilot, _) => pilot.Collect()),
     ];
 
     private enum Offers
@@ -65,10 +67,22 @@ internal static class GameCommands
 
     private static object? SharedValue(string name)
     {
-        var asset = typeof(Values).Assembly.GetTypes()
-            .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .FirstOrDefault(each => each.Name == name && each.PropertyType.GetField("MyValueChanged") is not null)
-            ?.GetValue(null) ?? throw new PilotException($"There is no shared value {name}.");
+        var asset = Shared(name);
         return asset.GetType().GetField(nameof(IntValue.Value))!.GetValue(asset);
     }
+
+    /// <summary>Sets a whole-number value and saves, as the game does when it changes one.</summary>
+    private static void SetSharedValue(string name, int value)
+    {
+        if (Shared(name) is not IntValue asset)
+            throw new PilotException($"{name} is not a whole-number value.");
+
+        asset.MyValue = value;
+        Events.Save.RaiseEmpty();
+    }
+
+    private static object Shared(string name) => typeof(Values).Assembly.GetTypes()
+        .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .FirstOrDefault(each => each.Name == name && each.PropertyType.GetField("MyValueChanged") is not null)
+        ?.GetValue(null) ?? throw new PilotException($"There is no shared value {name}.");
 }
