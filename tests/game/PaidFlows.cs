@@ -5,7 +5,7 @@ namespace Kerf.Tests;
 /// <c>leave</c>, a moment that the quick run leaves the game at; <c>settled</c>: everything paid so far has been
 /// handed over, so the player's holdings there are ones that a later start may show (the start of the steps is
 /// settled too); and <c>paid</c>: a payment that cannot be given back, such as a watched video, is made by then, so
-/// no earlier settled step may be shown after it. <paramref name="Keys"/> are the flow's own preferences, compared like the holdings.
+/// no earlier settled step may be shown after it. <paramref name="Keys"/> are the flow's own preferences, or shared values, compared like the holdings.
 /// </summary>
 internal sealed record PaidFlow(string Name, string Configuration, string Setup, string Steps, params string[] Keys)
 {
@@ -292,6 +292,23 @@ internal static class PaidFlows
             wait 2             # leave settled
             home               # settled
             """),
+        new(
+            "piggy bank entered by a video",
+            """{ "switches": { "Piggybank": true } }""",
+            """
+            launch
+            value PiggybankCount 2
+            give level 1
+            """,
+            """
+            finish             # leave settled
+            until PlayPiggyBank
+            wait 1
+            tap PlayPiggyBank  # leave
+            wait 1.5           # leave paid
+            until phase home   # leave settled
+            """,
+            "PiggybankArmed"),
     ];
 
     public static PaidFlow Named(string name) => Array.Find(All, flow => flow.Name == name)!;

@@ -65,11 +65,12 @@ internal static class GameCommands
             throw pilot.Failure($"{words[1]} is {actual}.");
     }
 
-    private static object? SharedValue(string name)
-    {
-        var asset = Shared(name);
-        return asset.GetType().GetField(nameof(IntValue.Value))!.GetValue(asset);
-    }
+    /// <summary>A shared value asset's value, or none when no asset has that name.</summary>
+    internal static object? SharedValueOrNone(string name) =>
+        Find(name) is { } asset ? asset.GetType().GetField(nameof(IntValue.Value))!.GetValue(asset) : null;
+
+    private static object? SharedValue(string name) =>
+        SharedValueOrNone(name) ?? throw new PilotException($"There is no shared value {name}.");
 
     /// <summary>Sets a whole-number value and saves, as the game does when it changes one.</summary>
     private static void SetSharedValue(string name, int value)
@@ -81,8 +82,11 @@ internal static class GameCommands
         Events.Save.RaiseEmpty();
     }
 
-    private static object Shared(string name) => typeof(Values).Assembly.GetTypes()
+    private static object Shared(string name) =>
+        Find(name) ?? throw new PilotException($"There is no shared value {name}.");
+
+    private static object? Find(string name) => typeof(Values).Assembly.GetTypes()
         .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
         .FirstOrDefault(each => each.Name == name && each.PropertyType.GetField("MyValueChanged") is not null)
-        ?.GetValue(null) ?? throw new PilotException($"There is no shared value {name}.");
+        ?.GetValue(null);
 }
