@@ -82,8 +82,8 @@ internal static class PaidFlows
             """
             tap RewardBubble   # leave
             wait 1             # leave
-            wait 1             # leave
-            wait 3             # settled
+            wait 1.5           # leave paid
+            wait 2.5           # settled
             """,
             "RandomRewardBubbleLastAppearLevel"),
         new(
@@ -98,7 +98,8 @@ internal static class PaidFlows
             """
             tap ExtraMoney     # leave
             wait 1             # leave
-            wait 3             # settled
+            wait 1.5           # leave paid
+            wait 1.5           # settled
             """),
         new(
             "winnings of a won level",
@@ -127,7 +128,8 @@ internal static class PaidFlows
             video watch
             tap ClaimMultiplier # leave
             wait 1             # leave
-            wait 3             # leave settled
+            wait 1.5           # leave paid
+            wait 1.5           # leave settled
             home               # settled
             """),
         new(
