@@ -311,6 +311,57 @@ internal static class PaidFlows
             until phase home   # leave settled
             """,
             "PiggybankArmed"),
+        new(
+            "giftbox's card for a video",
+            """{ "flags": { "giftBox": true }, "switches": { "Piggybank": true } }""",
+            """
+            launch
+            give level 5
+            wait 1
+            relaunch
+            wait 1
+            collect
+            """,
+            """
+            finish             # leave settled
+            until Continue
+            wait 4
+            tap Continue       # leave
+            until CardBack
+            wait 0.6
+            tap CardBack       # leave
+            wait 0.6           # leave
+            tap CardVideo      # leave
+            wait 1             # leave
+            until LeaveCards 5
+            wait 3             # leave settled paid
+            tap LeaveCards     # leave
+            until phase home   # settled
+            """),
+        new(
+            "flying boss's card for a video",
+            """{ "switches": { "FlyingBoss": true } }""",
+            """
+            launch
+            give level 6
+            """,
+            """
+            finish             # leave settled
+            until Continue
+            wait 4
+            tap Continue       # leave
+            until CardBack
+            wait 0.6
+            tap CardBack       # leave
+            wait 0.6           # leave
+            tap CardVideo      # leave
+            wait 1             # leave
+            until LeaveCards 5
+            wait 3             # leave settled paid
+            tap LeaveCards     # leave
+            until phase home   # settled
+            """,
+            "LastPlayedFlyingBossKey"),
     ];
 
     public static PaidFlow Named(string name) => Array.Find(All, flow => flow.Name == name)!;
