@@ -31,6 +31,7 @@ internal static class RewardsContent
             pageKeys = KeyChestPageContent.PageKeys,
             saveEvent = Events.Save,
             arrivalNote = note,
+            arrivalCoinsFrom = note.AddChild(new UiObject("CoinsFrom")).At(Anchor.TopRight, -48, 24),
             arrivalText = note.AddChild(Ui.Value("Arrived", "", Lettering.MediumInk, 720, lines: 2)),
         });
 

@@ -34,14 +34,14 @@ public static class Application
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || !IsSafeToOpen(page))
         {
-            Log.Warning($"Refused to open \"{address}\".");
+            Log.Warning($"Refused to open \"{Log.Quote(address)}\".");
             return false;
         }
 
         if (Runtime.Current.Platform.Browse(page))
             return true;
 
-        Log.Info($"There is no browser to open {page.AbsoluteUri}");
+        Log.Info($"There is no browser to open {Log.Quote(page.AbsoluteUri)}");
         return false;
     }
 

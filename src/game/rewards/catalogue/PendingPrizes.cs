@@ -22,8 +22,8 @@ internal sealed class PendingPrizes : SingletonMB<PendingPrizes>
     internal required IntValue pageKeys;
     internal required GameEvent saveEvent;
 
-    /// <summary>Tells what a start handed over, and is where its coins fly from.</summary>
-    internal required UiObject arrivalNote;
+    /// <summary>Tells what a start handed over. Its coins fly from its end, clear of its words.</summary>
+    internal required UiObject arrivalNote, arrivalCoinsFrom;
     internal required Label arrivalText;
 
     internal float arrivalSeconds = 3;
@@ -98,9 +98,9 @@ internal sealed class PendingPrizes : SingletonMB<PendingPrizes>
     {
         arrivalText.Text = $"{LocalizationManager.Translate("From your last game:")} {Describe(prizes)}";
         arrivalNote.Active = true;
-        arrivalNote.ScaleTo(1, 0.3f, Ease.OutBack).From(Vector3.Zero);
         CallAfter(arrivalSeconds, () => arrivalNote.Active = false);
-        tickets.ForEach(ticket => HandOver(ticket, arrivalNote));
+        arrivalNote.ScaleTo(1, 0.3f, Ease.OutBack).From(Vector3.Zero)
+            .Then(() => tickets.ForEach(ticket => HandOver(ticket, arrivalCoinsFrom)));
     }
 
     private static string Describe(List<Prize> prizes) => string.Join(", ", prizes
