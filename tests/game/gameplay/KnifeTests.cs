@@ -109,4 +109,20 @@ public sealed class KnifeTests : IDisposable
         pilot.Until("FailPanel").Wait(3);
         Assert.Equal(1, deaths);
     }
+
+    [Fact]
+    public void A_death_is_struck_heard_and_shaken_while_the_level_stays_in_view_and_only_then_comes_its_panel()
+    {
+        pilot.Staging(20, chunk => chunk.Floor(0, 20).Spikes(0.3f, 3)).Events();
+        pilot.Hop();
+        Assert.True(Values.GameOver.Value);
+
+        Assert.Contains("Death", pilot.Events().Sounds.ConvertAll(sound => sound.Name));
+        Assert.True(Scenes.FindNamed("cmv_FollowCam")!.Require<VirtualCamera>().NoiseGain > 0);
+        pilot.Expect("DeathHit/Impact").Expect("DeathFlush").Expect("Hud").ExpectNo("FailPanel");
+
+        var died = Time.Now;
+        pilot.Until("FailPanel").ExpectNo("Hud");
+        Assert.True(Time.Now - died >= DeathBeat.Seconds - 0.05f);
+    }
 }
