@@ -2,14 +2,16 @@ namespace Kerf.Content;
 
 /// <summary>
 /// A ceiling that follows what the track holds, so that tapping fast keeps the knife among the targets rather than
-/// in the empty sky above them. Once a knife has been tapped more often than a climb takes without landing, it rises
-/// no higher than a little over the tops of the targets near it, a hop over the floors, and well over the walls and
-/// dangers. At the finish it does not hold the knife down at all.
+/// in the empty sky above them. While taps come faster than any climb needs, the knife rises no higher than a little
+/// over the tops of the targets near it, a hop over the floors, or well over the walls and dangers, and is eased down
+/// to that height. At the finish it is left alone.
 /// </summary>
 internal sealed class TrackCeiling(KnifeMover mover) : Component
 {
-    /// <summary>A hop, a tap in the air and one more climb freely, as far as the level's own ceiling.</summary>
-    private const int FreeTaps = 3;
+    /// <summary>So many taps in the air within so many seconds are tapping fast.</summary>
+    private const int FastTaps = 4;
+
+    private const float FastSeconds = 0.9f;
 
     /// <summary>The blade, spinning, reaches a little below the top of what the knife rides over, target or pickup.</summary>
     private const float OverTargets = 0.5f;
@@ -38,22 +40,26 @@ internal sealed class TrackCeiling(KnifeMover mover) : Component
     private static readonly HashSet<string> Flying = [Tags.FlyingChest, Tags.FlyingBoss, Tags.AlternativeTp];
 
     private readonly List<Collider> near = [];
-    private int tapsInTheAir;
+    private readonly Queue<float> taps = new();
 
     private Body Knife => mover.myRigid;
 
-    protected override void OnCreate() => mover.OnKnifeJump += () => tapsInTheAir++;
+    private bool IsTappedFast => taps.Count == FastTaps && Time.Now - taps.Peek() < FastSeconds;
+
+    protected override void OnCreate() => mover.OnKnifeJump += () =>
+    {
+        taps.Enqueue(Time.Now);
+        if (taps.Count > FastTaps)
+            taps.Dequeue();
+    };
 
     protected override void OnFixedUpdate()
     {
         if (Knife.IsKinematic)
-            tapsInTheAir = 0;
-
-        if (tapsInTheAir <= FreeTaps || Values.GameOver.Value || !Values.GameStarted.Value)
-            return;
+            taps.Clear();
 
         var position = Owner.Position;
-        if (HeightAt(position.Z) is not { } ceiling || position.Y <= ceiling)
+        if (!IsTappedFast || Values.GameOver.Value || HeightAt(position.Z) is not { } ceiling || position.Y <= ceiling)
             return;
 
         Owner.Position = position with { Y = MathF.Max(ceiling, position.Y - EaseDown * Time.Delta) };
