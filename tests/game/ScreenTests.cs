@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Kerf.Content;
 
 namespace Kerf.Tests;
@@ -6,7 +7,7 @@ namespace Kerf.Tests;
 /// Every screen that a player reaches, in both languages and at a small, a common and a wide window, lays out
 /// cleanly. With KERF_PICTURES set, each is also saved in artifacts/screens, to be looked at.
 /// </summary>
-public abstract class ScreenTests(int width, int height)
+public abstract partial class ScreenTests(int width, int height)
 {
     private const int ChineseId = 4;
 
@@ -44,6 +45,8 @@ public abstract class ScreenTests(int width, int height)
     private Pilot Look(Pilot pilot, string language, string screen)
     {
         problems.AddRange(pilot.Ui().Problems.Select(problem => $"{language}, {screen}: {problem}"));
+        if (language == "Chinese")
+            problems.AddRange(Untranslated(pilot).Select(problem => $"{language}, {screen}: {problem}"));
         if (Environment.GetEnvironmentVariable("KERF_PICTURES") is { Length: > 0 })
         {
             Directory.CreateDirectory(Pictures);
@@ -52,6 +55,35 @@ public abstract class ScreenTests(int width, int height)
 
         return pilot;
     }
+
+    /// <summary>
+    /// English words on the screen, or looked up and missing from the language file. Made-up players' names, the
+    /// letters of the word to spell, multipliers and the "Get $" of the winnings stay as they are.
+    /// </summary>
+    private static IEnumerable<string> Untranslated(Pilot pilot)
+    {
+        foreach (var shown in pilot.Ui().Texts.Where(text => !text.Covered && !KeepsItsLetters(text)))
+        {
+            if (Latin().IsMatch(Kept().Replace(shown.Text, "")))
+                yield return $"{shown.Name} reads \"{shown.Text}\"";
+        }
+
+        foreach (var line in pilot.Events().Log.Where(line => Missing().IsMatch(line)))
+            yield return line;
+    }
+
+    private static bool KeepsItsLetters(Shown text) =>
+        text.Name is "Spelt" or "Word" || (text.Name == "Name" && text.Text is not ("YOU" or "You"));
+
+    /// <summary>A number needs no line of its own.</summary>
+    [GeneratedRegex("key \"(?![0-9]+\")[^\"]*\" could not be found")]
+    private static partial Regex Missing();
+
+    [GeneratedRegex("[A-Za-z]")]
+    private static partial Regex Latin();
+
+    [GeneratedRegex(@"Get \$[0-9]+|\bx[0-9]+\b")]
+    private static partial Regex Kept();
 
     public sealed class Small() : ScreenTests(405, 720);
 

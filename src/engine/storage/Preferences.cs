@@ -33,6 +33,13 @@ public static class Preferences
         Current.Value.Changed = true;
     }
 
+    /// <summary>
+    /// For content that reads as a file but holds damage that only its reader sees: keeps the file in use aside,
+    /// never to be overwritten, and takes the older good one in its place, at once on the disk too. False when there
+    /// is none older; the values are then left as they are.
+    /// </summary>
+    public static bool FallBack() => Current.Value.FallBack();
+
     /// <summary>Returns once everything is on the disk, or the disk has refused it.</summary>
     public static void Save() => Current.Value.Save();
 
@@ -66,6 +73,20 @@ public static class Preferences
                 file?.WriteSoon([.. Values]);
 
             Changed = false;
+        }
+
+        public bool FallBack()
+        {
+            if (file?.FallBack() is not { } older)
+                return false;
+
+            Values.Clear();
+            foreach (var (key, value) in older)
+                Values[key] = value;
+
+            Changed = true;
+            Save();
+            return true;
         }
 
         public void Save()

@@ -31,9 +31,9 @@ internal sealed partial class PiggybankController : SingletonMB<PiggybankControl
 
     private static bool isActive => FeatureManager.Config.Piggybank;
 
-    private static int Interval => Math.Max(1, Config.MultiplierInterval);
+    private static int Interval => RemoteBound.AtLeast(Config, Config.MultiplierInterval, 1);
 
-    private static int MaxLevels => Math.Max(Interval, Config.MaxLevels);
+    private static int MaxLevels => RemoteBound.AtLeast(Config, Config.MaxLevels, Interval);
 
     private int Count => Math.Clamp(piggybankCount.Value, 0, MaxLevels);
 
