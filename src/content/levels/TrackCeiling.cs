@@ -11,7 +11,7 @@ internal sealed class TrackCeiling(KnifeMover mover) : Component
     /// <summary>So many taps in the air within so many seconds are tapping fast.</summary>
     private const int FastTaps = 4;
 
-    private const float FastSeconds = 0.9f;
+    private const float FastSeconds = 0.7f;
 
     /// <summary>The blade, spinning, reaches a little below the top of what the knife rides over, target or pickup.</summary>
     private const float OverTargets = 0.5f;
