@@ -13,15 +13,13 @@ internal sealed class StrikeMark : Component
     private const float SpokeHalfDegrees = 9;
 
     private const int Dots = 7;
-    private const float RingSize = 1.25f, DotSize = 0.14f, Swell = 0.2f;
+    private const float RingSize = 1.4f, DotSize = 0.14f, Swell = 0.2f;
 
     private static readonly Color Idle = Color.White.WithAlpha(0.9f);
 
-    /// <summary>White, to be tinted: a ring with four ticks and a dot in the middle.</summary>
+    /// <summary>White, to be tinted: a ring with four ticks, open in the middle so that what it marks shows.</summary>
     private static readonly Sprite Reticle = Figure.Icon(
-        Figure.Circle(50, 50, 30).Stroked(9),
-        Figure.Path("M50 4 V24 M50 76 V96 M4 50 H24 M76 50 H96").Stroked(9),
-        Figure.Circle(50, 50, 7));
+        Figure.Circle(50, 50, 32).Stroked(9), Figure.Path("M50 2 V22 M50 78 V98 M2 50 H22 M78 50 H98").Stroked(9));
 
     private readonly List<SceneObject> dots = [];
     private SpriteRenderer ring = null!;
