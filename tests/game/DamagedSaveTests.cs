@@ -39,6 +39,19 @@ public class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedFolder>
         Assert.Equal(spoilt, File.ReadAllText(data["preferences.damaged-1.json"]));
     }
 
+    [Fact]
+    public void A_torn_preference_file_starts_on_the_older_one_and_says_so()
+    {
+        using var data = new TemporaryFolder();
+        var whole = played.Copy(data.Path, _ => { });
+        File.WriteAllText(data["preferences.json"], whole[..(whole.Length / 2)]);
+
+        using var pilot = new Pilot(new PilotOptions { DataFolder = data.Path }).Launch().Until(Phase.Home);
+        AssertShowsWhatWasSaved();
+        pilot.Until(Target.Text(Restored), 5);
+        Assert.Equal(whole[..(whole.Length / 2)], File.ReadAllText(data["preferences.damaged-1.json"]));
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("0")]

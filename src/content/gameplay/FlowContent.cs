@@ -32,7 +32,7 @@ internal static class FlowContent
         scene.On(Events.LevelStarted, () => Values.GameStarted.MyValue = true);
         scene.On(Events.LevelStarted, scene.Hud.Show);
         scene.On(Events.LevelStarted, scene.CoinCounter.Show);
-        scene.On(Events.LevelWon, manager.PlayerLevelControll);
+        scene.On(Events.LevelWon, manager.PlayerLevelControll + (Action)scene.Get<ScoreManager>().OweWinnings);
         scene.On(Events.LevelWon, scene.Hud.Hide);
         scene.On(Events.LevelWon, scene.TopBar.Hide);
 

@@ -31,6 +31,9 @@ internal sealed class PreferenceFile(string folder)
                 unused.Enqueue(good);
         }
 
+        if (unused.TryPeek(out var newest) && newest.Path == previous && !File.Exists(current))
+            Notices.Tell(Preferences.Restored);
+
         return Next();
     }
 

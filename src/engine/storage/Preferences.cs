@@ -6,6 +6,9 @@ namespace Kerf.Engine;
 /// </summary>
 public static class Preferences
 {
+    /// <summary>What the player is told when the newest progress was damaged and an older save was taken.</summary>
+    public const string Restored = "Your progress was restored from the last good save.";
+
     private static readonly PerRun<Store> Current = new(() => new(Runtime.Current.Platform.DataFolder));
 
     public static int GetInt(string key, int fallback = 0) => Get(key) is int value ? value : fallback;

@@ -56,7 +56,7 @@ public sealed class DamagedRecordTests : IDisposable
 
         Assert.Equal((7, false), (coins.Value, sound.Value));
         Assert.Equal(damaged, File.ReadAllText(folder["preferences.damaged-1.json"]));
-        Assert.Equal([DataCenter.Restored], told);
+        Assert.Equal([Preferences.Restored], told);
         Assert.Contains(logged, entry => entry.Message.Contains(damage));
         Assert.Equal(Good, JsonNode.Parse(File.ReadAllText(folder["preferences.previous.json"]))!["texts"]!["JsonData"]!
             .GetValue<string>());

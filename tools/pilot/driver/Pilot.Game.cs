@@ -33,6 +33,13 @@ internal sealed partial class Pilot
         return this;
     }
 
+    /// <summary>The autoplayer taps through whatever shows until the home screen, or until it is told to let go.</summary>
+    public Pilot GoHome(bool accepts = false, Func<bool>? letGo = null)
+    {
+        new Autoplayer(this, accepts).ReturnHome(letGo);
+        return this;
+    }
+
     /// <summary>The autoplayer wins levels, through every screen between them, and stops on the home screen.</summary>
     public IReadOnlyList<LevelReport> Play(int levels, bool accepts = false) =>
         [.. Enumerable.Range(0, levels).Select(_ => new Autoplayer(this, accepts).WinLevel())];

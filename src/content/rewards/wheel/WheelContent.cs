@@ -48,7 +48,7 @@ internal static class WheelContent
         {
             Config = Config,
             UICanvas = panels.Add(new Canvas()),
-            PayPanel = AddPayPanel(panels),
+            PayPanel = AddPayPanel(scene, panels),
             WinPanel = AddWinPanel(scene, panels),
             EntranceButton = badge,
             KnifeStart = start,
@@ -104,7 +104,7 @@ internal static class WheelContent
         Atmosphere.HeightFog = new(depth - 4, depth - 11);
     }
 
-    private static PayPanel AddPayPanel(UiObject panels)
+    private static PayPanel AddPayPanel(GameScene scene, UiObject panels)
     {
         var panel = panels.AddChild(Ui.Panel("WheelEntrance", "Lucky wheel", height: 888, Theme.Amber));
         var picture = panel.Body.AddChild(Ui.Prize("Wheel", Icons.Wheel, 420)).Picture.Owner;
@@ -122,6 +122,7 @@ internal static class WheelContent
             RewardedVideoButton = video,
             NoThanksButton = decline,
             PlayerCoins = Values.Coins,
+            PendingPrizes = scene.Get<PendingPrizes>(),
             OnPaidForEntrance = Paid,
         });
         pay.OnTap(entrance.Pay);
@@ -143,6 +144,7 @@ internal static class WheelContent
             RewardAmount = prize.AddChild(Ui.Value("Amount", "", Lettering.LargeInk).At(0, -150)),
             SkinRewards = RewardsContent.RareKnives,
             SkinRewardHandler = scene.Get<RewardHandler>(),
+            PendingPrizes = scene.Get<PendingPrizes>(),
             PlayerCoins = Values.Coins,
             OnClaimedEvent = Claimed,
             OnRestartEvent = RetryEarned,

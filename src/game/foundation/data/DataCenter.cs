@@ -5,8 +5,6 @@ namespace DataSystem;
 /// <summary>Saves the registered assets as one record, and loads them whenever the game scene is created.</summary>
 internal sealed class DataCenter : Component
 {
-    public const string Restored = "Your progress was restored from the last good save.";
-
     private const string RecordKey = "JsonData";
     private const string InstalledKey = "FRESHBUILD";
 
@@ -38,7 +36,7 @@ internal sealed class DataCenter : Component
             if (LoadWhole(Preferences.Get(RecordKey)) is not { } damage)
             {
                 if (restored)
-                    Notices.Tell(Restored);
+                    Notices.Tell(Preferences.Restored);
 
                 return;
             }

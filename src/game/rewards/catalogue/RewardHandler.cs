@@ -29,16 +29,14 @@ internal sealed class RewardHandler : AbstractRewardHandler
     public override void UnlockReward(RewardCategoryModel category, RewardModel rewardModel, UiObject? originTransform = null)
     {
         if (category.Is(RewardCategoryModel.Coins))
-            Pay(rewardModel.IntData, originTransform);
-        else if (category.Is(RewardCategoryModel.Skins) && KnifeShop.IsTabbed)
-            Pay(coinsForSkin, originTransform);
+            GiveCoins(rewardModel.IntData, originTransform);
         else if (category.Is(RewardCategoryModel.Skins))
-            GiveSkin(rewardModel.IntData);
+            GiveKnife(rewardModel.IntData, originTransform);
 
         Log.Info($"Unlock reward {category.RewardType}");
     }
 
-    private void Pay(int coins, UiObject? originTransform)
+    public void GiveCoins(int coins, UiObject? originTransform = null)
     {
         mainScore.Add(coins);
         saveEvent.RaiseEmpty();
@@ -47,6 +45,15 @@ internal sealed class RewardHandler : AbstractRewardHandler
             ScreenspaceCurrencyController.Instance?.Play(
                 FlyingCoins, coinSprite, GetScreenPoint(originTransform), GetScreenPoint(uiCoinTargetPosition));
         }
+    }
+
+    /// <summary>Under the tabbed shop, which has no whole knives, the knife is paid in coins.</summary>
+    public void GiveKnife(int designerId, UiObject? originTransform = null)
+    {
+        if (KnifeShop.IsTabbed)
+            GiveCoins(coinsForSkin, originTransform);
+        else
+            GiveSkin(designerId);
     }
 
     private void GiveSkin(int designerId)

@@ -17,6 +17,9 @@ internal static class GameCommands
             pilot.Until(words.Choice<Phase>(2), words.Number(3, Pilot.Patience))),
         Command.Do("start", (pilot, _) => pilot.Start()),
         Command.Do("finish", (pilot, _) => pilot.Finish()),
+        Command.Do("finish until TARGET", (pilot, words) => pilot.Finish(letGo: () => words.Target(2).Shows)),
+        Command.Do("home [OFFERS]", (pilot, words) =>
+            pilot.GoHome(words.Count > 1 && words.Choice<Offers>(1) == Offers.Accept)),
         new("play N [OFFERS]", (pilot, words) => new
         {
             Levels = pilot.Play(Whole(words, 1), words.Count > 2 && words.Choice<Offers>(2) == Offers.Accept),
