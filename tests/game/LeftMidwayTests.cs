@@ -166,7 +166,7 @@ public class LeftMidwayTests
 
     /// <summary>
     /// What the player holds: the level, coins and keys (with those owed, which a next start hands over), the knives
-    /// and gold knives owned, and the flow's own keys.
+    /// and gold knives owned, and the flow's own keys: preferences, or else shared values by name.
     /// </summary>
     private sealed record Holdings(int Level, int Coins, int ChestKeys, int PageKeys, string Knives, string Gold, string Keys)
     {
@@ -177,7 +177,7 @@ public class LeftMidwayTests
             KeyChestPageContent.PageKeys.Value + OwedOf(PrizeKind.PageKeys),
             string.Join(' ', ShopValues.UnlockedKnives.UnlockedItems.Order()),
             string.Join(' ', ShopValues.GoldKnives.GoldItems.Order()),
-            string.Join(' ', flow.Keys.Select(key => $"{key}={Preferences.Get(key)}")));
+            string.Join(' ', flow.Keys.Select(key => $"{key}={Preferences.Get(key) ?? GameCommands.SharedValueOrNone(key)}")));
 
         private static int OwedOf(PrizeKind kind) =>
             Preferences.GetString(PendingPrizes.PendingPrizesKey) is { Length: > 0 } ledger

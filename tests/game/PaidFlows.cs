@@ -5,7 +5,7 @@ namespace Kerf.Tests;
 /// <c>leave</c>, a moment that the quick run leaves the game at; <c>settled</c>: everything paid so far has been
 /// handed over, so the player's holdings there are ones that a later start may show (the start of the steps is
 /// settled too); and <c>paid</c>: a payment that cannot be given back, such as a watched video, is made by then, so
-/// no earlier settled step may be shown after it. <paramref name="Keys"/> are the flow's own preferences, compared like the holdings.
+/// no earlier settled step may be shown after it. <paramref name="Keys"/> are the flow's own preferences, or shared values, compared like the holdings.
 /// </summary>
 internal sealed record PaidFlow(string Name, string Configuration, string Setup, string Steps, params string[] Keys)
 {
@@ -82,8 +82,8 @@ internal static class PaidFlows
             """
             tap RewardBubble   # leave
             wait 1             # leave
-            wait 1             # leave
-            wait 3             # settled
+            wait 1.5           # leave paid
+            wait 2.5           # settled
             """,
             "RandomRewardBubbleLastAppearLevel"),
         new(
@@ -98,7 +98,8 @@ internal static class PaidFlows
             """
             tap ExtraMoney     # leave
             wait 1             # leave
-            wait 3             # settled
+            wait 1.5           # leave paid
+            wait 1.5           # settled
             """),
         new(
             "winnings of a won level",
@@ -127,7 +128,8 @@ internal static class PaidFlows
             video watch
             tap ClaimMultiplier # leave
             wait 1             # leave
-            wait 3             # leave settled
+            wait 1.5           # leave paid
+            wait 1.5           # leave settled
             home               # settled
             """),
         new(
@@ -275,6 +277,91 @@ internal static class PaidFlows
             wait 0.8           # settled
             """,
             "Quorvan_PickupEvents_rewardsClaimed"),
+        new(
+            "word quest's last letter",
+            """{ "switches": { "WordQuest": true } }""",
+            """
+            launch
+            value QuestLetters 4
+            relaunch
+            wait 0.6
+            """,
+            """
+            collect            # leave
+            finish             # leave
+            until WordReward   # leave
+            wait 0.5           # leave
+            wait 2             # leave settled
+            home               # settled
+            """),
+        new(
+            "piggy bank entered by a video",
+            """{ "switches": { "Piggybank": true } }""",
+            """
+            launch
+            value PiggybankCount 2
+            give level 1
+            """,
+            """
+            finish             # leave settled
+            until PlayPiggyBank
+            wait 1
+            tap PlayPiggyBank  # leave
+            wait 1.5           # leave paid
+            until phase home   # leave settled
+            """,
+            "PiggybankArmed"),
+        new(
+            "giftbox's card for a video",
+            """{ "flags": { "giftBox": true }, "switches": { "Piggybank": true } }""",
+            """
+            launch
+            give level 5
+            wait 1
+            relaunch
+            wait 1
+            collect
+            """,
+            """
+            finish             # leave settled
+            until Continue
+            wait 4
+            tap Continue       # leave
+            until CardBack
+            wait 0.6
+            tap CardBack       # leave
+            wait 0.6           # leave
+            tap CardVideo      # leave
+            wait 1             # leave
+            until LeaveCards 5
+            wait 3             # leave settled paid
+            tap LeaveCards     # leave
+            until phase home   # settled
+            """),
+        new(
+            "flying boss's card for a video",
+            """{ "switches": { "FlyingBoss": true } }""",
+            """
+            launch
+            give level 6
+            """,
+            """
+            finish             # leave settled
+            until Continue
+            wait 4
+            tap Continue       # leave
+            until CardBack
+            wait 0.6
+            tap CardBack       # leave
+            wait 0.6           # leave
+            tap CardVideo      # leave
+            wait 1             # leave
+            until LeaveCards 5
+            wait 3             # leave settled paid
+            tap LeaveCards     # leave
+            until phase home   # settled
+            """,
+            "LastPlayedFlyingBossKey"),
     ];
 
     public static PaidFlow Named(string name) => Array.Find(All, flow => flow.Name == name)!;

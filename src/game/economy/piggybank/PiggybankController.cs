@@ -18,6 +18,7 @@ internal sealed partial class PiggybankController : SingletonMB<PiggybankControl
     internal required BoolValue isGiftboxAvailable;
 
     internal required Image fadeImage;
+    internal required GameEvent saveEvent;
 
     /// <summary>Told the multiplier that was reached, which the bank forgets as the level begins.</summary>
     internal Action<int>? OnPiggybankLevelLoad;
@@ -80,10 +81,12 @@ internal sealed partial class PiggybankController : SingletonMB<PiggybankControl
         buttonScale = playButton.LocalScale.X;
     }
 
+    /// <summary>The watched video's entry is saved at once, whatever the leaving of the level saves after it.</summary>
     private void Play(bool success)
     {
         isGiftboxAvailable.MyValue &= success;
         isPiggybankActive.MyValue = success;
+        saveEvent.RaiseEmpty();
         CoinEffectHandler.Instance?.EndShower();
     }
 }

@@ -31,7 +31,7 @@ internal sealed class RewardHandler : AbstractRewardHandler
         if (category.Is(RewardCategoryModel.Coins))
             GiveCoins(rewardModel.IntData, originTransform);
         else if (category.Is(RewardCategoryModel.Skins))
-            GiveKnife(rewardModel.IntData, originTransform);
+            OweKnife(rewardModel.IntData, originTransform);
 
         Log.Info($"Unlock reward {category.RewardType}");
     }
@@ -47,29 +47,38 @@ internal sealed class RewardHandler : AbstractRewardHandler
         }
     }
 
-    /// <summary>Under the tabbed shop, which has no whole knives, the knife is paid in coins.</summary>
+    /// <summary>
+    /// Under the tabbed shop, which has no whole knives, the knife is paid in coins. The shop must stand: the ledger
+    /// waits for it before it hands a knife over.
+    /// </summary>
     public void GiveKnife(int designerId, UiObject? originTransform = null)
     {
         if (KnifeShop.IsTabbed)
             GiveCoins(coinsForSkin, originTransform);
+        else if (shopData.GetItemByInitialId(designerId) is { } item)
+            GiveSkin(item);
         else
-            GiveSkin(designerId);
+            Log.Error($"The shop has no knife {designerId} to give as a reward.");
     }
 
-    private void GiveSkin(int designerId)
+    /// <summary>
+    /// A knife is stored as owed before it is given, since the shop may not stand yet: a game left before then gives
+    /// it at the next start.
+    /// </summary>
+    private static void OweKnife(int designerId, UiObject? originTransform)
     {
-        if (!shopData.pagesMade)
+        if (PendingPrizes.Instance is not { } ledger)
         {
-            PromiseTools.WaitUntil(this, () => shopData.pagesMade).Then(() => GiveSkin(designerId));
+            Log.Error($"No ledger is running to give knife {designerId} as a reward.");
+            return;
         }
-        else if (shopData.GetItemByInitialId(designerId) is { } item)
-        {
-            item.Unlock();
-            shopData.UnlockThisItem(item.ID);
-        }
-        else
-        {
-            Log.Error($"The shop has no knife {designerId} to give as a reward.");
-        }
+
+        ledger.HandOver(ledger.Owe(Prize.Knife(designerId)), originTransform);
+    }
+
+    private void GiveSkin(ShopItem item)
+    {
+        item.Unlock();
+        shopData.UnlockThisItem(item.ID);
     }
 }
