@@ -51,6 +51,7 @@ internal static class AdsContent
         root.AddChild(Ui.Text("Still there?", Lettering.Large).At(0, 540));
         var close = root.AddChild(Ui.GoButton("CloseInactivityScreen", "Keep playing").At(0, -624));
         var group = root.Add(new CanvasGroup());
+        TakingTurns.Give(root, () => group.Alpha > 0);
         var inactivity = screen.Add(new InactivityScreenController { _root = group, _button = close });
 
         close.OnTap(inactivity.Hide).OnTap(() =>
