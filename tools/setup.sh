@@ -51,4 +51,20 @@ publish_as_shipped() {
   output=$(dotnet publish "$1" -c Release -r "$2" --self-contained -p:PublishReadyToRun=true \
     -p:PublishReadyToRunComposite=true -p:UseCurrentRuntimeIdentifier=false -o "$3" -v quiet 2>&1) ||
     { echo "$output" >&2; exit 1; }
+  [[ $2 == win-* ]] || start_without_diagnostics "$3"
+}
+
+# The runtime's diagnostics make a socket and two pipes in the temporary folder, which a killed program leaves
+# behind. Only the environment switches them off, so the program's name becomes a script that sets it and starts
+# the program in its own place, under the same process id.
+start_without_diagnostics() {
+  local config program
+  for config in "$1"/*.runtimeconfig.json; do
+    program=${config%.runtimeconfig.json}
+    # A publish that found nothing new has left the script of the last one in place.
+    [ "$(head -c 2 "$program")" = "#!" ] || mv -f "$program" "$program.bin"
+    printf '#!/bin/sh\nexport DOTNET_EnableDiagnostics=0\nexec "$(dirname "$0")/%s.bin" "$@"\n' \
+      "$(basename "$program")" > "$program"
+    chmod +x "$program"
+  done
 }

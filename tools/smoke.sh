@@ -28,6 +28,8 @@ network_sockets() {
   [ -z "$inodes" ] || grep -hwF "$inodes" /proc/net/tcp /proc/net/tcp6 /proc/net/udp /proc/net/udp6 2>/dev/null || true
 }
 sockets=$(network_sockets)
+# Whatever is in the temporary folder now, a killed game would leave there.
+temporaries=$(find "$work/tmp" -mindepth 1)
 kill -TERM "$player"
 wait "$player" || { echo "The published game ended with exit code $?:" >&2; cat "$work/errors" >&2; exit 1; }
 
@@ -37,6 +39,8 @@ grep -qs '"name":"game_start"' "$work/data/QuorvanAnalyticsSDK/"*.jsonl || fail 
 ! grep -q "Error" "$work/data/kerf.log" || fail "logged an error"
 [ -z "$sockets" ] || fail "had network sockets open: $sockets"
 # The graphics driver and the font library keep caches of their own in the home folder.
-strays=$(find "$work/home" "$work/tmp" -type f -not -path '*/.cache/mesa_shader_cache*' -not -path '*/fontconfig/*')
+strays=$(find "$work/home" -type f -not -path '*/.cache/mesa_shader_cache*' -not -path '*/fontconfig/*')
 [ -z "$strays" ] || fail "wrote outside its data folder: $strays"
+temporaries+=$(find "$work/tmp" -mindepth 1)
+[ -z "$temporaries" ] || fail "left entries in the temporary folder: $temporaries"
 echo "The published game started a level with real clicks, opened no socket and wrote only in its data folder."

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Kerf.Content;
 
 namespace Kerf.Tests;
@@ -8,7 +9,7 @@ namespace Kerf.Tests;
 /// as in `./bench soak`, tries every one of these; otherwise each window takes two of them, so that each variant and
 /// each language is tried at two sizes. With KERF_PICTURES set, each screen is also saved in artifacts/screens.
 /// </summary>
-public class ScreenTests
+public partial class ScreenTests
 {
     private const int ChineseId = 4;
 
@@ -79,7 +80,11 @@ public class ScreenTests
     private Pilot Look(Pilot pilot, string name, string screen)
     {
         var level = Values.PlayerLevel.Value + 1;
-        problems.AddRange(pilot.Ui().Problems.Select(problem => $"{name}, level {level}, {screen}: {problem}"));
+        var problems = pilot.Ui().Problems.AsEnumerable();
+        if (name.EndsWith("Chinese", StringComparison.Ordinal))
+            problems = problems.Concat(Untranslated(pilot));
+
+        this.problems.AddRange(problems.Select(problem => $"{name}, level {level}, {screen}: {problem}"));
         if (Environment.GetEnvironmentVariable("KERF_PICTURES") is { Length: > 0 })
         {
             Directory.CreateDirectory(Pictures);
@@ -88,4 +93,33 @@ public class ScreenTests
 
         return pilot;
     }
+
+    /// <summary>
+    /// English words on the screen, or looked up and missing from the language file. Made-up players' names, the
+    /// letters of the word to spell, multipliers ("x3", "1X") and the "Get $" of the winnings stay as they are.
+    /// </summary>
+    private static IEnumerable<string> Untranslated(Pilot pilot)
+    {
+        foreach (var shown in pilot.Ui().Texts.Where(text => !text.Covered && !KeepsItsLetters(text)))
+        {
+            if (Latin().IsMatch(Kept().Replace(shown.Text, "")))
+                yield return $"{shown.Name} reads \"{shown.Text}\"";
+        }
+
+        foreach (var line in pilot.Events().Log.Where(line => Missing().IsMatch(line)))
+            yield return line;
+    }
+
+    private static bool KeepsItsLetters(Shown text) =>
+        text.Name is "Spelt" or "Word" || (text.Name == "Name" && text.Text is not ("YOU" or "You"));
+
+    /// <summary>A number needs no line of its own.</summary>
+    [GeneratedRegex("key \"(?![0-9]+\")[^\"]*\" could not be found")]
+    private static partial Regex Missing();
+
+    [GeneratedRegex("[A-Za-z]")]
+    private static partial Regex Latin();
+
+    [GeneratedRegex(@"Get \$[0-9]+|\bx[0-9]+\b|\b[0-9]+X\b")]
+    private static partial Regex Kept();
 }

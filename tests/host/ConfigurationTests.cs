@@ -35,15 +35,26 @@ public sealed class ConfigurationTests : IDisposable
     [InlineData("{\n\n  \"flags\": {,}\n}", "line 3")]
     [InlineData("[]", "object")]
     [InlineData(null, "no such file")]
-    public void A_faulty_file_ends_the_program_with_one_line_that_names_the_fault(string? content, string fault)
+    public void A_faulty_file_ends_the_program_with_one_line_that_names_the_fault(string? content, string fault) =>
+        Refused(content is null ? folder["faulty.json"] : folder.Write("faulty.json", content), fault);
+
+    [LinuxTheory]
+    [InlineData("device", "empty, or not a regular file")]
+    [InlineData("pipe", "empty, or not a regular file")]
+    [InlineData("folder", "a folder")]
+    [InlineData("huge", "larger than 8 MB")]
+    public void A_file_that_cannot_be_read_whole_ends_the_program_with_one_line_that_says_why(string kind, string fault) =>
+        Refused(folder.Unfit("unfit.json", kind), fault);
+
+    private static void Refused(string file, string fault)
     {
-        var file = content is null ? folder["faulty.json"] : folder.Write("faulty.json", content);
         var errors = new StringWriter();
 
-        var exitCode = new PilotProgram(TextReader.Null, TextWriter.Null, errors).Run("--config", file);
+        var run = Task.Run(() => new PilotProgram(TextReader.Null, TextWriter.Null, errors).Run("--config", file));
 
+        Assert.True(run.Wait(TimeSpan.FromSeconds(30)), "The start hangs.");
         var line = Assert.Single(errors.ToString().TrimEnd().Split('\n'));
-        Assert.Equal(2, exitCode);
+        Assert.Equal(2, run.Result);
         Assert.StartsWith(file, line);
         Assert.Contains(fault, line);
     }

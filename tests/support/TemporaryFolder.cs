@@ -15,5 +15,29 @@ internal sealed class TemporaryFolder : IDisposable
         return this[name];
     }
 
+    /// <summary>Puts in the way a thing that is no file to read whole: a device, a pipe, a folder or a huge file.</summary>
+    public string Unfit(string name, string kind)
+    {
+        var path = this[name];
+        switch (kind)
+        {
+            case "device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "pipe":
+                System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                using (var huge = File.Create(path))
+                    huge.SetLength(OutsideFile.Limit + 1);
+                break;
+        }
+
+        return path;
+    }
+
     public void Dispose() => Directory.Delete(Path, recursive: true);
 }

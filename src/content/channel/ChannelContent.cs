@@ -5,11 +5,16 @@ internal static class ChannelContent
 {
     private const int ToastOrder = 200;
 
+    /// <summary>How long a notice for the player, such as that progress cannot be saved, stays to be read.</summary>
+    private const float NoticeSeconds = 3.5f;
+
+    /// <summary>The toasts, which also tell the player what the game must say in the window.</summary>
     public static void ProvideToasts()
     {
         Assets.Provide(SdkToast.Path, () => Toast("SDKToast", Skins.Rounded(), Theme.Navy, Lettering.Small));
         Assets.Provide(CustomToast.Path, () =>
             Toast("CustomToast", Skins.Raised(Theme.Navy), Color.White, Lettering.Medium));
+        Notices.Teller = text => CustomToast.Toast(LocalizationManager.Translate(text), duration: NoticeSeconds);
     }
 
     public static void AddTo(LoaderScene scene) => scene.Add(new KivSDK());

@@ -3,6 +3,9 @@ namespace Kerf.Content;
 /// <summary>The view: from behind, above and to the right, with the knife a third in from the near edge.</summary>
 internal static class CameraContent
 {
+    /// <summary>A landing is a nudge; a death is a blow.</summary>
+    private const float StickShake = 0.7f, StickShakeSeconds = 0.09f, DeathShake = 3.2f, DeathShakeSeconds = 0.45f;
+
     public static void AddTo(GameScene scene)
     {
         var camera = scene.Add(new Camera { Sees = LayerMask.All.Without(Layers.Showcase) }).Owner;
@@ -14,8 +17,8 @@ internal static class CameraContent
         scene.AddRoot(follow.Owner);
 
         var shake = follow.Owner.Add(new CameraShake());
-        scene.On(Events.KnifeStuck, () => shake.ShakeCamera(0.7f, 0.09f));
-        scene.On(Events.KnifeDied, () => shake.ShakeCamera(2.2f, 0.25f));
+        scene.On(Events.KnifeStuck, () => shake.ShakeCamera(StickShake, StickShakeSeconds));
+        scene.On(Events.KnifeDied, () => shake.ShakeCamera(DeathShake, DeathShakeSeconds));
 
         // A dead knife is left to tumble out of the picture.
         scene.On(Events.KnifeDied, () => follow.Follow = null);

@@ -32,12 +32,13 @@ internal static class FlowContent
         scene.On(Events.LevelStarted, () => Values.GameStarted.MyValue = true);
         scene.On(Events.LevelStarted, scene.Hud.Show);
         scene.On(Events.LevelStarted, scene.CoinCounter.Show);
-        scene.On(Events.LevelWon, manager.PlayerLevelControll);
-        foreach (var end in new[] { Events.LevelWon, Events.LevelFailed })
-        {
-            scene.On(end, scene.Hud.Hide);
-            scene.On(end, scene.TopBar.Hide);
-        }
+        scene.On(Events.LevelWon, manager.PlayerLevelControll + (Action)scene.Get<ScoreManager>().OweWinnings);
+        scene.On(Events.LevelWon, scene.Hud.Hide);
+        scene.On(Events.LevelWon, scene.TopBar.Hide);
+
+        // A death has its moment with the level as it was; the bars go with it, as its panel comes.
+        scene.On(Events.LevelFailed, scene.Hud.Hide, DeathBeat.Seconds);
+        scene.On(Events.LevelFailed, scene.TopBar.Hide, DeathBeat.Seconds);
     }
 
     private static TapLogic AddPlayArea(GameScene scene)

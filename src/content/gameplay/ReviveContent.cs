@@ -5,9 +5,6 @@ internal static class ReviveContent
 {
     private const float DecisionSeconds = 5;
 
-    /// <summary>Long enough to see what killed the knife.</summary>
-    private const float PanelDelay = 0.7f;
-
     public static void AddTo(GameScene scene)
     {
         var restart = scene.Add(new CheckPointRestart
@@ -67,7 +64,7 @@ internal static class ReviveContent
         });
         panel.Body.AddChild(Ui.VideoButton("Revive", "Revive")).OnTap(offer.SecondChanceTaken).OnTap(panel.Close);
         panel.Footer.AddChild(Ui.TextButton("DeclineRevive", "No, thanks")).OnTap(offer.Decline);
-        scene.On(Events.ReviveOffered, panel.Open, PanelDelay);
+        scene.On(Events.ReviveOffered, panel.Open, DeathBeat.Seconds);
     }
 
     private static void AddFailure(GameScene scene)
@@ -83,7 +80,7 @@ internal static class ReviveContent
         });
         panel.Body.AddChild(Ui.Button("Restart", "Try again", Theme.Green, Icons.Restart))
             .OnTap(restart.OnButtonClicked);
-        scene.On(Events.LevelFailed, panel.Open, PanelDelay);
+        scene.On(Events.LevelFailed, panel.Open, DeathBeat.Seconds);
         scene.On(Events.ReviveDeclined, panel.Open);
     }
 }

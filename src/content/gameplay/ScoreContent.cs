@@ -31,8 +31,10 @@ internal static class ScoreContent
             currentCUts = CutsInStreak,
             bonusLevelActive = Values.BonusLevelActive,
             OnPopupValueRequest = StreakCounted,
+            saveEvent = Events.Save,
             OnDoFeedback = StreakEnded,
             OnSettled = scene.Get<DataCenter>().SaveUsingSaveDataHolder,
+            balanceShown = scene.CoinCounter.GetInChildren<WriteUIScriptable>(includeInactive: true),
         });
         scene.On(Events.CutScored, score.OnTargetCutPositionMultiplierScenario);
         scene.On(Events.CustomScored, score.OnTargetCutCustomScore);

@@ -23,6 +23,8 @@ internal static class LevelContent
         scene.AddRoot(Limits());
         AddStart(scene);
         AddActivator(scene);
+        var knife = scene.Get<KnifeMover>();
+        knife.Owner.Add(new TrackCeiling(knife));
         Bursts.AddTo(scene);
 
         var sky = scene.Add(

@@ -58,9 +58,10 @@ internal static class LeaderboardContent
         var scoreText = winnings.AddChild(Ui.Value("Amount", "0", Lettering.LargeInk, 336).At(Anchor.Right, -198, 12));
 
         var parts = AddBoard(root);
-        var offers = root.AddChild(Ui.Column("Offers").At(Anchor.Bottom, 0, 252));
+        var offers = root.AddChild(Ui.Column("Offers").At(Anchor.Bottom, 0, 216));
         var multiply = offers.AddChild(Ui.VideoButton("Multiply", "Triple"));
-        var noThanks = offers.AddChild(Ui.TextButton("NoThanks", "No, thanks"));
+        // Declining the video takes the winnings, so it is the way on.
+        var noThanks = offers.AddChild(Ui.GoButton("NoThanks", "Claim"));
         var next = root.AddChild(Ui.GoButton("Next", "Continue").At(Anchor.Bottom, 0, 300).Hidden());
         var blocker = root.AddChild(Ui.Blocker("Blocker")).Owner;
 

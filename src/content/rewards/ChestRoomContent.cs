@@ -82,10 +82,9 @@ internal static class ChestRoomContent
             _topPrizeImage = top.Picture,
             prizeMoneyText = top.AddChild(Ui.Value("Amount", "", Lettering.Large).At(0, -132)),
             claimKnifeEvent = KnifeClaimed,
-            saveEvent = Events.Save,
             rewardHandler = scene.Get<RewardHandler>(),
+            pendingPrizes = scene.Get<PendingPrizes>(),
             SkinRewards = RewardsContent.RareKnives,
-            playerScore = Values.Coins,
             coinBurst = scene.Foreground.AddChild(CoinsContent.Burst()),
             lerperGoal = scene.CoinGoal,
         });

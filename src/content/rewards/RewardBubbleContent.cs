@@ -5,9 +5,6 @@ internal static class RewardBubbleContent
 {
     private const float Radius = 114;
 
-    /// <summary>From the pop until the counter has counted up.</summary>
-    private const float PayoutSeconds = 1.6f;
-
     public static void AddTo(GameScene scene)
     {
         var button = scene.Home.AddChild(new KitButton("RewardBubble", null).Sized(2 * Radius).Hidden());
@@ -32,10 +29,8 @@ internal static class RewardBubbleContent
             coinBurst = scene.Foreground.AddChild(CoinsContent.Burst()),
             bounds = scene.Home.AddChild(new UiObject("BubbleBounds").At(0, 300).Sized(620, 360)),
             lerperGoal = scene.CoinGoal,
-            extraScore = Values.ExtraScore,
         });
         button.OnTap(bubble.TriggerRV);
-        bubble.Popped += () => Tween.Pause(PayoutSeconds).Then(Events.Save.RaiseEmpty);
 
         var controller = scene.Add(new RandomRewardBubbleController
         {

@@ -12,7 +12,7 @@ internal static class RewardsContent
 
     public static void AddTo(GameScene scene)
     {
-        scene.Add(new RewardHandler
+        var rewardHandler = scene.Add(new RewardHandler
         {
             shopData = scene.Get<ShopData>(),
             mainScore = Values.Coins,
@@ -22,11 +22,25 @@ internal static class RewardsContent
             coinsForSkin = 10_000,
         });
 
+        // Between the rails, above the knife, and in front of everything, so that it is read wherever the game comes up.
+        var note = scene.Foreground.AddChild(Ui.Card("PrizesArrived", Theme.Cream, 792, 192)).At(0, 420).Hidden();
+        scene.Add(new PendingPrizes
+        {
+            rewardHandler = rewardHandler,
+            goldItems = ShopValues.GoldKnives,
+            pageKeys = KeyChestPageContent.PageKeys,
+            saveEvent = Events.Save,
+            arrivalNote = note,
+            arrivalCoinsFrom = note.AddChild(new UiObject("CoinsFrom")).At(Anchor.TopRight, -48, 24),
+            arrivalText = note.AddChild(Ui.Value("Arrived", "", Lettering.MediumInk, 720, lines: 2)),
+        });
+
         var handler =
             scene.Add(new CollectibleHandler { knifeLayerMask = LayerMask.Of(Layers.Knife, Layers.KnifeHandle) });
         scene.Add(new CollectibleController { CollectibleHandler = handler });
     }
 
+    /// <summary>Under the coin counter, in front of everything, so that it is read wherever the game comes up.</summary>
     public static RewardCategoryModel Coins(params int[] amounts) => new()
     {
         RewardType = RewardCategoryModel.Coins,

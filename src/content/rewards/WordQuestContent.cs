@@ -75,8 +75,7 @@ internal static class WordQuestContent
                 wordQuestConfig = config,
                 rewardHandler = scene.Get<RewardHandler>(),
                 skinRewards = RewardsContent.RareKnives,
-                playerCoins = Values.Coins,
-                saveEvent = Events.Save,
+                pendingPrizes = scene.Get<PendingPrizes>(),
             }),
         });
     }

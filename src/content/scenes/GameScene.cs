@@ -38,6 +38,7 @@ internal sealed partial class GameScene : SceneBuilder
         ComboContent.AddTo(scene);
         FeverContent.AddTo(scene);
         FlowContent.AddTo(scene);
+        ClimbHint.AddTo(scene);
         ReviveContent.AddTo(scene);
         WinScreen.AddTo(scene);
         SwingingMultiplier.AddTo(scene);

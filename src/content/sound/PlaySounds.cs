@@ -18,7 +18,9 @@ internal static class PlaySounds
         .Note(0, 0.19f, 190, Round, bend: 2.1f)
         .Note(0, 0.05f, 420, Wood, 0.5f));
 
-    public static readonly AudioClip Death = Clip("Death", 0.6f, 0.55f, synth => synth
+    /// <summary>A blow first, a thud under a clang, and then the knife's fall.</summary>
+    public static readonly AudioClip Death = Clip("Death", 0.6f, 0.6f, synth => synth
+        .Note(0, 0.2f, 92, Round, bend: 0.5f)
         .Note(0, 0.35f, 560, Steel, 0.6f)
         .Hiss(0, 0.09f, 2200, 700, 0.8f)
         .Note(0.05f, 0.54f, 260, Round, bend: 0.35f));

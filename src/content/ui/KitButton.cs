@@ -12,6 +12,7 @@ internal class KitButton : UiObject
         Button.Clicked += Jingles.Click.Play;
         Skin = this.AddChild(Ui.Surface("Face", skin, skin is null ? Color.Clear : Color.White));
         Add(new ButtonFeel(Button, Face));
+        Add(new Settling(Button));
     }
 
     public Button Button { get; }

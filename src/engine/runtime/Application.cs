@@ -26,13 +26,23 @@ public static class Application
 
     public static void ReportPause(bool paused) => LifeCycle.Current.Broadcast(each => each.OnPause(paused));
 
-    /// <summary>Shows a web address, or a page in the data folder, in the browser. Anything else is refused.</summary>
-    public static void OpenAddress(string address)
+    /// <summary>
+    /// Shows a web address, or a page in the data folder, in the browser. Anything else is refused. Returns whether a
+    /// browser took it.
+    /// </summary>
+    public static bool OpenAddress(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || !IsSafeToOpen(page))
-            Log.Warning($"Refused to open \"{address}\".");
-        else if (!Runtime.Current.Platform.Browse(page))
-            Log.Info($"There is no browser to open {page.AbsoluteUri}");
+        {
+            Log.Warning($"Refused to open \"{Log.Quote(address)}\".");
+            return false;
+        }
+
+        if (Runtime.Current.Platform.Browse(page))
+            return true;
+
+        Log.Info($"There is no browser to open {Log.Quote(page.AbsoluteUri)}");
+        return false;
     }
 
     internal static bool Holds(Scene? scene) => IsFrozen && scene != Scenes.Overlay;

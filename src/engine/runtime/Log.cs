@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kerf.Engine;
 
 public enum LogLevel
@@ -15,6 +17,9 @@ public sealed record LogEntry(LogLevel Level, string Message, Exception? Excepti
 /// <summary>The run's log. Safe to call from any thread.</summary>
 public static class Log
 {
+    /// <summary>How much of a text from outside the game a log line shows.</summary>
+    public const int QuotedLength = 300;
+
     public static void Info(string message) => Write(new(LogLevel.Info, message));
 
     public static void Warning(string message) => Write(new(LogLevel.Warning, message));
@@ -40,6 +45,33 @@ public static class Log
         {
             Crash(exception, source ?? argument);
         }
+    }
+
+    /// <summary>
+    /// Text from outside the game, as a log line shows it: on one line, and only its start when it is long, so
+    /// that whatever a file, a server or the channel sends can neither flood the log nor forge a line of it.
+    /// </summary>
+    public static string Quote(string? outside)
+    {
+        if (outside is null)
+            return "";
+
+        var length = Math.Min(outside.Length, QuotedLength);
+        if (length < outside.Length && char.IsHighSurrogate(outside[length - 1]))
+            length--;
+
+        var quoted = new StringBuilder(length + 32);
+        foreach (var character in outside.AsSpan(0, length))
+            quoted.Append(character switch
+            {
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                < ' ' or '\u007f' => $"\\u{(int)character:x4}",
+                _ => character.ToString(),
+            });
+
+        return length < outside.Length ? $"{quoted}… ({outside.Length} characters)" : quoted.ToString();
     }
 
     private static void Write(LogEntry entry) => Runtime.Current.Platform.Log(entry);

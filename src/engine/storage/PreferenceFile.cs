@@ -8,17 +8,58 @@ namespace Kerf.Engine;
 /// </summary>
 internal sealed class PreferenceFile(string folder)
 {
+    private const string CannotSave = "Your progress cannot be saved: the disk is full or cannot be written to.";
+
     private readonly string current = Path.Combine(folder, "preferences.json");
     private readonly string previous = Path.Combine(folder, "preferences.previous.json");
-    private readonly string next = Path.Combine(folder, "preferences.next.json");
     private readonly Lock writing = new();
+
+    // Both files as they were at the start, newest first, since the first write of the run replaces the older one.
+    private readonly Queue<GoodFile> unused = [];
+    private GoodFile? used;
     private KeyValuePair<string, object>[]? waiting;
     private KeyValuePair<string, object>[]? refused;
     private bool damageInTheWay;
     private bool complained;
 
     /// <summary>The newest good content, if there is any.</summary>
-    public Dictionary<string, object>? Read() => Read(current) ?? Read(previous);
+    public Dictionary<string, object>? Read()
+    {
+        foreach (var path in new[] { current, previous })
+        {
+            if (Read(path) is { } good)
+                unused.Enqueue(good);
+        }
+
+        if (unused.TryPeek(out var newest) && newest.Path == previous && !File.Exists(current))
+            Notices.Tell(Preferences.Restored);
+
+        return Next();
+    }
+
+    /// <summary>
+    /// Keeps a copy of the content in use aside, as one that reads but holds damage, and gives the older good
+    /// content, if there is any.
+    /// </summary>
+    public Dictionary<string, object>? FallBack()
+    {
+        if (used is null)
+            return null;
+
+        var damaged = used;
+        var aside = Aside();
+        try
+        {
+            WholeFile.Write(aside, damaged.Bytes);
+            Log.Warning($"{damaged.Path} holds damage; it is kept as {Path.GetFileName(aside)}.");
+        }
+        catch (Exception exception) when (exception.IsDiskFailure())
+        {
+            Log.Warning($"{damaged.Path} holds damage, and cannot be kept: {exception.Message}");
+        }
+
+        return Next();
+    }
 
     public void WriteSoon(KeyValuePair<string, object>[] values)
     {
@@ -36,31 +77,40 @@ internal sealed class PreferenceFile(string folder)
         }
     }
 
-    private Dictionary<string, object>? Read(string path)
+    private Dictionary<string, object>? Next()
+    {
+        used = unused.TryDequeue(out var good) ? good : null;
+        return used is null ? null : new(used.Values);
+    }
+
+    private GoodFile? Read(string path)
     {
         if (!File.Exists(path))
             return null;
 
         try
         {
-            return PreferenceFormat.Read(File.ReadAllBytes(path));
+            var bytes = OutsideFile.ReadAllBytes(path);
+            return new(path, bytes, PreferenceFormat.Read(bytes));
         }
         catch (Exception exception) when (exception is JsonException || exception.IsDiskFailure())
         {
-            SetAside(path);
+            SetAside(path, exception.Message);
             return null;
         }
     }
 
-    private void SetAside(string path)
+    private string Aside() => Enumerable.InfiniteSequence(1, 1)
+        .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
+        .First(candidate => !Path.Exists(candidate));
+
+    private void SetAside(string path, string why)
     {
-        var aside = Enumerable.InfiniteSequence(1, 1)
-            .Select(number => Path.Combine(folder, $"preferences.damaged-{number}.json"))
-            .First(candidate => !Path.Exists(candidate));
+        var aside = Aside();
         try
         {
             File.Move(path, aside);
-            Log.Warning($"{path} is damaged; it is kept as {Path.GetFileName(aside)}.");
+            Log.Warning($"{path} is damaged ({Log.Quote(why)}); it is kept as {Path.GetFileName(aside)}.");
         }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
@@ -78,7 +128,10 @@ internal sealed class PreferenceFile(string folder)
         catch (Exception exception) when (exception.IsDiskFailure())
         {
             if (!complained)
+            {
                 Log.Warning($"Progress cannot be saved in {folder}: {exception.Message}");
+                Notices.Tell(CannotSave);
+            }
 
             complained = true;
             return false;
@@ -91,15 +144,8 @@ internal sealed class PreferenceFile(string folder)
             throw new IOException("A damaged file could not be set aside.");
 
         Directory.CreateDirectory(folder);
-        using (var stream = new FileStream(next, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(PreferenceFormat.Write(values));
-            stream.Flush(flushToDisk: true);
-        }
-
-        if (File.Exists(current))
-            File.Replace(next, current, previous);
-        else
-            File.Move(next, current);
+        WholeFile.Write(current, PreferenceFormat.Write(values), backup: previous);
     }
+
+    private sealed record GoodFile(string Path, byte[] Bytes, Dictionary<string, object> Values);
 }

@@ -6,6 +6,9 @@ namespace Kerf.Engine;
 /// </summary>
 public static class Preferences
 {
+    /// <summary>What the player is told when the newest progress was damaged and an older save was taken.</summary>
+    public const string Restored = "Your progress was restored from the last good save.";
+
     private static readonly PerRun<Store> Current = new(() => new(Runtime.Current.Platform.DataFolder));
 
     public static int GetInt(string key, int fallback = 0) => Get(key) is int value ? value : fallback;
@@ -32,6 +35,13 @@ public static class Preferences
         Current.Value.Values.Clear();
         Current.Value.Changed = true;
     }
+
+    /// <summary>
+    /// For content that reads as a file but holds damage that only its reader sees: keeps the file in use aside,
+    /// never to be overwritten, and takes the older good one in its place, at once on the disk too. False when there
+    /// is none older; the values are then left as they are.
+    /// </summary>
+    public static bool FallBack() => Current.Value.FallBack();
 
     /// <summary>Returns once everything is on the disk, or the disk has refused it.</summary>
     public static void Save() => Current.Value.Save();
@@ -66,6 +76,20 @@ public static class Preferences
                 file?.WriteSoon([.. Values]);
 
             Changed = false;
+        }
+
+        public bool FallBack()
+        {
+            if (file?.FallBack() is not { } older)
+                return false;
+
+            Values.Clear();
+            foreach (var (key, value) in older)
+                Values[key] = value;
+
+            Changed = true;
+            Save();
+            return true;
         }
 
         public void Save()

@@ -36,7 +36,7 @@ public static class Pointer
         Release(new(float.NaN));
 
         var hit = HitTest(point)?.Owner;
-        var control = Above(hit, static _ => true);
+        var control = Above(hit, static _ => true) is { } above && above.TakesPresses?.Invoke() != false ? above : null;
         (state.PressedUi, state.Origin, state.Last) = (hit is not null, point, point);
         if (byKey && control is Button)
             return;

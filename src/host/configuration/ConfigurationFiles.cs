@@ -37,7 +37,7 @@ internal static class ConfigurationFiles
     {
         var layer = Parse(path) as JsonObject ?? throw Fault(path, "it must hold one JSON object");
         if (UnknownMembers(layer, typeof(Configuration)).FirstOrDefault() is { } unknown)
-            throw Fault(path, $"unknown member \"{unknown}\"");
+            throw Fault(path, $"unknown member \"{Log.Quote(unknown)}\"");
 
         try
         {
@@ -46,18 +46,15 @@ internal static class ConfigurationFiles
         }
         catch (JsonException wrong)
         {
-            throw Fault(path, $"wrong kind of value for \"{wrong.Path?.TrimStart('$', '.')}\"");
+            throw Fault(path, $"wrong kind of value for \"{Log.Quote(wrong.Path?.TrimStart('$', '.'))}\"");
         }
     }
 
     private static JsonNode? Parse(string path)
     {
-        if (!File.Exists(path))
-            throw Fault(path, "no such file");
-
         try
         {
-            return JsonNode.Parse(File.ReadAllText(path), documentOptions: new() { AllowDuplicateProperties = false });
+            return JsonNode.Parse(OutsideFile.ReadAllText(path), documentOptions: new() { AllowDuplicateProperties = false });
         }
         catch (JsonException malformed) when (malformed.LineNumber is { } line)
         {
@@ -65,7 +62,7 @@ internal static class ConfigurationFiles
         }
         catch (Exception exception) when (exception is JsonException || exception.IsDiskFailure())
         {
-            throw Fault(path, exception.Message);
+            throw Fault(path, Log.Quote(exception.Message));
         }
     }
 

@@ -52,7 +52,7 @@ internal sealed class Phone : IActivity
                 return null;
             case ("ReportEvent", [string report]):
                 Trace(method, null, report);
-                Log.Info($"Channel report: {report}");
+                Log.Info($"Channel report: {Log.Quote(report)}");
                 return null;
             default:
                 return Read(method);
@@ -121,7 +121,7 @@ internal sealed class Phone : IActivity
             Keep(version, archive),
         SendAndroid.getGameArchive => () => Keep(text, archives.GetValueOrDefault(text, "")),
         SendAndroid.ClearGameArchive => () => Keep(text, ""),
-        _ => () => Log.Info($"Channel message {code}: {text}"),
+        _ => () => Log.Info($"Channel message {code}: {Log.Quote(text)}"),
     };
 
     private void LogIn()

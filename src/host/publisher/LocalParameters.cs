@@ -80,7 +80,7 @@ internal sealed class LocalParameters : QaltEventBasicParameters
     {
         try
         {
-            return JsonSerializer.Deserialize<Installation>(File.ReadAllText(path));
+            return JsonSerializer.Deserialize<Installation>(OutsideFile.ReadAllText(path));
         }
         catch (Exception unread) when (unread is JsonException || unread.IsDiskFailure())
         {
@@ -92,7 +92,7 @@ internal sealed class LocalParameters : QaltEventBasicParameters
     {
         try
         {
-            File.WriteAllText(path, JsonSerializer.Serialize(installation));
+            WholeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(installation));
         }
         catch (Exception unwritten) when (unwritten.IsDiskFailure())
         {

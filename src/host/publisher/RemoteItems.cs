@@ -57,5 +57,5 @@ internal sealed class RemoteItems
     }
 
     private static void Skip(JsonNode? item, string why) =>
-        Log.Error($"Error when deserializing object: {why}\n{item?.ToJsonString()}");
+        Log.Error($"Error when deserializing object: {Log.Quote(why)}\n{Log.Quote(item?.ToJsonString())}");
 }

@@ -14,23 +14,42 @@ internal static class DataFolder
 
     /// <summary>
     /// Keeps other copies of the game out until it is disposed or the process dies. A folder that cannot be written
-    /// to has nothing to protect, and gives no lock.
+    /// to has nothing to protect, and gives no lock; a lock that cannot be taken in a folder that can be written to
+    /// would let a second copy lose the first one's progress, so the game does not start.
     /// </summary>
     public static IDisposable? Lock(string folder)
     {
+        var path = Path.Combine(folder, "lock");
         try
         {
             Directory.CreateDirectory(folder);
-            var path = Path.Combine(folder, "lock");
             return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult == InUse)
         {
             throw new StartupException($"Kerf is already running on {folder}.");
         }
+        catch (Exception exception) when (exception.IsDiskFailure() && IsWritable(folder))
+        {
+            throw new StartupException($"Kerf cannot lock {path} against a second copy: {exception.Message}");
+        }
         catch (Exception exception) when (exception.IsDiskFailure())
         {
             return null;
+        }
+    }
+
+    private static bool IsWritable(string folder)
+    {
+        try
+        {
+            using var probe = File.Create(
+                Path.Combine(folder, $"lock.{Environment.ProcessId}.probe"), 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception exception) when (exception.IsDiskFailure())
+        {
+            return false;
         }
     }
 }

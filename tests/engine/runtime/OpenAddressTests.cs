@@ -20,8 +20,8 @@ public sealed class OpenAddressTests
         var opened = false;
         using var run = new Runtime(new() { DataFolder = Folder, Browse = _ => opened = true });
 
-        Application.OpenAddress(address.Replace("DATA", Folder));
+        var answer = Application.OpenAddress(address.Replace("DATA", Folder));
 
-        Assert.Equal(opens, opened);
+        Assert.Equal((opens, opens), (opened, answer));
     }
 }

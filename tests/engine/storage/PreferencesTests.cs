@@ -7,6 +7,7 @@ public sealed class PreferencesTests : IDisposable
 {
     private readonly TemporaryFolder folder = new();
     private readonly ConcurrentQueue<LogEntry> logged = new();
+    private readonly List<string> told = [];
 
     public void Dispose() => folder.Dispose();
 
@@ -81,6 +82,60 @@ public sealed class PreferencesTests : IDisposable
         Assert.Single(logged);
     }
 
+    [LinuxTheory]
+    [InlineData("device", "empty, or not a regular file")]
+    [InlineData("pipe", "empty, or not a regular file")]
+    [InlineData("huge", "larger than 8 MB")]
+    public void A_file_that_cannot_be_read_whole_is_set_aside_as_damaged(string kind, string why)
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        File.Delete(folder["preferences.json"]);
+        folder.Unfit("preferences.json", kind);
+
+        var start = Task.Run(SavedCoins);
+
+        Assert.True(start.Wait(TimeSpan.FromSeconds(30)), "The start hangs.");
+        Assert.Equal(1, start.Result);
+        Assert.True(Path.Exists(folder["preferences.damaged-1.json"]));
+        Assert.Contains($"preferences.json is damaged ({why}", Assert.Single(logged).Message);
+    }
+
+    [Fact]
+    public void Falling_back_keeps_the_file_in_use_aside_and_takes_the_older_one_even_after_this_run_wrote()
+    {
+        SaveCoins(1);
+        SaveCoins(2);
+        var damaged = File.ReadAllText(folder["preferences.json"]);
+        using (var run = Start())
+        {
+            // Two writes of this run have already pushed both files that were there out of the way.
+            foreach (var coins in new[] { 5, 6 })
+            {
+                Preferences.SetInt("coins", coins);
+                Preferences.Save();
+            }
+
+            Assert.True(Preferences.FallBack());
+            Assert.Equal(1, Preferences.GetInt("coins"));
+            Assert.False(Preferences.FallBack());
+        }
+
+        Assert.Equal(1, SavedCoins());
+        Assert.Equal(damaged, File.ReadAllText(folder["preferences.damaged-1.json"]));
+        Assert.Contains("\"coins\": 1\n", File.ReadAllText(folder["preferences.damaged-2.json"]));
+    }
+
+    [Fact]
+    public void With_nothing_on_the_disk_there_is_nothing_to_fall_back_to()
+    {
+        using var run = Start();
+        Preferences.SetInt("coins", 5);
+
+        Assert.False(Preferences.FallBack());
+        Assert.Equal(5, Preferences.GetInt("coins"));
+    }
+
     [LinuxFact]
     public void A_full_disk_keeps_the_old_file_and_the_save_is_made_up_once_there_is_room()
     {
@@ -116,9 +171,15 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal(20, Preferences.GetInt("coins"));
         Assert.Contains("cannot be saved", Assert.Single(logged).Message);
+        Assert.Contains("cannot be saved", Assert.Single(told));
     }
 
-    private Runtime Start(string? path = null) => new(new() { DataFolder = path ?? folder.Path, Log = logged.Enqueue });
+    private Runtime Start(string? path = null)
+    {
+        var run = new Runtime(new() { DataFolder = path ?? folder.Path, Log = logged.Enqueue });
+        Notices.Teller = told.Add;
+        return run;
+    }
 
     private void SaveCoins(int coins)
     {

@@ -29,6 +29,35 @@ public sealed class BridgeTests : EngineTest
         Assert.Equal(answer, answers.SingleOrDefault());
     }
 
+    [Theory]
+    [InlineData("""{"type":7,"msg""", "not JSON")]
+    [InlineData("[7]", "not a JSON object")]
+    [InlineData("""{"msg":"1"}""", "no \"type\"")]
+    [InlineData("""{"type":"seven","msg":"1"}""", "\"type\" is not a whole number")]
+    [InlineData("""{"type":7}""", "no \"msg\"")]
+    [InlineData("""{"type":13,"msg":"true"}""", "not two answers joined by \"_\"")]
+    public void A_malformed_message_is_dropped_with_a_line_that_says_why_and_quotes_it(string message, string why)
+    {
+        Say(message);
+
+        var line = Assert.Single(Logged, entry => entry.Message.StartsWith("Dropped a malformed message")).Message;
+        Assert.Contains(why, line);
+        Assert.EndsWith(message, line);
+    }
+
+    [Fact]
+    public void Long_texts_from_the_channel_reach_the_log_only_as_their_start()
+    {
+        var huge = new string('7', 20_000_000);
+        Say(2, huge);
+        Say($$"""{"type":{{huge}}""");
+        Say(13, huge);
+
+        Assert.Equal(huge, SDKManager.Instance.GetUid);
+        Assert.Equal(3, Logged.Count(entry => entry.Message.Contains("777… (20000")));
+        Assert.All(Logged, entry => Assert.InRange(entry.Message.Length, 1, Log.QuotedLength + 200));
+    }
+
     [Fact]
     public void A_video_that_vanishes_or_cannot_be_asked_for_fails()
     {

@@ -46,6 +46,19 @@ public class ShopTests
         Assert.Empty(pilot.Ui().Problems);
     }
 
+    [Theory]
+    [InlineData("Rewards", "Won from rewards and events"), InlineData("Mastery", "Won by playing: every level fills one")]
+    public void A_locked_knife_answers_a_tap_and_its_page_says_how_it_is_won(string page, string line)
+    {
+        using var pilot = new Pilot().Launch().GiveLevel(3).Wait(1).Tap("KnivesTab").Wait(1.5f);
+        pilot.Tap(Target.Text(page)).Wait(0.3f);
+        pilot.Expect(Target.Text(line)).Events();
+
+        pilot.Tap("Cell1").Wait(0.1f);
+        Assert.Contains(pilot.Events().Sounds, sound => sound.Name == "Refusal");
+        pilot.Tap(Target.Text("Basic")).Wait(0.3f).ExpectNo(Target.Text(line));
+    }
+
     [Fact]
     public void The_draw_charges_once_for_one_knife_and_nothing_when_it_is_left_or_too_dear()
     {

@@ -16,6 +16,13 @@ public class SettingsTests
         pilot.Relaunch().Until(Phase.Home).Tap("OpenSettings").Wait(0.4f).Expect("SoundOff").Expect("VibrationOn");
     }
 
+    [Fact]
+    public void The_privacy_policy_says_so_when_no_browser_can_open_it()
+    {
+        using var pilot = Stage.Launch().Tap("OpenSettings").Tap("privacyButton").Wait(0.3f);
+        pilot.Expect(Target.Text("No browser could open it"));
+    }
+
     [Theory]
     [InlineData(true), InlineData(false)]
     public void A_cut_and_a_death_vibrate_unless_that_is_off(bool on)

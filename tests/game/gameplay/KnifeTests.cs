@@ -93,6 +93,27 @@ public sealed class KnifeTests : IDisposable
         Assert.Equal(0, pilot.State.Coins);
     }
 
+    [Fact]
+    public void Tapping_fast_keeps_the_knife_down_among_the_targets_where_it_meets_every_stack()
+    {
+        pilot.Staging(40, chunk => Enumerable.Range(0, 4).Aggregate(chunk.Flat(), (each, i) =>
+            each.Stack(Kind.SquarePlank, 8, 6 + 8 * i)));
+        var stacks = Scenes.FindAll<KnifeTarget>().ToLookup(target => MathF.Round(target.Owner.Position.Z));
+        var top = stacks.SelectMany(stack => stack).Max(target => target.Owner.Require<Collider>().Bounds.Max.Y);
+
+        var highest = float.MinValue;
+        for (var tap = 0; tap < 100 && Knife.Owner.Position.Z < 32; tap++)
+        {
+            pilot.Tap().Wait(0.15f);
+            if (tap > 12)
+                highest = MathF.Max(highest, Knife.Owner.Position.Y);
+        }
+
+        Assert.InRange(highest, top - 1, top + 1);
+        Assert.Equal(4, stacks.Count);
+        Assert.All(stacks, stack => Assert.Contains(stack, target => target.used));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -108,5 +129,21 @@ public sealed class KnifeTests : IDisposable
         Assert.True(Knife.myRigid.Velocity.Y < MathF.Max(falling, 0) + 1);
         pilot.Until("FailPanel").Wait(3);
         Assert.Equal(1, deaths);
+    }
+
+    [Fact]
+    public void A_death_is_struck_heard_and_shaken_while_the_level_stays_in_view_and_only_then_comes_its_panel()
+    {
+        pilot.Staging(20, chunk => chunk.Floor(0, 20).Spikes(0.3f, 3)).Events();
+        pilot.Hop();
+        Assert.True(Values.GameOver.Value);
+
+        Assert.Contains("Death", pilot.Events().Sounds.ConvertAll(sound => sound.Name));
+        Assert.True(Scenes.FindNamed("cmv_FollowCam")!.Require<VirtualCamera>().NoiseGain > 0);
+        pilot.Expect("DeathHit/Impact").Expect("DeathFlush").Expect("Hud").ExpectNo("FailPanel");
+
+        var died = Time.Now;
+        pilot.Until("FailPanel").ExpectNo("Hud");
+        Assert.True(Time.Now - died >= DeathBeat.Seconds - 0.05f);
     }
 }

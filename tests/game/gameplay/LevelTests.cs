@@ -27,6 +27,22 @@ public class LevelTests
         Assert.Equal(first, Chain);
     }
 
+    [Fact]
+    public void The_first_wall_that_a_hop_cannot_clear_says_to_tap_in_the_air_and_a_tap_there_climbs_it()
+    {
+        using var pilot = Stage.Launch().GiveLevel(7).Start();
+        var chunk = LevelGeneration.Instance!.targetsHolder.Children[0];
+        Assert.Equal("Over the wall(Clone)", chunk.Name);
+        var beyond = chunk.Position.Z + 7;
+
+        pilot.Hop(4);
+        Assert.True(pilot.State.Knife!.Position[2] < beyond);
+        pilot.Expect("ClimbHint").Hop(2).Expect("ClimbHint");
+
+        pilot.Tap().Wait(0.45f).Tap().Frames(2).ExpectNo("ClimbHint").Until(() => pilot.State.Knife!.Stuck, "a landing");
+        Assert.True(pilot.State.Knife!.Position[2] > beyond);
+    }
+
     [Theory]
     [InlineData(-7)]
     [InlineData(int.MaxValue)]

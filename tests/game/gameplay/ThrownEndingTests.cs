@@ -38,6 +38,22 @@ public class ThrownEndingTests
     }
 
     [Fact]
+    public void A_mark_shows_where_the_knife_will_strike_and_a_throw_while_it_is_green_cuts_a_rope()
+    {
+        using var pilot = Reach(new Pilot("plain", "knives-throw")).Wait(1.5f).Expect("StrikeMark/Ring");
+        var mark = Scenes.Find<StrikeMark>()!;
+        int RopesLeft() => Scenes.FindAllTagged(Tags.Rope).Count(rope => rope.ActiveInScene);
+        var ropes = RopesLeft();
+
+        pilot.Until(() => mark.IsOnTarget, "the mark to turn green", 4).Until(() => !mark.IsOnTarget, "a rope to pass")
+            .Wait(0.5f).Tap().Wait(0.6f);
+        Assert.Equal(ropes, RopesLeft());
+
+        pilot.Until("StrikeMark/Ring").Until(() => mark.IsOnTarget, "the mark to turn green", 4).Tap().Wait(0.6f);
+        Assert.Equal(ropes - 1, RopesLeft());
+    }
+
+    [Fact]
     public void Out_of_knives_one_more_is_offered_once()
     {
         using var pilot = Reach(new Pilot("plain", "knives-throw")).Wait(1.5f);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kerf.Content;
 using Kind = Kerf.Game.MissionSliceTargetType;
 
@@ -42,6 +43,27 @@ public sealed class WinningsTests : IDisposable
     }
 
     [Fact]
+    public void The_counter_counts_up_as_the_coins_fly_in_while_the_balance_is_stored_at_once()
+    {
+        Win();
+        var expected = cuts + cuts * Multiplier;
+        pilot.Tap("Continue").Frames(2);
+        Assert.Equal(expected, pilot.State.Coins);
+        Assert.Equal(cuts, Shown);
+
+        var counted = new List<int>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            pilot.Frames(1);
+            counted.Add(Shown);
+        }
+
+        Assert.Contains(counted, shown => shown > cuts && shown < expected);
+        Assert.Equal(counted.Order(), counted);
+        Assert.Equal(expected, counted[^1]);
+    }
+
+    [Fact]
     public void A_second_collection_pays_nothing_twice_and_erases_nothing_that_came_meanwhile()
     {
         Win();
@@ -68,6 +90,11 @@ public sealed class WinningsTests : IDisposable
         pilot.Until(Phase.Won).Wait(0.2f).Tap().Wait(1);
         Assert.Equal((1, Multiplier), (pilot.State.Level, pilot.State.Score));
     }
+
+    /// <summary>The balance that the coin counter shows.</summary>
+    private static int Shown => int.Parse(
+        Scenes.FindNamed("CoinCounter")!.GetInChildren<WriteUIScriptable>()!.myTextField!.Text,
+        CultureInfo.InvariantCulture);
 
     private void Win()
     {

@@ -50,7 +50,7 @@ public class CommunityTests
     [Theory]
     [InlineData(false, 300)]
     [InlineData(true, 1500)]
-    public void Taking_the_coins_without_a_video_pays_once_however_often_it_is_tapped(bool reached, int paid)
+    public void Taking_the_coins_by_the_green_button_pays_once_however_often_it_is_tapped(bool reached, int paid)
     {
         using var pilot = Joined();
         if (reached)
@@ -58,7 +58,9 @@ public class CommunityTests
 
         pilot.Later(TimeSpan.FromHours(3)).Until(Target.Text("CLAIM")).Wait(3);
         var (coins, knives, owned) = (pilot.State.Coins, OwnedPrizes(), SavedEntry("UnlockedItems"));
-        pilot.DoubleTap(reached ? "CommunityWonDecline" : "CommunityLostDecline").Wait(2);
+        var wayOn = (KitButton)Scenes.FindNamed(reached ? "CommunityWonDecline" : "CommunityLostDecline")!;
+        Assert.Equal(Skins.Raised(Theme.Green), wayOn.Skin.Sprite);
+        pilot.DoubleTap(wayOn.Name).Wait(2);
         Assert.Equal(reached, SavedEntry("UnlockedItems") != owned);
 
         Assert.Equal(coins + paid, pilot.State.Coins);

@@ -27,10 +27,11 @@ public class LeaderboardTests
 
     [Theory]
     [InlineData(VideoEnd.None, "Next"), InlineData(VideoEnd.Watch, "NoThanks")]
-    internal void Declining_pays_the_winnings_once_and_runs_none_of_the_usual_steps(VideoEnd video, string way)
+    internal void Taking_the_winnings_by_a_green_button_pays_them_once_and_runs_none_of_the_usual_steps(VideoEnd video, string way)
     {
         using var pilot = Stage.Launch(Flag).Finish().Until("NoThanks");
         var (coins, score) = (Values.Coins.Value, Values.ExtraScore.Value);
+        Assert.Equal(Skins.Raised(Theme.Green), ((KitButton)Scenes.FindNamed("NoThanks")!).Skin.Sprite);
 
         if (way == "Next")
             pilot.Video(video).Tap("Multiply").Until("Next");

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Kerf.Content;
 
 namespace Kerf.Tests;
@@ -81,6 +82,24 @@ public class ChestRoomTests
 
         pilot.Tap("Close").Relaunch().Wait(1);
         Assert.InRange(Values.SelectedKnife.Value, ShopPages.FirstRareReward, ShopPages.FirstProgression - 1);
+    }
+
+    [Fact]
+    public void Each_chest_of_the_page_spends_its_key_in_the_same_write_as_its_prize()
+    {
+        using var pilot = Stage.Launch("""{ "host": { "keyChestPage": true }, "switches": { "WordQuest": true } }""");
+        KeyChestPageContent.PageKeys.MyValue = 3;
+        Scenes.FindNamed("PageKey")!.Position = new(0, 1.9f, Track.StartZ + 1.5f);
+        pilot.Start().Hop().Finish().Until("ChestPage").Wait(0.5f);
+
+        foreach (var chest in new[] { 0, 5, 7 })
+        {
+            pilot.Tap($"PageChest{chest}");
+            var stored = JsonSerializer.Deserialize<DataRaw>(Preferences.GetString("JsonData"), SaveDataHolder.Format)!;
+            ISaveDataHolderJson[] held = [KeyChestPageContent.PageKeys, Values.Coins, ShopValues.UnlockedKnives];
+            foreach (var asset in held)
+                Assert.Equal(asset.GetMyData().jsondata, stored.saveDataHolders![Array.IndexOf(Values.Saved, asset)]!.jsondata);
+        }
     }
 
     internal static Pilot InRoom(int seed)

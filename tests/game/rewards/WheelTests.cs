@@ -34,6 +34,19 @@ public class WheelTests
         Assert.Equal((1999, ShopPages.FirstRareReward), (Values.Coins.Value, Values.SelectedKnife.Value));
     }
 
+    [Fact]
+    public void Closed_before_the_throw_the_wheel_gives_back_its_fee_or_offers_the_throw_a_video_bought_for_nothing()
+    {
+        using var pilot = Offered(coins: 4000).Tap("PayForWheel").Wait(1.5f).Relaunch().Wait(3);
+        Assert.Equal(4000, Values.Coins.Value);
+
+        pilot.GiveCoins(1999).Tap("OpenWheel").Wait(0.5f).Tap("WatchForWheel").Wait(3).Relaunch().Wait(1);
+        pilot.Tap("OpenWheel").Wait(0.5f).Expect(Target.Text("Free")).Tap("PayForWheel");
+        var prize = Throw(pilot.Wait(1));
+        pilot.Tap("ClaimWheel").Wait(1).Until(Phase.Home).ExpectNo("OpenWheel");
+        Assert.Equal(1999 + (prize.Skin is null ? prize.Amount : 0), Values.Coins.Value);
+    }
+
     [Theory]
     [InlineData(0.1f), InlineData(0.3f), InlineData(0.55f)]
     public void Wild_tapping_still_ends_in_the_wheel(float pause)

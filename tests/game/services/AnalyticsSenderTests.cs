@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Kerf.Tests;
@@ -92,6 +93,22 @@ public sealed class AnalyticsSenderTests : IDisposable
     }
 
     [Fact]
+    public void Torn_lines_are_set_aside_and_the_lines_that_parse_arrive()
+    {
+        var torn = """{"name":"torn","created_at":"2025-""";
+        File.WriteAllText(Tracker.PersistenceFolder + "events_1.jsonl", $"{{\"name\":\"first\"}}\n{torn}\n{{\"name\":\"last\"}}\n");
+        File.WriteAllText(Tracker.PersistenceFolder + "events_2.jsonl", $"{torn}\n");
+
+        Tick(5);
+        WaitUntil(() => AllSent);
+
+        Assert.Equal(["first", "last"], gateway.Accepted);
+        Assert.Equal([torn], File.ReadAllLines(Tracker.PersistenceFolder + "torn/events_1.jsonl"));
+        Assert.Equal([torn], File.ReadAllLines(Tracker.PersistenceFolder + "torn/events_2.jsonl"));
+        Assert.Equal(2, Logged("torn line"));
+    }
+
+    [Fact]
     public void What_is_unsent_at_quit_arrives_in_the_next_run()
     {
         gateway.Status = null;
@@ -179,16 +196,31 @@ public sealed class AnalyticsSenderTests : IDisposable
 
         private void Answer(HttpListenerContext context)
         {
-            var (batch, status) = (JsonNode.Parse(context.Request.InputStream)!.AsArray(), Status);
+            var (batch, status) = (Batch(context.Request.InputStream), Status);
             Interlocked.Increment(ref requests);
             if (status is null)
                 return;
 
-            foreach (var each in batch.Where(_ => status == HttpStatusCode.OK))
+            status = batch is null ? HttpStatusCode.BadRequest : status;
+
+            foreach (var each in batch?.Where(_ => status == HttpStatusCode.OK) ?? [])
                 Accepted.Enqueue($"{each!["name"]}");
 
             context.Response.StatusCode = (int)status;
             context.Response.Close();
+        }
+
+        // As a real gateway does, it refuses a batch that is not one JSON array.
+        private static JsonArray? Batch(Stream body)
+        {
+            try
+            {
+                return JsonNode.Parse(body) as JsonArray;
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
         }
     }
 }

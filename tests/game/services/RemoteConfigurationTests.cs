@@ -4,6 +4,11 @@ namespace Kerf.Tests;
 
 public sealed class RemoteConfigurationTests
 {
+    private const string PiggyBankAtTheLargestInt = """
+        { "MaxLevels": 2147483647, "MultiplierInterval": 2147483647, "MultiplierValues": [2147483647, 2147483647],
+          "AnimationDuration": 2147483647, "AnimationDelay": 2147483647 }
+        """;
+
     [Fact]
     public void The_first_readable_item_of_each_class_is_laid_over_its_defaults()
     {
@@ -34,6 +39,32 @@ public sealed class RemoteConfigurationTests
         var lateCalls = 0;
         Kestrum.SubscribeOnInitFinishedEvent(() => lateCalls++);
         Assert.Equal(1, lateCalls);
+    }
+
+    [Theory]
+    [InlineData("Plyworks.InactivityScreen.InactivityScreenConfig", """{ "IsEnabled": true, "ShowDelay": 0 }""",
+        "InactivityScreenConfig.ShowDelay of 0 ")]
+    [InlineData("KnivesThrowConfig",
+        """{ "Enabled": true, "UseRV": true, "RewardMultiplier": 0, "MinKnifeInLevel": 0, "MaxKnifeInLevel": 0 }""",
+        "KnivesThrowConfig.MaxKnifeInLevel of 0 ")]
+    [InlineData("GeneralConfig", """{ "EndFSDelay": 1e30 }""", "GeneralConfig.EndFSDelay of 1E+30 ")]
+    [InlineData("PiggybankConfig", PiggyBankAtTheLargestInt, "PiggybankConfig.AnimationDuration of 2.1474836E+09 ")]
+    [InlineData("Quorvan.Optimisation.Chestroom.ChestroomConfig", """{ "KeySpawnInterval": -2147483648 }""",
+        "ChestroomConfig.KeySpawnInterval of -2147483648 ")]
+    [InlineData("TapTapMinigameConfig", """{ "MinigameTimer": 1e30, "MaximumHit": 2147483647 }""",
+        "TapTapMinigameConfig.MinigameTimer of 1E+30 ", 2)]
+    public void A_remote_value_that_would_dead_end_the_game_is_bounded_and_the_game_goes_on(
+        string record, string item, string bounded, int levels = 1)
+    {
+        var file = Path.GetTempFileName();
+        File.WriteAllText(file, $$"""{ "remote": { "{{record}}": [{{item}}] }, "host": { "mediumRectangle": true } }""");
+        using var pilot = new Pilot(new PilotOptions { Config = [file] }).Launch();
+        File.Delete(file);
+
+        pilot.Play(levels, accepts: true);
+
+        Assert.Equal(levels, Values.PlayerLevel.Value);
+        Assert.Contains(pilot.Events().Log, line => line.Contains($"The remote {bounded}is out of bounds"));
     }
 
     [Fact]

@@ -108,4 +108,29 @@ public sealed class AlternatePathTests
         Assert.True(Scenes.Find<VirtualCamera>()!.Owner.Position.Y < -900);
         pilot.ExpectNo("GoldFade");
     }
+
+    [Fact]
+    public void A_bonus_level_bought_with_a_video_and_left_before_its_finish_is_offered_again_for_nothing()
+    {
+        using var pilot = Stage.Launch(Offer).GiveLevel(3).Start();
+        Controller.TryShowOffer(2, null);
+        pilot.Until("BonusYes").Tap("BonusYes").Wait(3);
+        Assert.True(Scenes.Find<KnifeMover>()!.Owner.Position.Y < -990);
+
+        // Left in the coin level, the level is played again, and its finish offers what was bought.
+        pilot.Relaunch().Until(Phase.Home).Start();
+        Controller.TryShowOffer(2, null);
+        pilot.Until("BonusYes");
+        Assert.False(Scenes.Find<BonusLevelOfferScreen>()!.yesVideoIcon.Active);
+
+        // No video can be had now: only a bonus level already paid for takes the knife down.
+        pilot.Video(VideoEnd.None).Tap("BonusYes").Wait(1);
+        Assert.True(Scenes.Find<KnifeMover>()!.Owner.Position.Y < -990);
+
+        // Its finish settles it: the next eligible finish goes by, as the offer comes every other time.
+        Controller.TryShowOffer(2, null);
+        pilot.Relaunch().Until(Phase.Home).Start();
+        Controller.TryShowOffer(2, null);
+        pilot.Wait(0.5f).ExpectNo(Target.Text("Bonus level!"));
+    }
 }

@@ -104,8 +104,8 @@ internal sealed class Autoplayer(Pilot pilot, bool accepts)
         pilot.OnScreen?.Invoke("Play");
     }
 
-    private void ReturnHome() => Work(
-        () => Phase == Phase.Home && !ScreenReader.IsPlayAreaCovered, "for the home screen", () =>
+    public void ReturnHome(Func<bool>? letGo = null) => Work(
+        () => Phase == Phase.Home && !ScreenReader.IsPlayAreaCovered || letGo?.Invoke() == true, "for the home screen", () =>
     {
         if (!AnswerScreen())
             pilot.Frames(Glance);

@@ -47,7 +47,7 @@ internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
         unanswered.Judge([.. sight.Controls]);
         var (control, point) = sight.Controls
             .Where(each => each.IsUsable && each is not (TapLogic or TapTOStartLogic or Slider))
-            .Where(each => IsAtRest(each) && !unanswered.Ignores(each))
+            .Where(each => IsAtRest(each) && each.TakesPresses?.Invoke() != false && !unanswered.Ignores(each))
             .Where(each => each.Owner.Name is not ("Quit" or "SkipVideo"))
             .Where(each => accepts || RoleOf(each) != Role.Video)
             .OrderBy(each => each == anywhere ? -1 : tries.GetValueOrDefault(each) / Persistence)

@@ -5,6 +5,9 @@ namespace Kerf.Piloting;
 // What needs the game's own rules.
 internal sealed partial class Pilot
 {
+    /// <summary>How far down the track a pickup to collect is hung: where the first flip comes down.</summary>
+    private const float CollectAhead = 2.6f;
+
     public GameState State => GameState.Take();
 
     /// <summary>
@@ -36,9 +39,27 @@ internal sealed partial class Pilot
         return this;
     }
 
+    /// <summary>The autoplayer taps through whatever shows until the home screen, or until it is told to let go.</summary>
+    public Pilot GoHome(bool accepts = false, Func<bool>? letGo = null)
+    {
+        new Autoplayer(this, accepts).ReturnHome(letGo);
+        return this;
+    }
+
     /// <summary>The autoplayer wins levels, through every screen between them, and stops on the home screen.</summary>
     public IReadOnlyList<LevelReport> Play(int levels, bool accepts = false) =>
         [.. Enumerable.Range(0, levels).Select(_ => new Autoplayer(this, accepts).WinLevel())];
+
+    /// <summary>Starts the level with its one pickup hung where the first flip takes the knife, and flips.</summary>
+    public Pilot Collect()
+    {
+        if (Scenes.FindAll<CollectibleView>().SingleOrDefault() is not { } pickup)
+            throw Failure("The level has no single pickup.");
+
+        pickup.Owner.Position = new(0, 1.9f, Track.StartZ + CollectAhead);
+        Start().Tap().Frames(2);
+        return Until(() => State.Knife!.Stuck || Values.GameOver.Value, "the knife to come to rest", 6);
+    }
 
     private Pilot Give(IntValue asset, int value)
     {

@@ -3,17 +3,17 @@ namespace Kerf.Piloting;
 // Input goes through the queue that the window feeds. Places are fractions of the window from its top left.
 internal sealed partial class Pilot
 {
-    private const float DragSeconds = 0.3f;
+    private const float DragSeconds = 0.3f, SettleSeconds = 1;
 
     /// <summary>Taps the play area.</summary>
     public Pilot Tap() => Press(Input.PlayPoint);
 
-    /// <summary>Fails if the target is hidden, covered or off screen.</summary>
-    public Pilot Tap(Target target) => Press(PointOn(target));
+    /// <summary>Once the target has finished showing itself. Fails if it is hidden, covered or off screen.</summary>
+    public Pilot Tap(Target target) => Press(SettledPointOn(target));
 
     public Pilot Tap(float x, float y) => Press(PointAt(x, y));
 
-    public Pilot Hold(Target target, float seconds) => Press(PointOn(target), seconds);
+    public Pilot Hold(Target target, float seconds) => Press(SettledPointOn(target), seconds);
 
     public Pilot Hold(float x, float y, float seconds) => Press(PointAt(x, y), seconds);
 
@@ -45,6 +45,20 @@ internal sealed partial class Pilot
             Feed(new InputEvent.Move(Vector2.Lerp(from, to, step / steps)));
 
         return Feed(new InputEvent.Release(to));
+    }
+
+    /// <summary>Waits, as a player would, for a button that pops or fades in to take presses.</summary>
+    private Vector2 SettledPointOn(Target target)
+    {
+        for (var waited = 0f; waited < SettleSeconds; waited += FrameSeconds)
+        {
+            if (Pointer.ControlAt(PointOn(target)) is not { TakesPresses: { } takes } || takes())
+                break;
+
+            Frames(1);
+        }
+
+        return PointOn(target);
     }
 
     private static Vector2 PointAt(float x, float y) => x is >= 0 and <= 1 && y is >= 0 and <= 1

@@ -81,6 +81,16 @@ internal sealed partial class Pilot : IDisposable
 
     public Pilot Relaunch() => Quit().Launch();
 
+    /// <summary>
+    /// Ends this process as a crash or a kill does, with no quit path and no answer. What the frames so far handed
+    /// to the disk is let land first, as it may have before any kill.
+    /// </summary>
+    public void Kill()
+    {
+        Preferences.Save();
+        System.Diagnostics.Process.GetCurrentProcess().Kill();
+    }
+
     public Pilot Wait(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
 
     public Pilot Frames(int count)

@@ -56,6 +56,7 @@ internal static class PiggybankContent
             notificationColors = BadgeColors,
             onPiggybankDisplay = Displayed,
             fadeImage = scene.Endings.AddChild(Ui.Curtain("PiggyBankFade")),
+            saveEvent = Events.Save,
             markerSmallScale = 0.8f,
             markerLargeScale = 1,
             markerPunchScale = 0.2f,

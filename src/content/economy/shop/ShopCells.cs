@@ -8,12 +8,13 @@ internal static class ShopCells
 
     private static readonly Vector2 CellSize = new(228, 192);
 
-    public static UiObject Page()
+    /// <summary>A refused tap on a knife that is not for sale nudges the line that says how it is won.</summary>
+    public static UiObject Page(Label howWon)
     {
         var page = Ui.Group("Page");
         var grid = page.AddChild(Ui.Grid("Cells", 4, CellSize, 12).Pivoted(Anchor.Top).At(Anchor.Top));
         for (var place = 0; place < Capacity; place++)
-            grid.AddChild(Cell($"Cell{place}").Hidden());
+            grid.AddChild(Cell($"Cell{place}", howWon).Hidden());
 
         var buttons = page.AddChild(Ui.Row("Buttons").At(Anchor.Bottom, 0, 84));
         var price = Ui.Value("Price", $"{ShopPages.RandomPrice}", Lettering.Medium.On(Theme.Violet));
@@ -37,7 +38,7 @@ internal static class ShopCells
         return page;
     }
 
-    private static KitButton Cell(string name)
+    private static KitButton Cell(string name, Label howWon)
     {
         var cell = new KitButton(name, null).Sized(CellSize.X, CellSize.Y);
         var frame = cell.Face.AddChild(Ui.Surface("Selected", Skins.Rounded(34), Theme.Green)).Owner;
@@ -66,7 +67,17 @@ internal static class ShopCells
             normalItemColor = Theme.Sand,
             selectedItemColor = Theme.Green.Lighter(0.72f),
             OnShopRefresh = Events.ShopRefresh,
-            OnRefused = () => Motion.Refuse(cell),
+            OnRefused = () => Refuse(cell, howWon),
         }).OnButtonClickedInvoker);
+    }
+
+    private static void Refuse(KitButton cell, Label howWon)
+    {
+        Motion.Refuse(cell);
+        if (howWon.Text is "")
+            return;
+
+        Tween.Kill(howWon.Owner, complete: true);
+        howWon.Owner.PunchScale(new(0.12f), 0.35f).Unscaled();
     }
 }

@@ -18,8 +18,11 @@ internal static class ShopContent
             .At(Anchor.BottomLeft, Theme.RailInset + Theme.Step, 264).Hidden().OnTap(screen.Show);
         scene.Get<TapLogic>().ShopButton = open;
 
-        var manager =
-            scene.Add(new ShopManager { page = new(ShopCells.Page), pageHolder = screen.PageHolder });
+        var manager = scene.Add(new ShopManager
+        {
+            page = new(() => ShopCells.Page(screen.HowWonLine)),
+            pageHolder = screen.PageHolder,
+        });
         KnifeShop[] shops = [scene.Add(Flat(manager, open)), scene.Add(Tabbed(manager, open, screen))];
 
         BindOwnership(scene);

@@ -109,6 +109,7 @@ internal static class KnivesThrowEnding
         manager._spinWheelEndgameKnifeControll = range.Thrower;
         manager._ropeHandlers =
             [.. Enumerable.Range(0, Ropes).Select(i => range.Wheel.AddChild(Tie(360f * i / Ropes)))];
+        range.Mark.spokes = () => manager._ropeHandlers;
         manager._characters =
             [.. Captives.Select(model => Hang(range.AddChild(model.NewObject("Captive", knot.LocalPosition)), anchor))];
         manager.ChooseCharacter();

@@ -5,6 +5,9 @@ namespace Kerf.Content;
 /// </summary>
 internal sealed class ThrowingRange : SceneObject
 {
+    /// <summary>The mark of where the knife strikes stands this far before the hub, in front of all it carries.</summary>
+    private const float MarkBeforeHub = 0.6f;
+
     private static readonly Vector3 Hub = new(0, 3.2f, 10);
     private static readonly Model Post = new(() =>
         Shape.RoundedBox(0.7f, Hub.Y - FinishLine.FloorHeight, 0.6f, 0.12f).Standing(FinishLine.FloorHeight)
@@ -33,6 +36,9 @@ internal sealed class ThrowingRange : SceneObject
             OnKnifeEnteredTheEnd = view.Show,
         });
 
+        Mark = AddChild("StrikeMark", new(0, Hub.Y - radius, Hub.Z - MarkBeforeHub))
+            .Add(new StrikeMark { thrower = Thrower, spin = Spin });
+
         // A thrown knife stops only when the game is over.
         Add(new GameEventListeners { Event = Events.LevelWon, OnRaiseEmpty = StopKnife });
     }
@@ -42,6 +48,8 @@ internal sealed class ThrowingRange : SceneObject
     public Rotate Spin { get; }
 
     public SpinWheelEndgameKnifeControll Thrower { get; }
+
+    public StrikeMark Mark { get; }
 
     public static UiObject AddHint(GameScene scene) =>
         scene.Hud.AddChild(Ui.Hint("ThrowHint", "Tap to throw!").At(Anchor.Bottom, 0, 280).Hidden());

@@ -40,6 +40,7 @@ internal static class KnifeContent
         AddBlade(knife);
         knife.AddChild(SoundContent.OfKnife());
         KnifeEffects.AddTo(scene, knife);
+        DeathBeat.AddTo(scene, knife);
 
         checker.OnKnifeDied += stopper.StopKnife;
         checker.OnKnifeDied += () => Tumble(body);

@@ -3,7 +3,7 @@ namespace Kerf.Content;
 // The result of an event: its coins, and its prize knife when the community reached the goal.
 internal static partial class CommunityContent
 {
-    private const float ResultHeight = 1176;
+    private const float ResultHeight = 1176, ResultY = 48;
 
     private static CommunityEventsWinScreenHandler AddResult(GameScene scene, SceneObject host)
     {
@@ -28,7 +28,7 @@ internal static partial class CommunityContent
         // The game writes both buttons' words, which depend on whether the player joined.
         var words = Ui.Value("Words", "", Lettering.Medium.On(Theme.Amber));
         var claim = screen.AddChild(
-            Ui.Button("ClaimCommunity", words, Theme.Amber, Icons.Video).At(0, -120 - ResultHeight / 2 + 168));
+            Ui.Button("ClaimCommunity", words, Theme.Amber, Icons.Video).At(0, ResultY - ResultHeight / 2 + 168));
         claim.Add(Motion.PopIn(claim));
 
         var result = host.Add(new CommunityEventsWinScreenHandler
@@ -68,13 +68,27 @@ internal static partial class CommunityContent
     private static (UiObject Card, Label Coins, KitButton Decline) AddOutcome(
         UiObject screen, string name, string title, Color color)
     {
-        var card = screen.AddChild(Ui.Card(name, Theme.Cream, 912, ResultHeight).At(0, -120).Hidden());
+        var card = screen.AddChild(Ui.Card(name, Theme.Cream, 912, ResultHeight).At(0, ResultY).Hidden());
         var banner = card.AddChild(Ui.Card("Banner", color, 648, 168).At(Anchor.Top, 0, -12));
         banner.AddChild(Ui.Text(title, Lettering.Large.On(color)).Stretched(36, 12, 36, Skins.Lip + 18));
         var coins = card.AddAmount(-210);
-        var decline = screen.AddChild(new KitButton(name + "Decline", null).Sized(480, 96));
-        decline.At(0, -120 - ResultHeight / 2 - 84);
-        decline.Label = decline.Face.AddChild(Ui.Value("Words", "", Lettering.Small).Stretched());
+        var decline = screen.AddChild(new KitButton(name + "Decline", null));
+        decline.Label = decline.Face.AddChild(Ui.Value("Words", "", Lettering.Small));
+        decline.Add(new OnShown(() => Dress(decline, CommunityEventsManager.Instance?.IsPlayerJoinedEvent == true)));
         return (card, coins, decline);
+    }
+
+    /// <summary>
+    /// For a player who joined, the button under the card takes the coins: it is the way on, in green. For one who
+    /// did not, it declines, in plain text.
+    /// </summary>
+    private static void Dress(KitButton button, bool isWayOn)
+    {
+        var height = isWayOn ? 168 : 96;
+        button.Sized(isWayOn ? 576 : 480, height).At(0, ResultY - ResultHeight / 2 - Theme.Step - height / 2f);
+        (button.Skin.Sprite, button.Skin.Color) =
+            isWayOn ? (Skins.Raised(Theme.Green), Color.White) : (null, Color.Clear);
+        button.Label.Style = isWayOn ? Lettering.Medium.On(Theme.Green) : Lettering.Small;
+        button.Label.Stretched(isWayOn ? Theme.Step : 0, 0, isWayOn ? Theme.Step : 0, isWayOn ? Skins.Lip + 6 : 0);
     }
 }

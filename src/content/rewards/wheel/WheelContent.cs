@@ -48,7 +48,7 @@ internal static class WheelContent
             (mover.Owner.Position + WheelOfFortuneManager.LevelOffset, mover.Owner.Rotation);
 
         var fade = AddFade(scene);
-        var (pay, won) = (AddPayPanel(panels), AddWinPanel(scene, panels));
+        var (pay, won) = (AddPayPanel(scene, panels), AddWinPanel(scene, panels));
         WritePrizes(pay, won);
         var wheel = scene.Add(new WheelOfFortuneManager
         {
@@ -110,7 +110,7 @@ internal static class WheelContent
         Atmosphere.HeightFog = new(depth - 4, depth - 11);
     }
 
-    private static PayPanel AddPayPanel(UiObject panels)
+    private static PayPanel AddPayPanel(GameScene scene, UiObject panels)
     {
         var panel = panels.AddChild(Ui.Panel("WheelEntrance", "Lucky wheel", height: 888, Theme.Amber));
         var picture = panel.Body.AddChild(Ui.Prize("Wheel", Icons.Wheel, PictureSize)).Picture.Owner;
@@ -128,6 +128,7 @@ internal static class WheelContent
             RewardedVideoButton = video,
             NoThanksButton = decline,
             PlayerCoins = Values.Coins,
+            PendingPrizes = scene.Get<PendingPrizes>(),
             OnPaidForEntrance = Paid,
         });
         pay.OnTap(entrance.Pay);
@@ -184,6 +185,7 @@ internal static class WheelContent
             RewardAmount = prize.AddChild(Ui.Value("Amount", "", Lettering.LargeInk).At(0, -150)),
             SkinRewards = RewardsContent.RareKnives,
             SkinRewardHandler = scene.Get<RewardHandler>(),
+            PendingPrizes = scene.Get<PendingPrizes>(),
             PlayerCoins = Values.Coins,
             OnClaimedEvent = Claimed,
             OnRestartEvent = RetryEarned,

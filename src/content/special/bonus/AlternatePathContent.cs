@@ -103,6 +103,7 @@ internal static class AlternatePathContent
             yesButton = yes.Button,
             noButton = no.Button,
             noButtonView = no.Add(new UiScaleAnimationView { fromMultiplier = 0, duration = 0.3f }),
+            yesVideoIcon = yes.Icon.Owner,
         });
         scene.Add(new BonusLevelOfferController
         {

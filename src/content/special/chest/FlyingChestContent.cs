@@ -45,7 +45,7 @@ internal static class FlyingChestContent
             Player = scene.Get<KnifeMover>().Owner,
             ChestTemplate = new(Chest),
             RewardPanel = AddRewardPanel(scene),
-            OnCollected = Jingles.Unlock.Play,
+            OnCollected = (Action)Jingles.Unlock.Play + Events.Save.RaiseEmpty,
         });
         scene.On(Events.LevelGenerated, manager.Setup);
         scene.On(Events.LevelStarted, manager.OnGameStart);

@@ -3,10 +3,18 @@ namespace Kerf.Engine;
 /// <summary>Answers the pointer wherever a graphic on its object, or under it, catches it.</summary>
 public abstract class Control : UiComponent
 {
+    private const float FaintestShown = 0.02f;
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>Interactable, on a showing canvas and in no locked group.</summary>
     public bool IsUsable => Interactable && UiContext.Of(Owner) is { Interactable: true };
+
+    /// <summary>On a showing canvas, neither faded out nor shrunk to nothing.</summary>
+    public bool IsShown => UiContext.Of(Owner) is { Alpha: > FaintestShown } && !Owner.ScreenRect.IsEmpty;
+
+    /// <summary>Asked as a press begins on it; a press that it does not take goes nowhere.</summary>
+    public Func<bool>? TakesPresses { get; set; }
 
     public bool IsHovered { get; internal set; }
 

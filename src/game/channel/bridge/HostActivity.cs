@@ -39,7 +39,7 @@ internal static class HostActivity
         }
         catch (Exception failure)
         {
-            Log.Error($"The activity's {method} failed: {failure.Message}");
+            Log.Error($"The activity's {method} failed: {Log.Quote(failure.Message)}");
             return default;
         }
     }

@@ -21,23 +21,34 @@ internal sealed class OmbletSDKCallback : Component
         Scenes.FindNamed(Address)?.Get<OmbletSDKCallback>()
         ?? Scenes.Kept.Add(new SceneObject(Address)).Add(new OmbletSDKCallback());
 
-    /// <summary>Takes {"type":N,"msg":"…"}, and drops anything else.</summary>
+    /// <summary>Takes {"type":N,"msg":"…"}, and drops anything else with a line that says why.</summary>
     public void recieveMessageFromAndroid(string message)
     {
-        if (Parse(message) is var (type, msg))
+        var (type, msg, flaw) = Parse(message);
+        if (flaw is null && type == FromAndroid.OnSelectResult && BlockedWords(msg) is null)
+            flaw = "its answer is not two answers joined by \"_\"";
+
+        if (flaw is null)
             Dispatch(type, msg);
         else
-            Log.Warning("Dropped a malformed message from the channel.");
+            Log.Warning($"Dropped a malformed message from the channel ({flaw}): {Log.Quote(message)}");
     }
 
-    private static (FromAndroid Type, string Msg)? Parse(string message)
+    private static (FromAndroid Type, string Msg, string? Flaw) Parse(string message)
     {
         try
         {
             using var json = JsonDocument.Parse(message);
-            return int.TryParse(Member("type"), CultureInfo.InvariantCulture, out var type) && Member("msg") is { } msg
-                ? ((FromAndroid)type, msg)
-                : null;
+            if (json.RootElement.ValueKind != JsonValueKind.Object)
+                return (default, "", "it is not a JSON object");
+
+            if (Member("type") is not { } type)
+                return (default, "", "it has no \"type\"");
+
+            if (!int.TryParse(type, CultureInfo.InvariantCulture, out var code))
+                return (default, "", "its \"type\" is not a whole number");
+
+            return Member("msg") is { } msg ? ((FromAndroid)code, msg, null) : (default, "", "it has no \"msg\"");
 
             string? Member(string name) =>
                 json.RootElement.TryGetProperty(name, out var value) && value.ValueKind != JsonValueKind.Null
@@ -46,18 +57,16 @@ internal sealed class OmbletSDKCallback : Component
         }
         catch (Exception failure) when (failure.IsBadJson())
         {
-            return null;
+            return (default, "", "it is not JSON");
         }
     }
 
-    private static void ReportBlockedWords(string msg)
-    {
-        if (msg.Split('_') is [var first, var second, ..]
-            && bool.TryParse(first, out var succeeded) && bool.TryParse(second, out var blocked))
-        {
-            Bridge.OnBlockedWordsResult?.Invoke(succeeded, blocked);
-        }
-    }
+    /// <summary>Whether the request succeeded and whether the words hold a blocked one, if the answer says.</summary>
+    private static (bool Succeeded, bool Blocked)? BlockedWords(string msg) =>
+        msg.Split('_') is [var first, var second, ..]
+        && bool.TryParse(first, out var succeeded) && bool.TryParse(second, out var blocked)
+            ? (succeeded, blocked)
+            : null;
 
     private void Dispatch(FromAndroid type, string msg)
     {
@@ -81,6 +90,12 @@ internal sealed class OmbletSDKCallback : Component
         handle?.Invoke();
     }
 
+    private static void ReportBlockedWords(string msg)
+    {
+        if (BlockedWords(msg) is var (succeeded, blocked))
+            Bridge.OnBlockedWordsResult?.Invoke(succeeded, blocked);
+    }
+
     private void LogIn(string userId)
     {
         if (Bridge.OnLoginSuccess is { } listener)
@@ -90,6 +105,6 @@ internal sealed class OmbletSDKCallback : Component
         }
 
         SDKManager.Instance.GetUid = userId;
-        Log.Info($"uid为{userId}");
+        Log.Info($"uid为{Log.Quote(userId)}");
     }
 }

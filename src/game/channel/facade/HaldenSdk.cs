@@ -33,7 +33,7 @@ internal sealed partial class HaldenSdk : Component
     public static void Log(string content)
     {
         if (LOG_MODE)
-            Kerf.Engine.Log.Info($"##halden sdk:{content}");
+            Kerf.Engine.Log.Info($"##halden sdk:{Kerf.Engine.Log.Quote(content)}");
     }
 
     /// <summary>Makes a back end, which the facade knows only by its class's name.</summary>

@@ -27,17 +27,17 @@ internal sealed class OtherPanel : TestPanel
 
     private static void LogResource(string text)
     {
-        Log.Info($"url地址：{text}");
-        Log.Info($"URL address:：{text}");
+        Log.Info($"url地址：{Log.Quote(text)}");
+        Log.Info($"URL address:：{Log.Quote(text)}");
     }
 
     private static void LogArchive(string text)
     {
         var archive = XJson.TryFromJson<ArchiveResult>(text)?.gameArchive;
-        Log.Info($"游戏数据{text}");
-        Log.Info($"Game data{text}");
-        Log.Info($"存档数据{archive}");
-        Log.Info($"archived data{archive}");
+        Log.Info($"游戏数据{Log.Quote(text)}");
+        Log.Info($"Game data{Log.Quote(text)}");
+        Log.Info($"存档数据{Log.Quote(archive)}");
+        Log.Info($"archived data{Log.Quote(archive)}");
     }
 
     private static void LogBlockedWords(bool reqSuccess, bool isContain)

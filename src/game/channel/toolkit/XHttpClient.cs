@@ -42,14 +42,14 @@ internal sealed class XHttpClient : Component
         string url, HttpContent? body, Dictionary<string, string>? header, int timeOut)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
-            throw new HttpRequestException($"\"{url}\" is not a web address.");
+            throw new HttpRequestException($"\"{Log.Quote(url)}\" is not a web address.");
 
         using var request = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address);
         request.Content = body;
         foreach (var (name, value) in header ?? [])
         {
             if (value.AsSpan().ContainsAny('\r', '\n'))
-                throw new HttpRequestException($"The header {name} holds a line break.");
+                throw new HttpRequestException($"The header {Log.Quote(name)} holds a line break.");
 
             if (!request.Headers.TryAddWithoutValidation(name, value))
                 body?.Headers.TryAddWithoutValidation(name, value);

@@ -3,6 +3,9 @@ namespace Kerf.Game;
 // The bank's step of the win screen: a bar with a marker for each multiplier.
 internal sealed partial class PiggybankController
 {
+    private const int MostMultiplier = 1000;
+    private const float LongestAnimation = 3;
+
     internal required Canvas canvas;
     internal required EndScreenFeaturePiggybank endScreenFeature;
 
@@ -36,7 +39,16 @@ internal sealed partial class PiggybankController
     /// <summary>The play button's authored size, which it grows back to.</summary>
     private float buttonScale = 1;
 
-    private static IReadOnlyList<int> Multipliers => Config.MultiplierValues is [_, ..] values ? values : [1];
+    /// <summary>Each multiplies a target's coins, and must leave the product a whole number of coins.</summary>
+    private static IReadOnlyList<int> Multipliers => Config.MultiplierValues is [_, ..] values
+        ? [.. values.Select(value => RemoteBound.Within(Config, value, 1, MostMultiplier, nameof(Config.MultiplierValues)))]
+        : [1];
+
+    /// <summary>Seconds: the win screen waits for the bank's animations, so longer ones would never let it end.</summary>
+    private static float AnimationDuration => RemoteBound.Within(Config, Config.AnimationDuration, 0, LongestAnimation);
+
+    /// <inheritdoc cref="AnimationDuration"/>
+    private static float AnimationDelay => RemoteBound.Within(Config, Config.AnimationDelay, 0, LongestAnimation);
 
     public void DisplayUI()
     {
@@ -48,8 +60,8 @@ internal sealed partial class PiggybankController
 
         (canvas.Enabled, playButton.LocalScale) = (true, Vector3.Zero);
         if (Count + 1 >= Interval && !IsPiggyBankActive && Kestrum.IsRewardedVideoAvailable())
-            playButton.ScaleTo(buttonScale, Config.AnimationDuration, Ease.InBounce)
-                .After(Config.AnimationDuration + Config.AnimationDelay);
+            playButton.ScaleTo(buttonScale, AnimationDuration, Ease.InBounce)
+                .After(AnimationDuration + AnimationDelay);
         else
             progressDisplayArea.AnchoredPosition = new(0, progressAreaCenteredOffset);
 
@@ -57,7 +69,7 @@ internal sealed partial class PiggybankController
     }
 
     public void Hide(Action? callback) =>
-        panel.ScaleTo(0, Config.AnimationDuration, Ease.InBack).Then(() => callback?.Invoke());
+        panel.ScaleTo(0, AnimationDuration, Ease.InBack).Then(() => callback?.Invoke());
 
     private void UpdateProgress()
     {
@@ -88,7 +100,7 @@ internal sealed partial class PiggybankController
     private void AnimateProgress()
     {
         var fill = slider.ValueTo(Count / (float)sliderSegmentCount, Count / (float)Interval)
-            .After(Config.AnimationDelay);
+            .After(AnimationDelay);
         if (Count % Interval == 0)
             fill.Then(() => OnBarFull?.Invoke());
     }
@@ -105,7 +117,7 @@ internal sealed partial class PiggybankController
             marker.Children[1].Active = number >= 2;
             ShowBadge(marker.Children[1], number - 1, isMax: number >= Multipliers.Count);
             Reveal(marker, number < firstLarge ? markerSmallScale : markerLargeScale,
-                animate ? Config.AnimationDelay + number - 0.3f : null);
+                animate ? AnimationDelay + number - 0.3f : null);
         }
     }
 

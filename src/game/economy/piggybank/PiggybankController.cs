@@ -18,6 +18,7 @@ internal sealed partial class PiggybankController : SingletonMB<PiggybankControl
     internal required BoolValue isGiftboxAvailable;
 
     internal required Image fadeImage;
+    internal required GameEvent saveEvent;
 
     /// <summary>Told the multiplier that was reached, which the bank forgets as the level begins.</summary>
     internal Action<int>? OnPiggybankLevelLoad;
@@ -31,9 +32,9 @@ internal sealed partial class PiggybankController : SingletonMB<PiggybankControl
 
     private static bool isActive => FeatureManager.Config.Piggybank;
 
-    private static int Interval => Math.Max(1, Config.MultiplierInterval);
+    private static int Interval => RemoteBound.AtLeast(Config, Config.MultiplierInterval, 1);
 
-    private static int MaxLevels => Math.Max(Interval, Config.MaxLevels);
+    private static int MaxLevels => RemoteBound.AtLeast(Config, Config.MaxLevels, Interval);
 
     private int Count => Math.Clamp(piggybankCount.Value, 0, MaxLevels);
 
@@ -80,10 +81,12 @@ internal sealed partial class PiggybankController : SingletonMB<PiggybankControl
         buttonScale = playButton.LocalScale.X;
     }
 
+    /// <summary>The watched video's entry is saved at once, whatever the leaving of the level saves after it.</summary>
     private void Play(bool success)
     {
         isGiftboxAvailable.MyValue &= success;
         isPiggybankActive.MyValue = success;
+        saveEvent.RaiseEmpty();
         CoinEffectHandler.Instance?.EndShower();
     }
 }

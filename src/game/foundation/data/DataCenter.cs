@@ -19,17 +19,36 @@ internal sealed class DataCenter : Component
         Preferences.SetString(RecordKey, JsonSerializer.Serialize(rawData, SaveDataHolder.Format));
     }
 
+    /// <summary>
+    /// A record that cannot be read whole is loaded from none of its entries: the store falls back to its older
+    /// file, and only when no good record is left does the game start afresh.
+    /// </summary>
     public void LoadUsingSaveDataHolder()
     {
-        var text = Preferences.GetString(RecordKey);
-        if (text.Length == 0)
+        if (Preferences.Get(RecordKey) is null or "")
         {
             SaveUsingSaveDataHolder();
             return;
         }
 
-        Reading("The save record", () =>
-            Apply(JsonSerializer.Deserialize<DataRaw>(text, SaveDataHolder.Format)?.saveDataHolders ?? []));
+        for (var restored = false; ; restored = true)
+        {
+            if (LoadWhole(Preferences.Get(RecordKey)) is not { } damage)
+            {
+                if (restored)
+                    Notices.Tell(Preferences.Restored);
+
+                return;
+            }
+
+            Log.Warning($"The save record cannot be read: {damage}.");
+            if (!Preferences.FallBack())
+            {
+                Log.Warning("No good save record is left, so the game starts afresh.");
+                StartAfresh();
+                return;
+            }
+        }
     }
 
     /// <summary>Back to a first start: every stored key of every feature goes too.</summary>
@@ -46,36 +65,86 @@ internal sealed class DataCenter : Component
 
     protected override void OnCreate()
     {
-        if (Preferences.GetInt(InstalledKey) != 0)
-        {
+        if (IsFirstStart())
+            StartAfresh();
+        else
             LoadUsingSaveDataHolder();
-            return;
-        }
+    }
 
+    /// <summary>A saved record proves that the game ran here before, whatever the installed mark says.</summary>
+    private static bool IsFirstStart()
+    {
+        var installed = Preferences.Get(InstalledKey);
+        if (installed is int and not 0)
+            return false;
+
+        if (Preferences.Get(RecordKey) is null or "")
+            return true;
+
+        var found = installed switch { null => "missing", string => "a text", float => "a float", _ => "0" };
+        Log.Warning($"\"{InstalledKey}\" is {found} beside a saved record, so this is no first start: all is kept.");
+        Preferences.SetInt(InstalledKey, 1);
+        return false;
+    }
+
+    private void StartAfresh()
+    {
         ResetData();
         Preferences.SetInt(InstalledKey, 1);
     }
 
-    private static void Reading(string what, Action read)
+    /// <summary>Loads the record, or says what in it cannot be read and leaves every asset as it was.</summary>
+    private string? LoadWhole(object? stored)
     {
-        try
+        var before = dataContainers.Select(asset => asset.GetMyData()).ToList();
+        var damage = stored is string record ? Apply(record) : "it is not a text";
+        if (damage is null)
+            return null;
+
+        foreach (var (asset, data) in dataContainers.Zip(before))
         {
-            read();
+            asset.ResetMyData();
+            asset.SetMyData(data);
         }
-        catch (JsonException damage)
-        {
-            Log.Error($"{what} cannot be read: {damage.Message}");
-        }
+
+        return damage;
     }
 
     // A record from a version with more or fewer assets is taken by position alone.
-    private void Apply(SaveDataHolder?[] saved)
+    private string? Apply(string record)
     {
-        var comparesNames = saved.Length == dataContainers.Count;
-        foreach (var (asset, entry) in dataContainers.Zip(saved))
+        SaveDataHolder?[] saved;
+        try
         {
-            if (entry is not null && (!comparesNames || entry.name == asset.GetMyData().name))
-                Reading($"The saved entry {entry.name}", () => asset.SetMyData(entry));
+            saved = JsonSerializer.Deserialize<DataRaw>(record, SaveDataHolder.Format)?.saveDataHolders ?? [];
         }
+        catch (JsonException damage)
+        {
+            return $"it is not a list of entries: {damage.Message}";
+        }
+
+        if (saved.Length == 0)
+            return "it holds no entries";
+
+        var comparesNames = saved.Length == dataContainers.Count;
+        foreach (var (position, (asset, entry)) in dataContainers.Zip(saved).Index())
+        {
+            if (entry is not { name: not null, jsondata: not null })
+                return $"entry {position} is not an entry";
+
+            if (comparesNames && entry.name != asset.GetMyData().name)
+                continue;
+
+            try
+            {
+                asset.SetMyData(entry);
+            }
+            catch (JsonException damage)
+            {
+                return $"the entry {entry.name} cannot be read: {damage.Message}";
+            }
+        }
+
+        return null;
     }
 }

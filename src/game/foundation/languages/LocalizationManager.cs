@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml;
 
 namespace Kerf.Game;
@@ -27,6 +28,10 @@ internal sealed class LocalizationManager : Component
 
     /// <summary>As <see cref="GetText"/>, for code that may run without a manager.</summary>
     public static string Translate(string key) => Instance?.GetText(key) ?? key;
+
+    /// <summary>Translates a text with blanks, {0} and on, and fills them in, since languages place them apart.</summary>
+    public static string Format(string key, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, Translate(key), values);
 
     public static void Localise(Label text)
     {

@@ -79,7 +79,7 @@ internal sealed class ReviveMakeoverManager : SingletonMB<ReviveMakeoverManager>
             yield return Wait.Seconds(1);
         }
 
-        counterText.Text = "GO!";
+        counterText.Text = LocalizationManager.Translate("GO!");
         yield return Wait.RealSeconds(GoSeconds);
         (rayBlocker.Active, mover.myRigid.IsKinematic) = (false, false);
     }

@@ -3,6 +3,8 @@ namespace Kerf.Game;
 /// <summary>The ending in which knives gathered along the level are thrown at the ropes that hold a captive.</summary>
 internal sealed class KniveThrowManager : SingletonMB<KniveThrowManager>
 {
+    private const int MostKnivesInLevel = 20;
+
     internal required IntValue ingamescore, extraScore;
     internal required SceneObject _extraThrowCanvas;
     internal required GameEvent OnGameSuccessEvent;
@@ -20,7 +22,13 @@ internal sealed class KniveThrowManager : SingletonMB<KniveThrowManager>
 
     public int KnivesLeft => _knivesLeft;
 
-    public int KnivesInLevel => _knivesInLevel ??= Rng.Range(Config.MinKnifeInLevel, Config.MaxKnifeInLevel);
+    /// <summary>At least one knife lies in the level, or the ropes could never all be cut; and never a crowd.</summary>
+    public int KnivesInLevel => _knivesInLevel ??= Rng.Range(FewestKnives, MostKnives);
+
+    private static int FewestKnives => RemoteBound.Within(Config, Config.MinKnifeInLevel, 1, MostKnivesInLevel - 1);
+
+    private static int MostKnives =>
+        RemoteBound.Within(Config, Config.MaxKnifeInLevel, FewestKnives + 1, MostKnivesInLevel);
 
     private static KnivesThrowConfig Config => RemoteConfigLoader.KnivesThrowConfig;
 
@@ -74,7 +82,8 @@ internal sealed class KniveThrowManager : SingletonMB<KniveThrowManager>
 
         _gameEnded = true;
         _currentcharacter?.FreeTarget();
-        ingamescore.MyValue = int.CreateSaturating((long)ingamescore.Value * Config.RewardMultiplier);
+        var multiplier = RemoteBound.AtLeast(Config, Config.RewardMultiplier, 0);
+        ingamescore.MyValue = int.CreateSaturating((long)ingamescore.Value * multiplier);
         extraScore.MyValue = ingamescore.Value;
         OnGameSuccessEvent.RaiseEmpty();
     }

@@ -1,6 +1,9 @@
 namespace ZandrelManagers;
 
-/// <summary>Turns cuts into score and coins, and pays a won level's winnings, each coin exactly once.</summary>
+/// <summary>
+/// Turns cuts into score and coins, and pays a won level's winnings, each coin exactly once. From the win until they
+/// are paid the winnings are owed, so that the level's advance never reaches the disk without them.
+/// </summary>
 internal sealed class ScoreManager : Component
 {
     private const float CountUpDelay = 0.5f;
@@ -18,6 +21,7 @@ internal sealed class ScoreManager : Component
     internal required IntValue currentCUts;
     internal required BoolValue bonusLevelActive;
     internal required GameEvent OnPopupValueRequest;
+    internal required GameEvent saveEvent;
 
     /// <summary>Raised <see cref="popupDelay"/> after the last cut of a streak.</summary>
     internal required GameEvent OnDoFeedback;
@@ -28,10 +32,19 @@ internal sealed class ScoreManager : Component
     /// <summary>The scene is going and the balance is final: the moment to save it.</summary>
     internal Action? OnSettled;
 
+    /// <summary>The balance on screen, which counts up to what was paid while the coins fly in.</summary>
+    internal WriteUIScriptable? balanceShown;
+
     private Vector3 lastPosition;
     private Routine? countUp;
+
+    /// <summary>How far the balance on screen trails the stored one.</summary>
+    private int trailing;
     private int unpaid;
     private bool isWon;
+
+    /// <summary>Where the winnings are owed, and their ticket there.</summary>
+    private (PendingPrizes Ledger, int Ticket)? owed;
 
     public int totalTargets { get; private set; }
 
@@ -59,6 +72,16 @@ internal sealed class ScoreManager : Component
 
     public void OnGameSuccess() => isWon = true;
 
+    /// <summary>Once the won level has moved the player on: the two are stored in one write.</summary>
+    public void OweWinnings()
+    {
+        if (!isWon || owed is not null || PendingPrizes.Instance is not { } ledger)
+            return;
+
+        owed = (ledger, ledger.Owe(Prize.Coins(Due)));
+        extraScore.MyValueChanged += OnWinningsChanged;
+    }
+
     public void DoubleTheScore()
     {
         extraScore.MyValue = int.CreateSaturating((long)inGameScore.Value * countdownExtraMultiplier.Value);
@@ -82,7 +105,7 @@ internal sealed class ScoreManager : Component
         if (isWon)
             TakeWinnings();
 
-        Pay(unpaid);
+        PayWinnings();
         (inGameScore.MyValue, currentCUts.MyValue, multiplier.MyValue, extraScore.MyValue) = (0, 0, 1, 0);
         OnSettled?.Invoke();
     }
@@ -98,32 +121,63 @@ internal sealed class ScoreManager : Component
 
     private void DoFeedback() => OnDoFeedback.RaiseEmpty();
 
+    // The balance is paid, and saved, as the coins set off; only what shows counts up as they fly in.
     private void OnCoinCollectionStarted()
     {
         TakeWinnings();
+        var winnings = unpaid;
+        PayWinnings();
         countUp?.Stop();
-        countUp = StartRoutine(CountUp());
+        countUp = StartRoutine(CountUp(int.CreateSaturating((long)trailing + winnings)));
     }
 
-    private void TakeWinnings() =>
-        (unpaid, extraScore.MyValue) = (int.CreateSaturating((long)unpaid + extraScore.Value), 0);
-
-    // The first step pays half; the rest follows evenly.
-    private IEnumerator<Wait> CountUp()
+    // The first step shows half; the rest follows evenly.
+    private IEnumerator<Wait> CountUp(int winnings)
     {
-        var winnings = unpaid;
+        ShowTrailing(winnings);
         yield return Wait.Seconds(CountUpDelay);
-        for (var left = CountUpSeconds; unpaid > 0;)
+        for (var left = CountUpSeconds; trailing > 0;)
         {
             left -= Time.Delta;
-            Pay(unpaid - (int)(winnings * (double)MathF.Max(0, left)));
+            ShowTrailing((int)(winnings * (double)MathF.Max(0, left)));
             yield return Wait.Frame;
         }
     }
 
-    private void Pay(int coins)
+    private void ShowTrailing(int coins)
     {
-        unpaid -= coins;
-        mainScore.Add(coins);
+        trailing = coins;
+        if (balanceShown is null)
+            return;
+
+        balanceShown.offsetValue = -coins;
+        balanceShown.ReadValueOnChange();
+    }
+
+    private int Due => int.CreateSaturating((long)unpaid + extraScore.Value);
+
+    private void TakeWinnings() => (unpaid, extraScore.MyValue) = (Due, 0);
+
+    /// <summary>A multiplier changes what is owed in the same write as the video that won it.</summary>
+    private void OnWinningsChanged(int _)
+    {
+        if (owed is var (ledger, ticket))
+            ledger.Replace(ticket, Prize.Coins(Due));
+    }
+
+    private void PayWinnings()
+    {
+        if (owed is var (ledger, ticket))
+        {
+            extraScore.MyValueChanged -= OnWinningsChanged;
+            (owed, unpaid) = (null, 0);
+            ledger.HandOver(ticket);
+        }
+        else if (unpaid != 0)
+        {
+            mainScore.Add(unpaid);
+            unpaid = 0;
+            saveEvent.RaiseEmpty();
+        }
     }
 }

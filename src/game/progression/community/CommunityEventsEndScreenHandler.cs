@@ -69,8 +69,7 @@ internal sealed class CommunityEventsEndScreenHandler : Component
         var ranking = Manager.playerHandler.GetUserIncludedDataList();
         var rank = ranking.FindIndex(row => row.name == CommunityEventsPlayerHandler.PlayerName) + 1;
         // Each ending is its own sentence, since other languages put the number differently.
-        var sentence = LocalizationManager.Translate("You're {0}" + Suffix(rank) + " in the event");
-        userOrderInfoText.Text = string.Format(CultureInfo.InvariantCulture, sentence, rank);
+        userOrderInfoText.Text = LocalizationManager.Format("You're {0}" + Suffix(rank) + " in the event", rank);
         StartRoutine(Appear());
     }
 

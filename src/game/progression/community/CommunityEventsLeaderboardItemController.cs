@@ -11,12 +11,14 @@ internal sealed class CommunityEventsLeaderboardItemController : Component
     /// <summary>Even ranks, odd ranks, and the player.</summary>
     internal required IReadOnlyList<Color> colors;
 
-    public string ShownName => playerName.Text;
+    /// <summary>The name of the entry that the row shows; the player's is written in the player's language.</summary>
+    public string ShownName { get; private set; } = "";
 
     public void Setup(CommunityEventsPlayerData playerData, int order, bool isUser)
     {
         playerOrder.Text = order.ToString(CultureInfo.InvariantCulture);
-        playerName.Text = playerData.name;
+        ShownName = playerData.name;
+        playerName.Text = isUser ? LocalizationManager.Translate(playerData.name) : playerData.name;
         flagImage.Sprite = playerData.countryData?.Flag;
         flagImage.Owner.Active = flagImage.Sprite is not null;
         playerScore.Text = playerData.score.ToString(CultureInfo.InvariantCulture);

@@ -137,7 +137,7 @@ internal sealed class DynamicLeaderboardScreen : UiComponent
         var (hue, saturation, value) = League(model.Rank).ToHsv();
         var own = Hsv(hue, saturation + settings.PlayerColorSaturationAdd, value + settings.PlayerColorSaturationAdd);
         (model.Name, model.Flag, model.RankBackgroundColor, model.NameBackgroundColor) =
-            (you.Name, you.Country?.Flag, own, own);
+            (LocalizationManager.Translate(you.Name), you.Country?.Flag, own, own);
         playerListItem.UpdateView(model);
     }
 

@@ -50,7 +50,7 @@ internal sealed class CountryCodeProvider : SingletonMB<CountryCodeProvider>
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
         {
-            Log.Error($"Request error [{address}, not a web address]");
+            Log.Error($"Request error [{Log.Quote(address)}, not a web address]");
             onCode(DEFAULT_CODE);
             yield break;
         }
@@ -61,7 +61,7 @@ internal sealed class CountryCodeProvider : SingletonMB<CountryCodeProvider>
         yield return Wait.Until(() => request.IsCompleted || Time.UnscaledNow > giveUp);
 
         if (!request.IsCompletedSuccessfully)
-            Log.Error($"Request error [{address}, {request.Exception?.GetBaseException().Message ?? "timed out"}]");
+            Log.Error($"Request error [{Log.Quote(address)}, {Log.Quote(request.Exception?.GetBaseException().Message ?? "timed out")}]");
 
         onCode(Read(request.IsCompletedSuccessfully ? request.Result : null));
     }

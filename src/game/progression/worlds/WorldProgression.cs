@@ -5,6 +5,9 @@ namespace Kerf.Game;
 /// </summary>
 internal sealed class WorldProgression : Component
 {
+    /// <summary>The player's level, and the pet's.</summary>
+    public const string LevelText = "LEVEL {0}";
+
     private const float HideAfter = 2.85f, FillPause = 0.5f, PopSeconds = 0.1f;
 
     internal required LevelGeneration levelGeneration;
@@ -61,7 +64,7 @@ internal sealed class WorldProgression : Component
             bar.SetProgressBar(WorldChangeInterval, PlayerProgressInInterval);
         }
 
-        playerLevelText.Text = popupLevelText.Text = $"LEVEL {Level + 1}";
+        playerLevelText.Text = popupLevelText.Text = LocalizationManager.Format(LevelText, Level + 1);
         // A bonus level hides the level number, and shows no world either.
         (myCanvas.Active, originalLevelTextObject.Active) = (originalLevelTextObject.Active, false);
     }
@@ -96,7 +99,7 @@ internal sealed class WorldProgression : Component
     {
         SlideIn();
         popupBar.progressSlider.FillAmount = NormalizedPlayerProgress;
-        popupLevelText.Text = $"LEVEL {Level}";
+        popupLevelText.Text = LocalizationManager.Format(LevelText, Level);
         StartRoutine(FillFromBefore());
         Hide(HideAfter);
     }
@@ -163,7 +166,7 @@ internal sealed class WorldProgression : Component
 
     private IEnumerator<Wait> PopLevel()
     {
-        popupLevelText.Text = $"LEVEL {Level + 1L}";
+        popupLevelText.Text = LocalizationManager.Format(LevelText, Level + 1L);
         popupLevelText.Owner.ScaleTo(worldProgressionConfig.levelTextPopAnimationScaleMultiplier, PopSeconds);
         yield return Wait.Seconds(PopSeconds);
 

@@ -11,9 +11,11 @@ internal sealed class FloatingRewardBubble : UiComponent
     internal required CoinAnimScript coinBurst;
     internal required UiObject bounds, lerperGoal;
     internal required SceneObject rvIcon;
-    internal required IntValue extraScore;
 
     private int addValue;
+
+    /// <summary>The coins won by a watched video, owed from its end until they are paid.</summary>
+    private int? owed;
     private bool isMoving, isTaken;
     private Vector2 direction, lastDirection;
     /// <summary>How long the current direction lasts, and when it was taken, in game time.</summary>
@@ -56,6 +58,7 @@ internal sealed class FloatingRewardBubble : UiComponent
     // The wait is not the bubble's own, so that starting the level meanwhile does not lose the coins.
     public void Pop(bool success)
     {
+        owed = success ? PendingPrizes.Instance?.Owe(Prize.Coins(addValue)) : null;
         Popped?.Invoke();
         AnimatePop();
         Tween.Pause(PopSeconds).Then(success ? Pay : Hide);
@@ -108,8 +111,9 @@ internal sealed class FloatingRewardBubble : UiComponent
         Log.Info("PopSuccess");
         coinBurst.Owner.Position = Owner.Position;
         coinBurst.PlayAnim(BurstCoins, lerperGoal);
-        extraScore.Add(addValue);
-        GlobalEventHolder._aInstance.OnCoinCollectionStarted.RaiseEmpty();
+        if (owed is { } ticket)
+            PendingPrizes.Instance?.HandOver(ticket);
+
         HapticController.Instance?.DoHapticLight();
     }
 

@@ -29,16 +29,14 @@ internal sealed class RewardHandler : AbstractRewardHandler
     public override void UnlockReward(RewardCategoryModel category, RewardModel rewardModel, UiObject? originTransform = null)
     {
         if (category.Is(RewardCategoryModel.Coins))
-            Pay(rewardModel.IntData, originTransform);
-        else if (category.Is(RewardCategoryModel.Skins) && KnifeShop.IsTabbed)
-            Pay(coinsForSkin, originTransform);
+            GiveCoins(rewardModel.IntData, originTransform);
         else if (category.Is(RewardCategoryModel.Skins))
-            GiveSkin(rewardModel.IntData);
+            OweKnife(rewardModel.IntData, originTransform);
 
         Log.Info($"Unlock reward {category.RewardType}");
     }
 
-    private void Pay(int coins, UiObject? originTransform)
+    public void GiveCoins(int coins, UiObject? originTransform = null)
     {
         mainScore.Add(coins);
         saveEvent.RaiseEmpty();
@@ -49,20 +47,38 @@ internal sealed class RewardHandler : AbstractRewardHandler
         }
     }
 
-    private void GiveSkin(int designerId)
+    /// <summary>
+    /// Under the tabbed shop, which has no whole knives, the knife is paid in coins. The shop must stand: the ledger
+    /// waits for it before it hands a knife over.
+    /// </summary>
+    public void GiveKnife(int designerId, UiObject? originTransform = null)
     {
-        if (!shopData.pagesMade)
-        {
-            PromiseTools.WaitUntil(this, () => shopData.pagesMade).Then(() => GiveSkin(designerId));
-        }
+        if (KnifeShop.IsTabbed)
+            GiveCoins(coinsForSkin, originTransform);
         else if (shopData.GetItemByInitialId(designerId) is { } item)
-        {
-            item.Unlock();
-            shopData.UnlockThisItem(item.ID);
-        }
+            GiveSkin(item);
         else
-        {
             Log.Error($"The shop has no knife {designerId} to give as a reward.");
+    }
+
+    /// <summary>
+    /// A knife is stored as owed before it is given, since the shop may not stand yet: a game left before then gives
+    /// it at the next start.
+    /// </summary>
+    private static void OweKnife(int designerId, UiObject? originTransform)
+    {
+        if (PendingPrizes.Instance is not { } ledger)
+        {
+            Log.Error($"No ledger is running to give knife {designerId} as a reward.");
+            return;
         }
+
+        ledger.HandOver(ledger.Owe(Prize.Knife(designerId)), originTransform);
+    }
+
+    private void GiveSkin(ShopItem item)
+    {
+        item.Unlock();
+        shopData.UnlockThisItem(item.ID);
     }
 }

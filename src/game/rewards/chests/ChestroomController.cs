@@ -19,10 +19,12 @@ internal sealed class ChestroomController : SingletonMB<ChestroomController>
 
     public required ChestroomKeysPanel ChestroomKeysPanel { get; init; }
 
+    /// <summary>Levels from one key to the next. Below 1 the count could not be kept, and 1 is a key each level.</summary>
+    private static int KeySpawnInterval => RemoteBound.AtLeast(Config, Config.KeySpawnInterval, 1);
+
     private static int MissingLevels
     {
-        get => Math.Clamp(
-            Preferences.GetInt(MISSING_LEVELS_FOR_CHESTROOM_KEY), int.MinValue + 1, Config.KeySpawnInterval);
+        get => Math.Clamp(Preferences.GetInt(MISSING_LEVELS_FOR_CHESTROOM_KEY), int.MinValue + 1, KeySpawnInterval);
         set => Preferences.SetInt(MISSING_LEVELS_FOR_CHESTROOM_KEY, value);
     }
 
@@ -31,7 +33,7 @@ internal sealed class ChestroomController : SingletonMB<ChestroomController>
 
     public static void UpdateChestroomKeySpawnCounter() => MissingLevels--;
 
-    public static void ChestroomKeyCollected() => MissingLevels = Config.KeySpawnInterval;
+    public static void ChestroomKeyCollected() => MissingLevels = KeySpawnInterval;
 
     public static void ConsumeKey() => KeysCount--;
 

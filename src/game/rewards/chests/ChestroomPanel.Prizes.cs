@@ -4,25 +4,22 @@ internal sealed partial class ChestroomPanel
 {
     public const string FirstChestroomPref = "FIRST_CHESTROOM";
 
-    private const float CountUpSeconds = 0.4f;
-
     private static readonly Wait _updateCoinDelay = Wait.Seconds(1);
 
     internal required Image _topPrizeImage;
     internal required Label prizeMoneyText;
-    internal required GameEvent claimKnifeEvent, saveEvent;
+    internal required GameEvent claimKnifeEvent;
     internal required RewardHandler rewardHandler;
+    internal required PendingPrizes pendingPrizes;
     internal required RewardCategoryModel SkinRewards;
-    internal required IntValue playerScore;
     internal required CoinAnimScript coinBurst;
     internal required UiObject lerperGoal;
 
-    /// <summary>Opened, and not yet revealed.</summary>
-    private readonly List<ChestroomPrize> opening = [];
+    /// <summary>Opened and not yet paid, each with the ticket that owes it.</summary>
+    private readonly List<(int ticket, ChestroomPrize prize)> unpaid = [];
 
     private List<ChestroomPrize> _orderedPrizes = [];
     private int _prizeIndex;
-    private long unpaidCoins;
 
     private static void Shuffle<T>(List<T> list)
     {
@@ -58,67 +55,51 @@ internal sealed partial class ChestroomPanel
         return knife is not null;
     }
 
+    /// <summary>The key is spent in the same write as its prize is owed.</summary>
     private void OpenNextPrize(ChestroomSlot slot, SceneObject key)
     {
         var prize = _orderedPrizes[_prizeIndex++];
-        opening.Add(prize);
-        slot.Redeem(prize, key, () => RedeemPrize(prize, slot.Owner), prize.isSkin ? _topPrizeImage.Sprite : null);
+        if (prize.isSkin)
+            Preferences.SetInt(FirstChestroomPref, 1);
+
+        var ticket = pendingPrizes.Owe(prize.isSkin ? Prize.Knife(prize.currencyValue) : Prize.Coins(prize.currencyValue));
+        unpaid.Add((ticket, prize));
+        slot.Redeem(prize, key, () => RedeemPrize(ticket, prize, slot.Owner), prize.isSkin ? _topPrizeImage.Sprite : null);
     }
 
-    private void RedeemPrize(ChestroomPrize prize, SceneObject origin)
+    private void RedeemPrize(int ticket, ChestroomPrize prize, SceneObject origin)
     {
-        if (!opening.Remove(prize))
-            return;
-
-        Grant(prize);
         if (prize.isSkin)
+        {
+            Pay(ticket);
             return;
+        }
 
         coinBurst.Owner.Position = origin.Position;
         coinBurst.PlayChestroomAnim(Math.Min(prize.currencyValue / 500 + 10, 60), lerperGoal);
-        StartRoutine(UpdateCoins(prize.currencyValue));
+        StartRoutine(PayOnArrival(ticket));
     }
 
-    private void Grant(ChestroomPrize prize)
-    {
-        if (!prize.isSkin)
-        {
-            unpaidCoins += prize.currencyValue;
-            return;
-        }
-
-        claimKnifeEvent.RaiseInt(prize.currencyValue);
-        rewardHandler.UnlockReward(SkinRewards, SkinRewards.Rewards.First(each => each.IntData == prize.currencyValue));
-        Preferences.SetInt(FirstChestroomPref, 1);
-    }
-
-    private IEnumerator<Wait> UpdateCoins(int amount)
+    /// <summary>The coins are paid as the burst reaches the counter.</summary>
+    private IEnumerator<Wait> PayOnArrival(int ticket)
     {
         yield return _updateCoinDelay;
-        var paid = 0;
-        for (var seconds = 0f; paid < amount;)
-        {
-            seconds += Time.Delta;
-            var due = (int)(amount * (double)Maths.Clamp01(seconds / CountUpSeconds));
-            Pay(due - paid);
-            paid = due;
-            yield return Wait.Frame;
-        }
-
-        saveEvent.RaiseEmpty();
+        Pay(ticket);
     }
 
-    private void PayEverythingOpened()
-    {
-        opening.ForEach(Grant);
-        opening.Clear();
-        Pay(unpaidCoins);
-        saveEvent.RaiseEmpty();
-    }
+    private void PayEverythingOpened() => unpaid.ConvertAll(each => each.ticket).ForEach(Pay);
 
-    private void Pay(long coins)
+    private void Pay(int ticket)
     {
-        unpaidCoins -= coins;
-        playerScore.Add(coins);
+        var place = unpaid.FindIndex(each => each.ticket == ticket);
+        if (place < 0)
+            return;
+
+        var prize = unpaid[place].prize;
+        unpaid.RemoveAt(place);
+        if (prize.isSkin)
+            claimKnifeEvent.RaiseInt(prize.currencyValue);
+
+        pendingPrizes.HandOver(ticket);
     }
 }

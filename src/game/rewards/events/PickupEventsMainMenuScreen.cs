@@ -26,7 +26,8 @@ internal sealed class PickupEventsMainMenuScreen : Component
     {
         seconds = Math.Max(0, seconds);
         if (seconds != shownSeconds)
-            (shownSeconds, timerText.Text) = (seconds, $"{seconds / 3600}h {seconds / 60 % 60}m {seconds % 60}s");
+            (shownSeconds, timerText.Text) = (seconds, LocalizationManager.Format(
+                "{0}h {1}m {2}s", seconds / 3600, seconds / 60 % 60, seconds % 60));
     }
 
     protected override void OnUpdate() => UpdateTimer((int)Math.Ceiling(timerTime -= Time.UnscaledDelta));

@@ -28,7 +28,7 @@ internal sealed class DayIcon : Component
     public void Refresh()
     {
         var isCoin = Reward.Type == RewardType.Coin;
-        DayLabel.Text = $"Day {Reward.day}";
+        DayLabel.Text = LocalizationManager.Format("Day {0}", Reward.day);
         Status.Active = Reward.State == DailyRewardState.Owned;
         SetRowStyle();
         CoinLabel.Text = isCoin ? $"{Reward.amount}" : "";

@@ -7,6 +7,7 @@ internal sealed class RewardPanel : Component
     internal required RewardHandler SkinRewardHandler;
     internal required TrailShopController trailsShop;
     internal required IntValue PlayerMoney;
+    internal required PendingPrizes pendingPrizes;
     internal required GameEvent saveEvent;
     internal required SceneObject panel, doubleButton, Dots;
     internal required Label amountLabel;
@@ -20,13 +21,16 @@ internal sealed class RewardPanel : Component
     private Reward reward = null!;
     private Color bgInitialColor;
 
+    /// <summary>The doubled coins, owed from the moment the video is watched until the claim.</summary>
+    private int? doubled;
+
     /// <summary>Cleared by the claim, so that it is handled once for each showing.</summary>
     private bool showingAnimationFinished;
 
     public void Initialize(DailyRewardsPanel mainPanel, Reward reward)
     {
         var isCoin = reward.Type == RewardType.Coin;
-        (this.mainPanel, this.reward) = (mainPanel, reward);
+        (this.mainPanel, this.reward, doubled) = (mainPanel, reward, null);
         (Owner.Active, Dots.Active) = (true, false);
         bg.Color = bgInitialColor;
         (icon.Sprite, icon.Color) = isCoin ? (coinSprite, Color.White) : (reward.icon, Color.Black);
@@ -53,6 +57,10 @@ internal sealed class RewardPanel : Component
         reward = reward with { amount = 2 * reward.amount };
         amountLabel.Text = $"{reward.amount}";
         ShowClaimButton();
+
+        // The day is given in the same write as its doubled coins are owed.
+        doubled = pendingPrizes.Owe(Prize.Coins(reward.amount));
+        mainPanel.GiveDayReward();
     });
 
     public void HidePanel()
@@ -72,6 +80,12 @@ internal sealed class RewardPanel : Component
 
     private void AwardPrize(Reward prize)
     {
+        if (doubled is { } ticket)
+        {
+            pendingPrizes.HandOver(ticket);
+            return;
+        }
+
         if (prize.Type == RewardType.Coin)
             PlayerMoney.Add(prize.amount);
         else if (prize.Type == RewardType.Trail)

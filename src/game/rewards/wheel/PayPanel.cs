@@ -7,16 +7,25 @@ internal sealed class PayPanel : Component
     internal required GameEvent OnPaidForEntrance;
     internal required IntValue PlayerCoins;
     internal required Label PriceText;
+    internal required PendingPrizes PendingPrizes;
 
     private int fee;
 
+    /// <summary>A video watched for a throw that was never made.</summary>
+    public const string ThrowOwedKey = "WheelThrowOwed";
+
+    public static bool IsThrowOwed => Preferences.GetInt(ThrowOwedKey) != 0;
+
+    /// <summary>A throw that is owed is offered for nothing.</summary>
     public void Show(WheelOfFortuneConfig config)
     {
         PromoHelper.Hide();
-        (Owner.Active, fee) = (true, config.EntranceFee);
+        (Owner.Active, fee) = (true, IsThrowOwed ? 0 : config.EntranceFee);
         (PayButton.Active, RewardedVideoButton.Active) = (PlayerCoins.Value >= fee, PlayerCoins.Value < fee);
         // The fee and the word to start are one line, beside the coin.
-        PriceText.Text = $" {fee}  {LocalizationManager.Translate("开始")}";
+        PriceText.Text = fee == 0
+            ? LocalizationManager.Translate("Free")
+            : $" {fee}  {LocalizationManager.Translate("开始")}";
         ShowNoThanks(config.NoThanksButtonWaitDuration);
     }
 
@@ -38,16 +47,26 @@ internal sealed class PayPanel : Component
         Hide();
     }
 
+    /// <summary>The fee is owed back until the wheel gives its prize.</summary>
     public void Pay()
     {
-        PlayerCoins.Add(-fee);
+        if (fee > 0)
+        {
+            PlayerCoins.Add(-fee);
+            WheelOfFortuneManager.Instance?.Ticket = PendingPrizes.Owe(Prize.Coins(fee));
+        }
+
         GotoEntrance();
     }
 
+    /// <summary>The video buys a throw, which is owed until the wheel gives its prize.</summary>
     public void ShowRewardedVideo() => Kestrum.ShowRewardedVideo(watched =>
     {
-        if (watched)
-            GotoEntrance();
+        if (!watched)
+            return;
+
+        Preferences.SetInt(ThrowOwedKey, 1);
+        GotoEntrance();
     });
 
     public void GotoEntrance()

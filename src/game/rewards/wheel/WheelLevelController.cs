@@ -32,7 +32,8 @@ internal sealed class WheelLevelController : Component
 
     public void OnHit(WheelPart part)
     {
-        (WinEffect.Active, Rotator.Enabled, manager.Reward) = (true, false, part);
+        (WinEffect.Active, Rotator.Enabled) = (true, false);
+        manager.OnPrizeWon(part, manager.WinPanel.PrizeOf(part));
         OnHitEvent.RaiseEmpty();
         CallAfter(manager.Config.WonPanelDelay, OnWon, unscaled: true);
     }

@@ -28,6 +28,9 @@ internal sealed class WheelOfFortuneManager : SingletonMB<WheelOfFortuneManager>
     /// <summary>The prize of the last winning hit.</summary>
     public WheelPart? Reward { get; set; }
 
+    /// <summary>What is owed for this throw: the fee back until a hit, then its prize until the claim.</summary>
+    public int? Ticket { get; set; }
+
     public bool IsPlaying => wheelLevelController is not null;
 
     public bool IsNeedToAppear() =>
@@ -49,14 +52,26 @@ internal sealed class WheelOfFortuneManager : SingletonMB<WheelOfFortuneManager>
         Kestrum.ShowInterstitial(null, ignoreConditions: false, null);
     }
 
+    /// <summary>The wheel counts as played only once it has given a prize, so that leaving before gives it back.</summary>
     public void OnPaidForEntrance()
     {
         dampingYValue ??= PlayerCamera.Damping.Y;
         PlayerCamera.Damping = PlayerCamera.Damping with { Y = 0 };
-        Preferences.SetInt(LastPlayedWheelLevelKey, Config.PlayerLevel.Value + 1);
-        Setup();
+        UICanvas.Enabled = EntranceButton.Active = false;
         InitializeLevel();
         StartRoutine(GenerateLevel());
+    }
+
+    /// <summary>A hit fixes the prize, which is owed from then on, in the same write as the wheel being played.</summary>
+    public void OnPrizeWon(WheelPart part, Prize prize)
+    {
+        Reward = part;
+        Preferences.SetInt(LastPlayedWheelLevelKey, Config.PlayerLevel.Value + 1);
+        Preferences.Delete(PayPanel.ThrowOwedKey);
+        if (Ticket is { } ticket)
+            WinPanel.PendingPrizes.Replace(ticket, prize);
+        else
+            Ticket = WinPanel.PendingPrizes.Owe(prize);
     }
 
     public void RestartLevel()

@@ -10,11 +10,15 @@ internal sealed class WinPanel : Component
     internal required SceneObject CoinRewardBackground;
     internal required RewardCategoryModel SkinRewards;
     internal required RewardHandler SkinRewardHandler;
+    internal required PendingPrizes PendingPrizes;
 
     private WheelPart? reward;
 
     /// <summary>The next knife that the player lacks.</summary>
     public RewardModel? SearchSkinAward() => SkinRewardHandler.FirstUnowned(SkinRewards);
+
+    public Prize PrizeOf(WheelPart part) =>
+        part.Skin is { } skin ? Prize.Of(SkinRewards, skin) ?? Prize.Coins(part.Amount) : Prize.Coins(part.Amount);
 
     public void Show()
     {
@@ -29,10 +33,8 @@ internal sealed class WinPanel : Component
 
     public void Claim()
     {
-        if (reward?.Skin is { } skin)
-            SkinRewardHandler.UnlockReward(SkinRewards, skin);
-        else
-            PlayerCoins.Add(reward?.Amount ?? 0);
+        if (WheelOfFortuneManager.Instance?.Ticket is { } ticket)
+            PendingPrizes.HandOver(ticket);
 
         Hide();
         OnClaimedEvent.RaiseEmpty();

@@ -96,8 +96,10 @@ internal sealed class WordQuest : SingletonMB<WordQuest>
             return;
         }
 
-        wordQuestRewardPanel.Show(CurrentBackText);
+        // The word moves on before its prize is owed, so that the save that owes it takes both.
+        var word = CurrentBackText;
         NextWord();
+        wordQuestRewardPanel.Show(word);
     }
 
     public void HideRewardPanel() => wordQuestRewardPanel.Hide();

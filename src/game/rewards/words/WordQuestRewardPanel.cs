@@ -1,6 +1,6 @@
 namespace Kerf.Game;
 
-/// <summary>Types a finished word out, then gives and shows its prize.</summary>
+/// <summary>Types a finished word out, then hands over and shows the prize that it was owed at the win.</summary>
 internal sealed class WordQuestRewardPanel : Component
 {
     private const float CoinScale = 0.7f;
@@ -20,7 +20,7 @@ internal sealed class WordQuestRewardPanel : Component
     /// <summary>Where the band is when it is hidden, and when it is shown.</summary>
     internal required Vector2 outSocket, inSocket;
 
-    private bool isPrizeDue;
+    private WordQuestPrizeData? owed;
     private float? authoredFontSize;
 
     private SceneObject[] SkinParticles => [skinParticle, skinParticle_2, skinParticle_3];
@@ -29,15 +29,15 @@ internal sealed class WordQuestRewardPanel : Component
     {
         PrepareFontSize(word);
         rewardImage.Owner.LocalScale = godRayImage.LocalScale = Vector3.Zero;
-        Owner.Active = isPrizeDue = true;
-        StartRoutine(Celebrate(word));
+        owed = wordQuestPrizeHandler.Owe();
+        Owner.Active = true;
+        StartRoutine(Celebrate(word, owed));
     }
 
     /// <summary>A player who does not wait for the prize gets it all the same.</summary>
     public void Hide()
     {
-        if (isPrizeDue)
-            Claim();
+        Claim();
 
         StopAllParticles();
         Owner.Active = false;
@@ -74,13 +74,16 @@ internal sealed class WordQuestRewardPanel : Component
             particle.Active = false;
     }
 
-    private WordQuestPrizeData Claim()
+    private void Claim()
     {
-        isPrizeDue = false;
-        return wordQuestPrizeHandler.Claim();
+        if (owed is not { } prize)
+            return;
+
+        owed = null;
+        wordQuestPrizeHandler.HandOver(prize);
     }
 
-    private IEnumerator<Wait> Celebrate(string word)
+    private IEnumerator<Wait> Celebrate(string word, WordQuestPrizeData prize)
     {
         yield return Wait.Seconds(0.2f);
         WordBackgroundShow();
@@ -93,7 +96,7 @@ internal sealed class WordQuestRewardPanel : Component
             yield return Wait.Seconds(wordQuestConfig.rewardScreenWordCompleteAnimationTime / word.Length);
         }
 
-        var prize = Claim();
+        Claim();
         var isCoin = prize.Type == WordQuestPrizeType.Coin;
         (coinAmount.Text, rewardImage.Sprite) = (isCoin ? $"{prize.Amount}" : "", prize.Sprite ?? rewardCoinSprite);
         rewardImage.Owner.ScaleTo(isCoin ? CoinScale : 1, wordQuestConfig.rewardScreenRewardAppearAnimationTime);

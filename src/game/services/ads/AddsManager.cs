@@ -8,6 +8,9 @@ internal sealed class AddsManager : SingletonMB<AddsManager>
 
     private const float SimulatedVideoSeconds = 2;
 
+    /// <summary>Seconds: the end screen waits this long after a win at most, whatever the remote delay says.</summary>
+    private const float LongestLevelEndDelay = 5;
+
     internal required BoolValue UseRewardVideo;
     internal required GameEvent OnRestartRequested;
     internal required GameEvent OnGetExtraMoneyPlayed;
@@ -22,10 +25,19 @@ internal sealed class AddsManager : SingletonMB<AddsManager>
     private bool InterstitialOnSuccessShown;
     private string? rewardedVideoPlayed;
 
-    private float LevelEndDelay => AbTestController.Instance?.HorizontalBonusEnd == true
-        ? horizontalBonusEndSettings.FsDelay
-        : EndsOnAppleHead ? RemoteConfigLoader.AppleheadConfig.EndingDelay
-        : RemoteConfigLoader.GeneralConfig.EndFSDelay;
+    private float LevelEndDelay
+    {
+        get
+        {
+            if (AbTestController.Instance?.HorizontalBonusEnd == true)
+                return horizontalBonusEndSettings.FsDelay;
+
+            var (apple, general) = (RemoteConfigLoader.AppleheadConfig, RemoteConfigLoader.GeneralConfig);
+            return EndsOnAppleHead
+                ? RemoteBound.Within(apple, apple.EndingDelay, 0, LongestLevelEndDelay)
+                : RemoteBound.Within(general, general.EndFSDelay, 0, LongestLevelEndDelay);
+        }
+    }
 
     private static bool EndsOnAppleHead =>
         FeatureManager.Config.AppleHeadEnding && AppleHeadController.Instance?.IsActive() == true;

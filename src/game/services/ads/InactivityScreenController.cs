@@ -3,6 +3,9 @@ namespace Plyworks.InactivityScreen;
 /// <summary>Covers the game with a medium-rectangle ad after a spell without input. Play goes on beneath it.</summary>
 internal sealed class InactivityScreenController : SingletonMB<InactivityScreenController>
 {
+    /// <summary>A shorter spell would bring the cover back after every tap, and no level could start.</summary>
+    private const float ShortestShowDelay = 5;
+
     internal required CanvasGroup _root;
     internal required SceneObject _button;
 
@@ -12,7 +15,8 @@ internal sealed class InactivityScreenController : SingletonMB<InactivityScreenC
     public bool IsActive { get; private set; }
 
     public void Initialize(InactivityScreenConfig config) =>
-        (IsActive, _showDelay, _time) = (config.IsEnabled, config.ShowDelay, Time.Now);
+        (IsActive, _showDelay, _time) =
+            (config.IsEnabled, RemoteBound.AtLeast(config, config.ShowDelay, ShortestShowDelay), Time.Now);
 
     public void Show()
     {

@@ -170,7 +170,7 @@ internal sealed partial class AvatarUI : Component
 
     private void ShowLevel()
     {
-        _currentLevelText.Text = string.Create(CultureInfo.InvariantCulture, $"LEVEL {_avatar.CurrentLevel}");
+        _currentLevelText.Text = LocalizationManager.Format(WorldProgression.LevelText, _avatar.CurrentLevel);
         _levelText.Text = _avatar.CurrentLevel.ToString(CultureInfo.InvariantCulture);
     }
 

@@ -39,8 +39,9 @@ internal sealed class FoodGameplayScreen : Component
             .Catch(failure => Log.Error($"[{nameof(FoodGameplayScreen)}] {failure}"));
     }
 
-    public void UpdateFoodText(int currentFood, int maxFood) => foodText.Text =
-        currentFood == maxFood ? $"{currentFood}/{currentFood}\nFULL" : $"{currentFood}/{maxFood}";
+    public void UpdateFoodText(int currentFood, int maxFood) => foodText.Text = currentFood == maxFood
+        ? $"{currentFood}/{currentFood}\n{LocalizationManager.Translate("FULL")}"
+        : $"{currentFood}/{maxFood}";
 
     public static Promise Hide(SceneObject pickup)
     {

@@ -13,8 +13,6 @@ internal sealed class FlyingChestManager : SingletonMB<FlyingChestManager>
 
     private FlyingChest? chest;
     private bool rewardGiven;
-
-    /// <summary>Kept, since the level may be won before the coins have arrived.</summary>
     private int chestLevel;
 
     public void Setup()
@@ -34,6 +32,7 @@ internal sealed class FlyingChestManager : SingletonMB<FlyingChestManager>
 
     public void OnGameStart() => chest?.OnGameStart();
 
+    /// <summary>The coins and the spent chest are stored in one write; the coins that fly are only to be seen.</summary>
     public void GiveReward()
     {
         if (rewardGiven || chest is null)
@@ -43,24 +42,10 @@ internal sealed class FlyingChestManager : SingletonMB<FlyingChestManager>
         chest.Stop();
         var lid = chest.GetModelPosition;
         RewardPanel.Show(Config.RewardAmount, lid, Config.RewardTextDuration, Config.RewardTextScaleTo);
-        OnCollected?.Invoke();
-        if (CoinController.Instance is { IsAnimating: false } coins)
-        {
-            coins.AnimateFromWorldPosition(Config.RewardAmount, lid, OnCoinSpreadComplete);
-            return;
-        }
-
         Config.PlayerMoney.Add(Config.RewardAmount);
-        OnCoinSpreadComplete();
-    }
-
-    public void OnCoinSpreadComplete() => Preferences.SetInt(LastPlayedFlyingChestKey, chestLevel);
-
-    // Coins that are still in the air when the level is left are paid, so the chest is spent all the same.
-    protected override void OnDisable()
-    {
-        if (rewardGiven)
-            OnCoinSpreadComplete();
+        Preferences.SetInt(LastPlayedFlyingChestKey, chestLevel);
+        OnCollected?.Invoke();
+        CoinController.Instance?.AnimateFromWorldPosition(0, lid);
     }
 }
 

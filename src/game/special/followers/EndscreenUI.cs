@@ -58,7 +58,7 @@ internal sealed class EndscreenUI : Component
 
         Space();
         if (_collectedKnifeCount == 0)
-            _expressionText.Text = "No Knives Collected!";
+            _expressionText.Text = LocalizationManager.Translate("No Knives Collected!");
         else
             (_backgroundImage.Color, _expressionText.Text) = (_blueColor, "");
 

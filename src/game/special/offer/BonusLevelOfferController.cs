@@ -2,7 +2,8 @@ namespace Quorvan.Optimisation.ChallengeLevel.Scripts;
 
 /// <summary>
 /// At the finish of a level with a portal that the player passed by, every other time: the bonus level for a
-/// video. Yes and a watched video send the knife down as the portal would; anything else ends the level.
+/// video. Yes and a watched video send the knife down as the portal would; anything else ends the level. A bonus
+/// level that a video bought is owed until its finish: left before that, it is offered at the next chance for nothing.
 /// </summary>
 internal sealed class BonusLevelOfferController : SingletonMB<BonusLevelOfferController>
 {
@@ -32,10 +33,10 @@ internal sealed class BonusLevelOfferController : SingletonMB<BonusLevelOfferCon
             return Promise.Resolved();
 
         if (bonusLevelInProgress)
-            bonusLevelInProgress = false;
+            (bonusLevelInProgress, persistenceController.IsBonusOwed) = (false, false);
         else if (levelGeneration.IsPortalAdded && Path is { IsUsed: false })
         {
-            if (persistenceController.ShowOffer)
+            if (persistenceController.ShowOffer || persistenceController.IsBonusOwed)
                 return ShowOffer(noCallback);
 
             persistenceController.ShowOffer = true;
@@ -45,8 +46,18 @@ internal sealed class BonusLevelOfferController : SingletonMB<BonusLevelOfferCon
         return Promise.Resolved();
     }
 
-    public void OnYesClicked() =>
-        Path?.TriggerAlternativePathRv(watched => (watched ? (Action)OnYesInternal : OnRefused)(), YesRvTag);
+    public void OnYesClicked()
+    {
+        if (persistenceController.IsBonusOwed)
+        {
+            Path?.InitializeBonusLevel();
+            Path?.StartBonusLevel();
+            OnYesInternal();
+            return;
+        }
+
+        Path?.TriggerAlternativePathRv(watched => (watched ? (Action)OnWatched : OnRefused)(), YesRvTag);
+    }
 
     public void OnYesInternal()
     {
@@ -55,8 +66,10 @@ internal sealed class BonusLevelOfferController : SingletonMB<BonusLevelOfferCon
         HideOffer();
     }
 
+    /// <summary>Refusing also gives up a bonus level that was owed.</summary>
     public void OnNoClicked()
     {
+        persistenceController.IsBonusOwed = false;
         persistenceController.NoCount += 1;
         Kestrum.TrackCustomEvent(
             NoThanksCountPropertyId, Count(persistenceController.NoCount), analyticsProviders: AnalyticsProviders);
@@ -93,11 +106,19 @@ internal sealed class BonusLevelOfferController : SingletonMB<BonusLevelOfferCon
         Kestrum.TrackCustomEvent(
             ShowCountPropertyId, Count(persistenceController.ShowCount), analyticsProviders: AnalyticsProviders);
         (isOfferShowing, noCallback) = (true, finish);
+        bonusLevelOfferScreen.IsFree = persistenceController.IsBonusOwed;
 
         playerHolder.Require<KnifeMover>().Stop();
         Stopper.RemoveTouchListeners();
         playerHolder.Require<Body>().IsKinematic = true;
         return bonusLevelOfferScreen.Show(true).Catch(failure => Log.Error($"Bonus level offer: {failure.Message}"));
+    }
+
+    /// <summary>What the video bought is stored in the frame it ends, before the knife goes down.</summary>
+    private void OnWatched()
+    {
+        persistenceController.IsBonusOwed = true;
+        OnYesInternal();
     }
 
     /// <summary>The knife comes back from below and the screen clears before the level ends.</summary>

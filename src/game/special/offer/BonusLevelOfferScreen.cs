@@ -9,10 +9,18 @@ internal sealed class BonusLevelOfferScreen : Component
     internal required Button noButton;
     internal required AbstractAnimationView noButtonView;
 
+    /// <summary>The video's mark on the yes button, which a bonus level already paid for goes without.</summary>
+    internal required SceneObject yesVideoIcon;
+
     private readonly CachedComponentModel<AnimationSequenceController> animationSequenceController = new();
     private float? showNoTime;
 
     public event Action? Yes;
+
+    public bool IsFree
+    {
+        set => yesVideoIcon.Active = !value;
+    }
 
     public event Action? No;
 

@@ -15,6 +15,13 @@ internal sealed class BonusLevelPersistenceController : AbstractPersistenceContr
         set => Saved(() => SetBool("showOffer", value));
     }
 
+    /// <summary>A video bought the bonus level, and its finish has not been reached yet.</summary>
+    public bool IsBonusOwed
+    {
+        get => GetBool("bonusOwed", defaultValue: false);
+        set => Saved(() => SetBool("bonusOwed", value));
+    }
+
     public int ShowCount
     {
         get => GetCount("showCount");

@@ -7,6 +7,7 @@ namespace Kerf.Game;
 internal sealed partial class FlyingShieldController : Component
 {
     private const string LogPrefix = "[" + nameof(FlyingShieldController) + "] ";
+    private const float LongestPopup = 2, LongestRejectDelay = 10;
 
     internal required Canvas canvas;
     internal required SceneObject popup, accept, reject;
@@ -50,6 +51,9 @@ internal sealed partial class FlyingShieldController : Component
 
     private static FlyingShieldConfig Config => RemoteConfigLoader.FlyingShieldConfig;
 
+    /// <summary>The popup holds up the level until it is answered, so its way out must come in good time.</summary>
+    private static float PopupSeconds => RemoteBound.Within(Config, Config.popupAppearDuration, 0, LongestPopup);
+
     public bool IsPopupActive() => _popupActive;
 
     public void MoveBubble()
@@ -69,10 +73,10 @@ internal sealed partial class FlyingShieldController : Component
         if (!_isActive || _popupActive || _leaving)
             return;
 
-        var seconds = Config.popupAppearDuration;
+        var seconds = PopupSeconds;
         (_popupActive, clickBlocker.Active) = (true, true);
         popup.ScaleTo(1, seconds, Ease.OutBack);
-        reject.ScaleTo(1, seconds, Ease.OutBack).After(seconds + Config.rejectAppearDelay);
+        reject.ScaleTo(1, seconds, Ease.OutBack).After(seconds + RemoteBound.Within(Config, Config.rejectAppearDelay, 0, LongestRejectDelay));
         acceptPunches = StartRoutine(PunchAccept());
     }
 
@@ -110,7 +114,7 @@ internal sealed partial class FlyingShieldController : Component
             PromoHelper.Show();
         }
 
-        CallAfter(Config.popupAppearDuration, EnableShield, unscaled: true);
+        CallAfter(PopupSeconds, EnableShield, unscaled: true);
     }
 
     /// <summary>Pops the bubble, and takes its canvas away once the pop has played.</summary>
@@ -120,7 +124,7 @@ internal sealed partial class FlyingShieldController : Component
             return;
 
         _leaving = true;
-        var seconds = Config.popupAppearDuration;
+        var seconds = PopupSeconds;
         CallAfter(seconds * 0.5f, _bubbleHandler.BubblePop, unscaled: true);
         CallAfter(seconds * 4, () => canvas.Enabled = false, unscaled: true);
     }
@@ -178,7 +182,7 @@ internal sealed partial class FlyingShieldController : Component
     {
         (_popupActive, clickBlocker.Active) = (false, false);
         acceptPunches?.Stop();
-        popup.ScaleTo(0, Config.popupAppearDuration, Ease.InBack);
+        popup.ScaleTo(0, PopupSeconds, Ease.InBack);
     }
 
     private IEnumerator<Wait> PunchAccept()

@@ -9,6 +9,9 @@ internal sealed class TapTapMinigameEnd : Component
     private const float FullGauge = 0.98f, ChestGauge = 0.94f;
     private const float TapRiseSeconds = 0.2f, SwingSeconds = 0.5f, ShakeSeconds = 0.5f, PayDelay = 1;
     private const float LidSeconds = 0.5f, ChestSeconds = 2;
+
+    /// <summary>Seconds: the level ends with the game, which may not be filled by taps alone.</summary>
+    private const float LongestMinigame = 60;
     private static readonly Quaternion OpenLid = Quaternion.Euler(-70, 0, 0);
 
     /// <summary>The gauge, its indicator and the screen-wide tap button.</summary>
@@ -88,7 +91,8 @@ internal sealed class TapTapMinigameEnd : Component
 
     private IEnumerator<Wait> Timer()
     {
-        (_timer, _isStarted, _maxTimer) = (0, true, Config.MinigameTimer);
+        var seconds = RemoteBound.Within(Config, Config.MinigameTimer, 1, LongestMinigame);
+        (_timer, _isStarted, _maxTimer) = (0, true, seconds);
         while (_isStarted)
         {
             _timer += Time.Delta;

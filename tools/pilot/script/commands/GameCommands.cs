@@ -17,6 +17,9 @@ internal static class GameCommands
             pilot.Until(words.Choice<Phase>(2), words.Number(3, Pilot.Patience))),
         Command.Do("start", (pilot, _) => pilot.Start()),
         Command.Do("finish", (pilot, _) => pilot.Finish()),
+        Command.Do("finish until TARGET", (pilot, words) => pilot.Finish(letGo: () => words.Target(2).Shows)),
+        Command.Do("home [OFFERS]", (pilot, words) =>
+            pilot.GoHome(words.Count > 1 && words.Choice<Offers>(1) == Offers.Accept)),
         new("play N [OFFERS]", (pilot, words) => new
         {
             Levels = pilot.Play(Whole(words, 1), words.Count > 2 && words.Choice<Offers>(2) == Offers.Accept),
@@ -24,6 +27,8 @@ internal static class GameCommands
         new("state", (pilot, _) => pilot.State),
         Command.Do("expect FIELD OP VALUE", Compare),
         new("value NAME", (_, words) => new { Value = SharedValue(words.Text(1)) }),
+        Command.Do("value NAME N", (_, words) => SetSharedValue(words.Text(1), Whole(words, 2))),
+        Command.Do("collect", (pilot, _) => pilot.Collect()),
     ];
 
     private enum Offers
@@ -60,12 +65,28 @@ internal static class GameCommands
             throw pilot.Failure($"{words[1]} is {actual}.");
     }
 
-    private static object? SharedValue(string name)
+    /// <summary>A shared value asset's value, or none when no asset has that name.</summary>
+    internal static object? SharedValueOrNone(string name) =>
+        Find(name) is { } asset ? asset.GetType().GetField(nameof(IntValue.Value))!.GetValue(asset) : null;
+
+    private static object? SharedValue(string name) =>
+        SharedValueOrNone(name) ?? throw new PilotException($"There is no shared value {name}.");
+
+    /// <summary>Sets a whole-number value and saves, as the game does when it changes one.</summary>
+    private static void SetSharedValue(string name, int value)
     {
-        var asset = typeof(Values).Assembly.GetTypes()
-            .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .FirstOrDefault(each => each.Name == name && each.PropertyType.GetField("MyValueChanged") is not null)
-            ?.GetValue(null) ?? throw new PilotException($"There is no shared value {name}.");
-        return asset.GetType().GetField(nameof(IntValue.Value))!.GetValue(asset);
+        if (Shared(name) is not IntValue asset)
+            throw new PilotException($"{name} is not a whole-number value.");
+
+        asset.MyValue = value;
+        Events.Save.RaiseEmpty();
     }
+
+    private static object Shared(string name) =>
+        Find(name) ?? throw new PilotException($"There is no shared value {name}.");
+
+    private static object? Find(string name) => typeof(Values).Assembly.GetTypes()
+        .SelectMany(type => type.GetProperties(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .FirstOrDefault(each => each.Name == name && each.PropertyType.GetField("MyValueChanged") is not null)
+        ?.GetValue(null);
 }

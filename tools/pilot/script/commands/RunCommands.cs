@@ -8,5 +8,6 @@ internal static class RunCommands
         Command.Do("launch", (pilot, _) => pilot.Launch()),
         Command.Do("relaunch", (pilot, _) => pilot.Relaunch()),
         Command.Do("wait SECONDS", (pilot, words) => pilot.Wait(words.Number(1))),
+        Command.Do("kill", (pilot, _) => pilot.Kill()),
     ];
 }

@@ -1,4 +1,3 @@
-using System.Net;
 using System.Text;
 
 namespace Quorvan.Analytics;
@@ -28,7 +27,7 @@ internal static class AnalyticsApi
         }
         catch (Exception failure)
         {
-            AnalyticsLog.Log(Tag, $"Error when sending events: {failure.Message}");
+            AnalyticsLog.Log(Tag, $"Error when sending events: {Log.Quote(failure.GetBaseException().Message)}");
         }
 
         complete(accepted);
@@ -36,9 +35,7 @@ internal static class AnalyticsApi
 
     private static async Task<bool> Post(IReadOnlyList<string> lines, CancellationToken quitting)
     {
-        using var proxied = ProxyServer is ""
-            ? null
-            : new HttpClient(new SocketsHttpHandler { Proxy = new WebProxy(ProxyServer) });
+        using var proxied = ProxyServer is "" ? null : Network.Through(ProxyServer);
         using var body = new StringContent($"[{string.Join(',', lines)}]", Encoding.UTF8, "application/json");
         using var deadline = new CancellationTokenSource(Patience, Time.Clock);
         using var giveUp = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, quitting);
@@ -46,10 +43,10 @@ internal static class AnalyticsApi
             .PostAsync(new Uri(AnalyticsGatewayUrl), body, giveUp.Token)
             .ConfigureAwait(false);
 
-        AnalyticsLog.Log(Tag, $"Response: {answer}");
+        AnalyticsLog.Log(Tag, $"Response: {Log.Quote(answer.ToString())}");
         AnalyticsLog.Log(Tag, answer.IsSuccessStatusCode
             ? $"Successfully pushed {lines.Count} events"
-            : $"Error when sending events: {answer.StatusCode} {answer.ReasonPhrase}");
+            : $"Error when sending events: {answer.StatusCode} {Log.Quote(answer.ReasonPhrase)}");
         return answer.IsSuccessStatusCode;
     }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Quorvan.Analytics;
 
 // Every few seconds the files are sent. One that the gateway takes is deleted; any other waits ever longer.
@@ -5,6 +7,9 @@ internal sealed partial class Tracker
 {
     /// <summary>Seconds, by the number of failed tries.</summary>
     private static readonly int[] backOffDelays = [0, 4, 8, 15, 30, 60, 90];
+
+    /// <summary>Lines that no gateway would take are kept here, where nothing sends them.</summary>
+    private static string TornFolder => PersistenceFolder + "torn/";
 
     private readonly Dictionary<string, FileProcessInfo> queue = [];
     private readonly CancellationTokenSource quitting = new();
@@ -61,9 +66,50 @@ internal sealed partial class Tracker
                 return [];
 
             AnalyticsLog.Log(Tag, $"Found '{file.Name}' File");
-            return File.ReadAllText(file.FullName).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            var lines = OutsideFile.ReadAllText(file.FullName).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            var whole = Array.FindAll(lines, IsWhole);
+            if (whole.Length < lines.Length)
+                SetAsideTorn(file, Array.FindAll(lines, line => !IsWhole(line)), whole);
+
+            return whole;
         }
     }
+
+    // A line cut short by a kill would make the gateway refuse its whole batch, every time.
+    private static bool IsWhole(string line)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(line);
+            return json.RootElement.ValueKind == JsonValueKind.Object;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    // The file keeps only its whole lines, so that a retry does not set the torn ones aside again.
+    private void SetAsideTorn(FileInfo file, string[] torn, string[] whole)
+    {
+        Directory.CreateDirectory(TornFolder);
+        File.AppendAllText(TornFolder + file.Name, AsLines(torn));
+        AnalyticsLog.LogW(
+            Tag, $"Set aside {torn.Length} torn line(s) of '{file.Name}' in {TornFolder}: {Log.Quote(torn[0])}");
+
+        if (whole is [])
+        {
+            queue.Remove(file.Name);
+            file.Delete();
+            return;
+        }
+
+        var rest = TornFolder + file.Name + ".whole";
+        File.WriteAllText(rest, AsLines(whole));
+        File.Move(rest, file.FullName, overwrite: true);
+    }
+
+    private static string AsLines(string[] lines) => string.Concat(lines.Select(line => line + "\n"));
 
     private bool SaveFileToSend(string name)
     {

@@ -1,0 +1,157 @@
+using System.Collections.Concurrent;
+using System.Text.Json.Nodes;
+
+namespace Kerf.Tests;
+
+/// <summary>
+/// A save record that reads as a preference but not as a record is damage, as a torn preference file is: kept
+/// aside and never overwritten, with the last good record loaded in its place.
+/// </summary>
+public sealed class DamagedRecordTests : IDisposable
+{
+    private const string Good =
+        """{"saveDataHolders":[{"name":"Coins","jsondata":"{\"Name\":\"Coins\",\"Value\":7}"},"""
+        + """{"name":"Sound","jsondata":"{\"Name\":\"Sound\",\"value\":false}"}]}""";
+
+    private readonly TemporaryFolder folder = new();
+    private readonly ConcurrentQueue<LogEntry> logged = new();
+    private readonly List<string> told = [];
+    private readonly IntValue coins = Assets.Enable(new IntValue { savable = true, defaultValue = 3 }, "Coins");
+    private readonly BoolValue sound = Assets.Enable(new BoolValue { savable = true, defaultValue = true }, "Sound");
+    private Runtime? run;
+
+    public static TheoryData<string, string> Damaged => new()
+    {
+        { "\"{oops\"", "not a list of entries" },
+        { "\"{\\\"saveDataHolders\\\":{}}\"", "not a list of entries" },
+        { "\"{\\\"saveDataHolders\\\":null}\"", "holds no entries" },
+        { "\"[]\"", "not a list of entries" },
+        { "\"null\"", "holds no entries" },
+        { "\"{\\\"saveDataHolders\\\":[]}\"", "holds no entries" },
+        { "\"{\\\"saveDataHolders\\\":[null,{\\\"name\\\":\\\"Sound\\\"}]}\"", "entry 0" },
+        { "\"{\\\"saveDataHolders\\\":[{\\\"name\\\":\\\"Sound\\\"}]}\"", "entry 0" },
+        { Entries("""{\"Value\":\"x\"}""", """{\"value\":true}"""), "the entry Coins" },
+        { Entries("""{\"Value\":1e99}""", """{\"value\":true}"""), "the entry Coins" },
+        { Entries("""{\"Value\":5}""", "[1,2]"), "the entry Sound" },
+        { "7", "not a text" },
+    };
+
+    public void Dispose()
+    {
+        run?.Dispose();
+        folder.Dispose();
+        Assert.DoesNotContain(logged, entry => entry.Exception is not null);
+    }
+
+    [Theory, MemberData(nameof(Damaged))]
+    public void A_damaged_record_is_kept_aside_and_the_last_good_one_loaded_with_one_notice(
+        string record, string damage)
+    {
+        var damaged = Store(record);
+        folder.Write("preferences.previous.json", Store(JsonValue.Create(Good).ToJsonString()));
+        folder.Write("preferences.json", damaged);
+        Load();
+        Frames(2);
+        SaveTwice();
+
+        Assert.Equal((7, false), (coins.Value, sound.Value));
+        Assert.Equal(damaged, File.ReadAllText(folder["preferences.damaged-1.json"]));
+        Assert.Equal([Preferences.Restored], told);
+        Assert.Contains(logged, entry => entry.Message.Contains(damage));
+        Assert.Equal(Good, JsonNode.Parse(File.ReadAllText(folder["preferences.previous.json"]))!["texts"]!["JsonData"]!
+            .GetValue<string>());
+    }
+
+    [Fact]
+    public void With_no_good_record_anywhere_it_starts_afresh_and_still_keeps_the_damaged_one()
+    {
+        var damaged = Store("\"{oops\"");
+        folder.Write("preferences.json", damaged);
+        folder.Write("preferences.previous.json", damaged);
+        Load();
+        SaveTwice();
+
+        Assert.Equal((3, true, 1), (coins.Value, sound.Value, Preferences.GetInt("FRESHBUILD")));
+        Assert.False(Preferences.Has("other"));
+        Assert.Equal(damaged, File.ReadAllText(folder["preferences.damaged-1.json"]));
+        Assert.Equal(damaged, File.ReadAllText(folder["preferences.damaged-2.json"]));
+        Assert.Empty(told);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("0")]
+    [InlineData("\"1\"")]
+    [InlineData("1.5")]
+    public void A_readable_record_proves_that_this_is_no_first_start(string? installed)
+    {
+        folder.Write("preferences.json", Store(JsonValue.Create(Good).ToJsonString(), installed));
+        Load();
+
+        Assert.Equal((7, false), (coins.Value, sound.Value));
+        Assert.Equal((1, 1), (Preferences.GetInt("other"), Preferences.GetInt("FRESHBUILD")));
+        Assert.Contains(logged, entry => entry.Message.Contains("no first start"));
+    }
+
+    [Fact]
+    public void A_true_first_start_wipes_the_store_silently()
+    {
+        folder.Write("preferences.json", Store(null, installed: null));
+        Load();
+
+        Assert.Equal((3, true, false), (coins.Value, sound.Value, Preferences.Has("other")));
+        Assert.Empty(logged);
+    }
+
+    private static string Entries(string coins, string sound) => JsonValue.Create(
+        $$"""{"saveDataHolders":[{"name":"Coins","jsondata":"{{coins}}"},{"name":"Sound","jsondata":"{{sound}}"}]}""")
+        .ToJsonString();
+
+    /// <summary>A preference file with another key, the installed mark and a record, each as JSON, or left out.</summary>
+    private static string Store(string? record, string? installed = "1")
+    {
+        var ints = new JsonObject { ["other"] = 1 };
+        var floats = new JsonObject();
+        var texts = new JsonObject();
+        if (installed is not null)
+            Section(JsonNode.Parse(installed)!)["FRESHBUILD"] = JsonNode.Parse(installed);
+
+        if (record is not null)
+            Section(JsonNode.Parse(record)!)["JsonData"] = JsonNode.Parse(record);
+
+        return new JsonObject { ["ints"] = ints, ["floats"] = floats, ["texts"] = texts }.ToJsonString();
+
+        JsonObject Section(JsonNode value) => value.GetValueKind() switch
+        {
+            System.Text.Json.JsonValueKind.String => texts,
+            _ when value.ToJsonString().Contains('.') => floats,
+            _ => ints,
+        };
+    }
+
+    /// <summary>Starts a run on the folder as it is, and creates the save record's keeper in it.</summary>
+    private void Load()
+    {
+        run = new(new() { Seed = 1, DataFolder = folder.Path, Log = logged.Enqueue });
+        Notices.Teller = told.Add;
+        Scenes.Recipes.Add(new("Empty", () => [new SceneObject("Data").Add(new DataCenter { dataContainers = [coins, sound] }).Owner]));
+        Scenes.Load(0);
+        Frames(1);
+    }
+
+    private void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            run!.Frame(1 / 60f);
+    }
+
+    /// <summary>Two saves, as two scene changes make: enough to overwrite both files that were there.</summary>
+    private void SaveTwice()
+    {
+        foreach (var value in new[] { 8, 9 })
+        {
+            Preferences.SetInt("saved", value);
+            Preferences.Save();
+        }
+    }
+}
