@@ -9,9 +9,10 @@ internal static class BootContent
     {
         var screen = scene.AddRoot(Ui.Canvas("LoadingScreen", LoaderOrder));
         screen.AddChild(Ui.Backdrop());
-        screen.AddChild(Ui.Rays(1400, Color.White.WithAlpha(0.55f)).At(0, 260));
-        screen.AddChild(Ui.Icon("Emblem", Icons.Knife, 420).At(0, 330));
-        screen.AddChild(Ui.Value("Title", "Kerf", Lettering.Logo).At(0, -20));
+        // High enough that the channel's toasts, under the middle, keep clear of the name.
+        screen.AddChild(Ui.Rays(1400, Color.White.WithAlpha(0.55f)).At(0, 330));
+        screen.AddChild(Ui.Icon("Emblem", Icons.Knife, 420).At(0, 400));
+        screen.AddChild(Ui.Value("Title", "Kerf", Lettering.Logo).At(0, 40));
         var bar = screen.AddChild(Ui.Bar("LoadingBar", Theme.Gold, 720, 60).At(0, -420));
 
         var loader = scene.Add(new MainSceneLoader { loadingBar = bar.Slider, shaderWarmUp = new(WarmUp) });

@@ -21,7 +21,12 @@ internal enum WinStep
 /// <summary>What follows a won level: a heading, the winnings, room for each feature's step, and the way on.</summary>
 internal sealed class WinScreen : UiObject
 {
-    private const float CompactScale = 0.6f, CompactY = 250, CompactHeadingX = -171, CompactWinningsX = 280;
+    /// <summary>From the top edge to the middle of the summary.</summary>
+    private const float SummaryTop = 480;
+
+    /// <summary>Compact, the summary is one row just under the top bar, clear of the counter and of what sits there.</summary>
+    private const float CompactScale = 0.55f, CompactY = SummaryTop - Theme.TopBarFoot - 60, CompactHeadingX = -171,
+        CompactWinningsX = 280;
 
     private readonly Image dim;
     private bool isCompact;
@@ -33,7 +38,7 @@ internal sealed class WinScreen : UiObject
         dim = this.AddChild(Ui.Blocker("Dim", Theme.Dim));
         dim.Owner.Add(Motion.Once(0.25f, t => dim.Alpha = Theme.Dim.A * t));
 
-        Summary = AddChild(new UiObject("Summary").At(Anchor.Top, 0, -480));
+        Summary = AddChild(new UiObject("Summary").At(Anchor.Top, 0, -SummaryTop));
         Summary.Add(Motion.PopIn(Summary));
         Summary.AddChild(Ui.Rays(1100).At(0, -60));
         Heading = Summary.AddChild(Banner("Level complete!", Theme.Violet));
@@ -119,17 +124,14 @@ internal sealed class WinScreen : UiObject
     }
 
     /// <summary>
-    /// Fades out all but the dimming while a popup of the way out shows over the screen, since its heading and
-    /// buttons would show through the popup's own dimming and clash with its title.
+    /// Fades out all but the dimming while a popup of the way out, or an offer, shows over the screen, since its
+    /// heading, rows and buttons would show through the popup's own dimming and clash with its title. They go on
+    /// unseen, and show again when it closes.
     /// </summary>
-    public void GivesWayTo(SceneObject popup) =>
-        popup.Add(new Hiding(() => Children.OfType<UiObject>().Where(part => part != dim.Owner)));
+    public void GivesWayTo(SceneObject popup) => popup.Add(new Hiding(() => AllButTheDimming));
 
-    /// <summary>
-    /// Fades out the heading, the winnings and the steps while an offer opens over the screen, whose title would
-    /// lie on them; the steps go on unseen, and show again when it closes.
-    /// </summary>
-    public void MakesRoomFor(SceneObject offer) => offer.Add(new Hiding(() => [Summary, Steps, Continue]));
+    /// <summary>What a popup, or a cover over the whole game, hides while it shows.</summary>
+    public IEnumerable<UiObject> AllButTheDimming => Children.OfType<UiObject>().Where(part => part != dim.Owner);
 
     public T AddStep<T>(WinStep place, T step) where T : EndScreenFeature
     {

@@ -124,8 +124,7 @@ internal static class AchievementsContent
     private static Medal AddMedal(UiObject root, float size)
     {
         root.Sized(size);
-        var shine = root.AddChild(Ui.Icon("Shine", Skins.Glow, 1.5f * size));
-        shine.Color = Color.White.WithAlpha(0.7f);
+        var shine = root.AddChild(Ui.Glow("Shine", 1.5f * size, Color.White.WithAlpha(0.7f)));
         shine.Owner.Add(Motion.Pulse(shine.Owner, amount: 0.08f));
 
         var background = root.AddChild(new UiObject("Background").Sized(size));
@@ -140,7 +139,7 @@ internal static class AchievementsContent
         icon.Fill = FillMode.Horizontal;
 
         var area = root.AddChild(new UiObject("TrailArea").Stretched(size / 26));
-        var trail = area.AddChild(Ui.Surface("Trail", Skins.Glow, Color.White.WithAlpha(0.8f))
+        var trail = area.AddChild(Ui.Glow("Trail", size, Color.White.WithAlpha(0.8f))
             .At(Anchor.Left, 0, 0).Sized(TrailWidth * size, size)).Owner.Hidden();
         return new(background, holder, empty, fill, grey, icon, shine.Owner, area, trail);
     }

@@ -8,6 +8,7 @@ internal static class EnvironmentsContent
     public static void AddTo(GameScene scene)
     {
         var panel = scene.Overlay.AddChild(Ui.Panel("NextEnvironment", "New world!", height: 840));
+        scene.WinScreen.GivesWayTo(panel);
         var prize = panel.Body.AddChild(Ui.Prize("World", null, 420));
         var free = panel.Body.AddChild(Ui.GoButton("TakeEnvironment", "Get it"));
         var paid = panel.Body.AddChild(Ui.VideoButton("WatchForEnvironment", "Get it"));

@@ -41,6 +41,7 @@ internal static class LeaderboardContent
         {
             defaultCanvas = defaultCanvas,
             dynamicLeaderboardCanvas = root.Add(new Canvas { Enabled = false }),
+            pivotAboveCard = new(0.5f, 1 - Theme.TopBarFoot / Canvas.DesignSize.Y),
         });
         AddScreen(scene, root);
 

@@ -63,7 +63,9 @@ internal static class MissionContent
     private static MissionStatus AddStatus(GameScene scene)
     {
         var panel =
-            scene.Hud.AddChild(Ui.Card("MissionStatus", Theme.Cream, 672, 156).At(Anchor.BottomLeft, -360, 120));
+            scene.Hud.AddChild(Ui.Card("MissionStatus", Theme.Cream, 672, 156)
+                .At(Anchor.BottomLeft, -360, 120 + HomeScreen.BannerRoom));
+        panel.Tag = Ui.Tucked;
         var bar = panel.AddChild(Ui.Bar("Bar", Theme.Green, 480, 36).At(-66, -26));
         var verdict = panel.AddChild(new UiObject("Verdict").At(Anchor.Right, -78, 8));
         var cheer = verdict.AddChild(Ui.Confetti().Hidden());

@@ -95,7 +95,7 @@ internal static class GiftboxContent
     {
         var box = screen.AddChild(new UiObject("Box"));
         var shaker = box.AddChild(new UiObject("Shaker"));
-        var glow = shaker.AddChild(Ui.Surface("Glow", Skins.Glow, Theme.Gold).At(0, 0).Sized(840)).Owner;
+        var glow = shaker.AddChild(Ui.Glow("Glow", 840, Theme.Gold)).Owner;
         shaker.AddChild(Ui.Icon("Gift", Icons.Gift, 480));
 
         var view = box.Add(new GiftboxView

@@ -63,7 +63,7 @@ internal static class KeyChestPageContent
     private static KitPanel AddPage(GameScene scene)
     {
         var panel = scene.Overlay.AddChild(Ui.Panel("ChestPage", "Open three!", height: 1008, Theme.Violet));
-        scene.WinScreen.MakesRoomFor(panel);
+        scene.WinScreen.GivesWayTo(panel);
         panel.WithCloseButton().Add(new ChestPageManager
         {
             chestKeys = PageKeys,

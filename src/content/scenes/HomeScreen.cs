@@ -21,9 +21,10 @@ internal sealed class HomeScreen : UiObject
     public UiObject ShopButtons { get; }
 
     /// <summary>How far a banner under the tab bar pushes the tabs up, and with them what stands above them.</summary>
-    public static float BannerLift => FeatureManager.Config.MainScreenRemakeUI && Kestrum.IsBannerAvailable()
-        ? MainScreenRemakeUIController.BannerHeight
-        : 0;
+    public static float BannerLift => FeatureManager.Config.MainScreenRemakeUI ? BannerRoom : 0;
+
+    /// <summary>What a banner takes at the foot of the screen, at home and in play, where nothing else stands.</summary>
+    public static float BannerRoom => Kestrum.IsBannerAvailable() ? MainScreenRemakeUIController.BannerHeight : 0;
 
     private UiObject AddRail(string name, Vector2 corner, float x) =>
         AddChild(Ui.Column(name, Theme.Step).Pivoted(Anchor.Top).At(corner, x, -2 * Theme.TopBarHeight));

@@ -11,16 +11,23 @@ internal class KitPage : UiObject
     /// <summary>The tab bar lifts the sheet the rest of the way.</summary>
     private const float SheetBottom = TabsHeight - MainScreenRemakeUIController.ShopLift;
 
+    /// <summary>The stage lies between the top bar and a gap above the sheet.</summary>
+    private const float StageTop = 192, StageGap = 36;
+
+    /// <summary>The room that the stage's contents are laid out in, when no banner takes a part of it.</summary>
+    private static readonly float StageHeight = Canvas.DesignSize.Y - StageTop - TabsHeight - SheetHeight - StageGap;
+
     public KitPage(string name, string title, string closeName) : base(name)
     {
-        // A banner pushes the tabs up, and the stage gives way.
+        // A banner pushes the tabs up, and the stage shrinks whole into the room that is left.
         var lift = HomeScreen.BannerLift;
-        var isCramped = lift > 0;
+        var room = StageHeight - lift;
 
         this.Stretched().Hide();
         this.AddChild(Ui.Backdrop());
-        Stage = AddChild(new UiObject("Stage").Stretched(0, 192, 0, lift + TabsHeight + SheetHeight + 36));
-        Stage.LocalScale = new(isCramped ? 0.8f : 1);
+        Stage = AddChild(new UiObject("Stage").At(Anchor.Top, 0, -StageTop - room / 2)
+            .Sized(Canvas.DesignSize.X, StageHeight));
+        Stage.LocalScale = new(Math.Min(1, room / StageHeight));
         Stage.AddChild(Ui.Rays(960, Color.White.WithAlpha(0.6f)));
         this.AddChild(Ui.Text(title, Lettering.Medium, 360).At(Anchor.Top, 0, -Theme.TopBarHeight + 6));
         CloseButton = AddChild(Ui.IconButton(closeName, Icons.Back, Theme.Violet))

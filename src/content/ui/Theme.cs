@@ -8,8 +8,8 @@ internal static class Theme
 
     public const float CornerRadius = 36;
 
-    /// <summary>From the top edge to the middle of the top bar.</summary>
-    public const float TopBarHeight = 108;
+    /// <summary>From the top edge to the middle of the top bar, and to the foot of its buttons and counter.</summary>
+    public const float TopBarHeight = 108, TopBarFoot = TopBarHeight + 3 * Step;
 
     /// <summary>
     /// From the top edge to the middle of the rows under the top bar in play, which never meet: the way through the
@@ -19,6 +19,12 @@ internal static class Theme
 
     /// <summary>From a side edge to the middle of its rail of badges.</summary>
     public const float RailInset = 108;
+
+    /// <summary>
+    /// What a thing that hangs over the world keeps clear of: the rails at each side, and at the top the way through
+    /// the worlds at home, or the rail's top in play.
+    /// </summary>
+    public const float RailsWidth = 2 * RailInset, HomeRowsFoot = WorldRow + 56;
 
     public static readonly Color Navy = Color.Hex(0x23407C);
     public static readonly Color Cream = Color.Hex(0xFFF8EA);

@@ -11,6 +11,9 @@ internal static partial class Ui
     /// </summary>
     public const string Decoration = "Decoration";
 
+    /// <summary>The tag of what tucks itself part way past the screen's edge on purpose, as a drawer does.</summary>
+    public const string Tucked = "Tucked";
+
     public static UiObject Canvas(string name, int order) => With(name, new Canvas { Order = order }).Owner;
 
     /// <summary>An empty object that covers its parent.</summary>
@@ -84,6 +87,14 @@ internal static partial class Ui
         (rays.Color, rays.Owner.Tag) = (color ?? Theme.Gold, Decoration);
         rays.Owner.Add(Motion.Spin(rays.Owner, seconds: 14));
         return rays;
+    }
+
+    /// <summary>A soft light to lie behind or over what it lights, and spill past it.</summary>
+    public static Image Glow(string name, float size, Color color)
+    {
+        var glow = Icon(name, Skins.Glow, size);
+        (glow.Color, glow.Owner.Tag) = (color, Decoration);
+        return glow;
     }
 
     public static KitPrize Prize(string name, Sprite? picture, float size = 360) => new(name, picture, size);

@@ -37,10 +37,15 @@ internal static class Composition
         || (IsStretched(place) && place.Get<Graphic>() is null && place.Parent is UiObject parent
             && HoldsSeparateThings(parent));
 
+    /// <summary>A drawer may tuck itself part way past the edge, and whatever lies in it goes with it.</summary>
+    public static bool IsTucked(Graphic graphic) => IsTagged(graphic.Owner, Ui.Tucked);
+
     private static bool IsStretched(UiObject shown) => shown.AnchorMin == Vector2.Zero && shown.AnchorMax == Vector2.One;
 
-    private static bool IsDecoration(SceneObject shown) =>
-        shown.Tag == Ui.Decoration || (shown.Parent is { } parent && IsDecoration(parent));
+    private static bool IsDecoration(SceneObject shown) => IsTagged(shown, Ui.Decoration);
+
+    private static bool IsTagged(SceneObject shown, string tag) =>
+        shown.Tag == tag || (shown.Parent is { } parent && IsTagged(parent, tag));
 
     private static SceneObject? CommonAncestor(SceneObject one, SceneObject other)
     {

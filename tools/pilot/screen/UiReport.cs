@@ -9,6 +9,9 @@ internal sealed record UiReport(List<Shown> Texts, List<Shown> Buttons, List<str
     /// <summary>Canvas units by which rectangles may miss unseen, since a line is taller than its ink.</summary>
     private const float Slack = 8;
 
+    /// <summary>A line of text is taller than its letters: above the capitals and below the baseline, a tenth of its size.</summary>
+    private const float Leading = 0.1f;
+
     /// <summary>Darker than this, a backdrop that fills the window is a panel's dimming rather than a page.</summary>
     private const float DimmingAlpha = 0.95f;
 
@@ -53,18 +56,37 @@ internal sealed record UiReport(List<Shown> Texts, List<Shown> Buttons, List<str
             yield return $"{NameOf(label)} is clipped";
     }
 
-    /// <summary>Two things that meet, unless one is made to lie on the other.</summary>
+    /// <summary>
+    /// Two things that meet, unless one is made to lie on the other, or the one behind passes under a surface that
+    /// the one in front lies on, as a row slides under another: the meeting is then the surface's own.
+    /// </summary>
     private static IEnumerable<string> Overlaps(List<Graphic> graphics) =>
         from one in graphics.Index()
-        let core = Shrunk(Upright(one.Item, one.Item.VisibleRect))
-        from other in graphics.Skip(one.Index + 1)
-        where !core.Intersect(Shrunk(Upright(other, other.VisibleRect))).IsEmpty
-            && !Composition.AreLaidOnEachOther(one.Item, other)
-        select $"{NameOf(one.Item)} overlaps {NameOf(other)}";
+        let core = Core(one.Item)
+        from other in graphics.Index().Skip(one.Index + 1)
+        let meeting = core.Intersect(Core(other.Item))
+        where !meeting.IsEmpty
+            && !Composition.AreLaidOnEachOther(one.Item, other.Item)
+            && !graphics.Skip(one.Index + 1).Take(other.Index - one.Index - 1).Any(surface =>
+                surface is not Label && other.Item.Owner.IsWithin(surface.Owner)
+                && surface.VisibleRect.Intersect(meeting) == meeting)
+        select $"{NameOf(one.Item)} overlaps {NameOf(other.Item)}";
+
+    /// <summary>What it paints, give or take the slack, and of a text its letters rather than its lines.</summary>
+    private static Rect Core(Graphic graphic)
+    {
+        var core = Shrunk(Upright(graphic, graphic.VisibleRect));
+        if (graphic is not Label { Block: { Size.Y: > 0 } block } label)
+            return core;
+
+        var scale = label.InkRect.Height / block.Size.Y;
+        var leading = new Vector2(0, MathF.Max(0, Leading * block.FontSize * scale - Slack * Canvas.PixelsPerUnit));
+        return new(core.Min + leading, core.Max - leading);
+    }
 
     private static IEnumerable<string> CutByTheEdge(List<Graphic> graphics) =>
         from graphic in graphics
-        where !Scrolls(graphic) && SticksOut(Upright(graphic, graphic.InkRect), ColumnOf(graphic.Owner).ScreenRect)
+        where !Scrolls(graphic) && !Composition.IsTucked(graphic) && SticksOut(Upright(graphic, graphic.InkRect), ColumnOf(graphic.Owner).ScreenRect)
         select $"{NameOf(graphic)} is cut by the screen's edge";
 
     /// <summary>One that has slid wholly out of view is put away, not astray.</summary>
@@ -103,7 +125,9 @@ internal sealed record UiReport(List<Shown> Texts, List<Shown> Buttons, List<str
 
     private static UiObject ColumnOf(SceneObject shown) => shown.Parent is UiObject parent ? ColumnOf(parent) : (UiObject)shown;
 
-    private static bool Scrolls(UiComponent component) => component.Owner.GetInParents<ScrollView>() is not null;
+    /// <summary>What scrolls, or lies in a masked window, is meant to show in part as it passes the window's edge.</summary>
+    private static bool Scrolls(UiComponent component) =>
+        component.Owner.GetInParents<ScrollView>() is not null || component.Owner.GetInParents<Mask>() is not null;
 
     private static bool SticksOut(Rect rect, Rect room) => Shrunk(rect) is var core && core.Intersect(room) != core;
 

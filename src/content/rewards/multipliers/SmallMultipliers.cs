@@ -109,7 +109,7 @@ internal static class SmallMultipliers
     {
         var panel = scene.Endings.AddChild(Ui.Panel(name, "More coins!", height, Theme.Amber));
         scene.WinScreen.Add(new OnShown(() => panel.Active = isDue()));
-        scene.WinScreen.MakesRoomFor(panel);
+        scene.WinScreen.GivesWayTo(panel);
         return panel;
     }
 

@@ -16,7 +16,7 @@ internal static class SwingingMultiplier
         content.LocalScale = Vector3.Zero;
 
         var card = content.AddChild(Ui.Card("Panel", Theme.Cream, 912, 744).At(0, -120));
-        var glow = card.AddChild(Ui.Surface("Glow", Skins.Glow, Theme.Gold).At(0, -24).Sized(760, 300)).Owner;
+        var glow = card.AddChild(Ui.Glow("Glow", 760, Theme.Gold).At(0, -24).Sized(760, 300)).Owner;
         var arc = card.AddChild(new UiObject("Arc").At(0, 252));
         var tiles = arc.AddChild(new UiObject("Zones"));
         UiObject[] holders =

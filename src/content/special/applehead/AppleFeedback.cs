@@ -9,8 +9,7 @@ internal static class AppleFeedback
     {
         var screen = scene.Hud.AddChild(Ui.Group("AppleFeedback"));
         var badge = screen.AddChild(new UiObject("AppleBonus").At(Anchor.Top, 0, Top));
-        var glow = badge.AddChild(Ui.Icon("Glow", Skins.Glow, 420)).Owner;
-        glow.Require<Image>().Color = Theme.Gold.WithAlpha(0.7f);
+        var glow = badge.AddChild(Ui.Glow("Glow", 420, Theme.Gold.WithAlpha(0.7f))).Owner;
         var coin = badge.AddChild(Ui.Icon("Coin", Icons.Coin, 200).At(-84, 0)).Owner;
         var multiplier = badge.AddChild(Ui.Value("AppleMultiplier", "x1", Lettering.Shout.LeftAligned, 260))
             .At(150, 0).Owner;

@@ -3,7 +3,11 @@ namespace Kerf.Content;
 /// <summary>The avatar screen: the pet on its stage above, its level, food and the feed buttons on the sheet.</summary>
 internal static class AvatarScreen
 {
-    private const float PetSize = 720, ButtonWidth = 624;
+    /// <summary>The pet's picture fills the stage's height; the focus keeps the largest form inside it.</summary>
+    private const float PetSize = 464, PetFocus = 1.16f, ButtonWidth = 624;
+
+    /// <summary>From the sheet's middle to the feast button's, low on the sheet.</summary>
+    public const float FeastY = -288;
 
     /// <summary>Well out of the level's way, and seen only through the screen's picture of it.</summary>
     private static readonly Vector3 StagePlace = new(0, -300, 0);
@@ -16,7 +20,7 @@ internal static class AvatarScreen
         {
             Live = true,
             Angles = new(8, -16, 0),
-            Focus = Bounds.Around(new(0, 0.72f, 0), new(1.8f, 1.8f, 1.8f)),
+            Focus = Bounds.Around(new(0, 0.72f, 0), new(PetFocus)),
         };
         var picture = page.Stage.AddChild(Ui.Icon("Pet", new(view), PetSize)).Owner;
         var bubble = AddBubble(page.Stage);
@@ -32,11 +36,11 @@ internal static class AvatarScreen
         var glow = feed.AddChild(Ui.Surface("Glow", Skins.Rounded(60), Theme.Gold.WithAlpha(0.35f)).Stretched(-18))
             .Owner.Hidden();
         var (disabled, disabledText) = AddDisabledFeed(scene, feed);
-        var special = sheet.AddChild(Ui.VideoButton("SpecialFood", "Feast")).Sized(ButtonWidth, 150).At(0, -288);
+        var special = sheet.AddChild(Ui.VideoButton("SpecialFood", "Feast")).Sized(ButtonWidth, 150).At(0, FeastY);
         var specialPicture = special.Face.AddChild(Ui.Icon("Treat", AvatarArt.Treats[0], 84)).At(Anchor.Left, 150, 8);
         var mouth = picture.AddChild(new UiObject("Mouth").At(0, -40));
 
-        var advice = page.AddChild(Ui.Group("AvatarTutorial")).Hidden();
+        var advice = sheet.AddChild(Ui.Group("AvatarTutorial")).Hidden();
         var popup = AvatarPopups.LevelUp(page);
         var reward = AvatarPopups.Reward(page);
         var screen = page.Add(new AvatarUI

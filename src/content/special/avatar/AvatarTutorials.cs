@@ -5,9 +5,6 @@ internal static class AvatarTutorials
 {
     private const float HandSize = 168;
 
-    /// <summary>Low on the sheet, where the feast button stands once the visit is over.</summary>
-    private const float AdviceHeight = 400;
-
     public static AvatarTutorial Build(GameScene scene, KitPage page, AvatarUI screen, KitButton levelUp, UiObject overlay)
     {
         AddAdvice(overlay, screen.Avatar);
@@ -27,7 +24,10 @@ internal static class AvatarTutorials
         });
     }
 
-    /// <summary>A word for each step: the overlay shows again as each begins.</summary>
+    /// <summary>
+    /// A word for each step, on the sheet where the feast button stands once the visit is over: the overlay shows
+    /// again as each begins.
+    /// </summary>
     private static void AddAdvice(UiObject overlay, Avatar pet)
     {
         Label[] steps =
@@ -37,7 +37,7 @@ internal static class AvatarTutorials
             Ui.Text("All done! Off you go", Lettering.MediumInk, 900),
         ];
         foreach (var step in steps)
-            overlay.AddChild(step).At(Anchor.Bottom, 0, AdviceHeight);
+            overlay.AddChild(step).At(0, AvatarScreen.FeastY);
 
         overlay.Add(new OnShown(() =>
         {

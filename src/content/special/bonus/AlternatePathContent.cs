@@ -86,7 +86,9 @@ internal static class AlternatePathContent
         pile.Add(Motion.Pulse(pile, 0.08f, 0.9f));
         foreach (var (corner, size) in new[] { (Anchor.TopRight, 108f), (Anchor.BottomLeft, 84f) })
         {
-            var sparkle = pile.AddChild(Ui.Icon("Sparkle", Icons.Sparkle, size).At(corner, 0, 0)).Owner;
+            // In the corner of the pile that the round coin leaves bare, clear of the text beneath.
+            var inward = (Vector2.One - 2 * corner) * size / 2;
+            var sparkle = pile.AddChild(Ui.Icon("Sparkle", Icons.Sparkle, size).At(corner, inward.X, inward.Y)).Owner;
             sparkle.Add(Motion.Pulse(sparkle, 0.3f, 0.7f));
         }
 

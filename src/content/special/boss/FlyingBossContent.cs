@@ -96,6 +96,8 @@ internal static class FlyingBossContent
             canvas = shown,
             healthbar = follower,
             offset = BarAbove,
+            sideMargin = Theme.RailsWidth,
+            topMargin = () => scene.Home.ActiveInScene ? Theme.HomeRowsFoot : Theme.PlayRailTop,
             healthSlider = health,
             damageSlider = damage,
         });

@@ -11,16 +11,19 @@ internal sealed class WinScreenSwitchView : Component
 
     internal required Canvas defaultCanvas, dynamicLeaderboardCanvas;
 
+    /// <summary>What stays put as the screen shrinks: the foot of the top bar, which does not shrink with it.</summary>
+    internal Vector2 pivotAboveCard = Anchor.Top;
+
     public static bool ShowsLeaderboard => AbTestController.Instance?.DynamicLeaderboard == true;
 
     /// <summary>The head's reaction plays out before the screen covers it.</summary>
     private static bool EndsOnAppleHead =>
         FeatureManager.Config.AppleHeadEnding && AppleHeadController.Instance?.IsActive() == true;
 
-    public static void MakeRoomForNativeCard(UiObject screen)
+    public void MakeRoomForNativeCard(UiObject screen)
     {
         if (HaldenSdk.Instance.HasBigNative())
-            screen.Pivoted(Anchor.Top).LocalScale = new(ScaleAboveCard);
+            screen.Pivoted(pivotAboveCard).LocalScale = new(ScaleAboveCard);
     }
 
     public void OnShow()

@@ -69,6 +69,7 @@ internal sealed class InactivityScreenController : SingletonMB<InactivityScreenC
             Kestrum.HideMrec();
     }
 
+    /// <summary>Off while it does not cover, so that what it would lie on shows whole.</summary>
     private void Cover(bool covers) =>
-        (_root.Interactable, _root.BlocksPointer, _root.Alpha) = (false, covers, covers ? 1 : 0);
+        (_root.Owner.Active, _root.Interactable, _root.BlocksPointer, _root.Alpha) = (covers, false, covers, covers ? 1 : 0);
 }

@@ -12,6 +12,10 @@ internal sealed class FlyingBossHealthBar : Component
     /// <summary>From the boss to the point over which the bar hangs.</summary>
     internal Vector3 offset;
 
+    /// <summary>Canvas units at each side, and at the top, that the bar keeps clear of, for what stands there.</summary>
+    internal float sideMargin;
+    internal Func<float> topMargin = () => 0;
+
     internal required Slider healthSlider, damageSlider;
     internal float damageSliderDuration = 0.5f, damageSliderDelay = 0.5f, canvasDisabledDelay = 1;
 
@@ -58,15 +62,17 @@ internal sealed class FlyingBossHealthBar : Component
             Hide();
     }
 
-    /// <summary>Over the boss, but never past the edges of the screen.</summary>
+    /// <summary>Over the boss, but never past the margins of the screen.</summary>
     private void Follow()
     {
         if (_boss is not { IsDestroyed: false })
             return;
 
         Screen.SetScreenPosition(healthbar, _boss.Position + offset);
-        var room = Vector2.Max(Vector2.Zero, (Screen.Owner.SizeDelta - healthbar.SizeDelta) / 2);
-        healthbar.AnchoredPosition = Vector2.Clamp(healthbar.AnchoredPosition, -room, room);
+        var (size, top) = (Screen.Owner.SizeDelta, topMargin());
+        var max = Vector2.Max(Vector2.Zero, (size - healthbar.SizeDelta) / 2 - new Vector2(sideMargin, top));
+        var min = Vector2.Min(max, -(size - healthbar.SizeDelta) / 2 + new Vector2(sideMargin, 0));
+        healthbar.AnchoredPosition = Vector2.Clamp(healthbar.AnchoredPosition, min, max);
     }
 
     private void Hide() => (canvas.Enabled, _follow) = (false, false);
