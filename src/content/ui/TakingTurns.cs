@@ -1,16 +1,16 @@
 namespace Kerf.Content;
 
 /// <summary>
-/// One panel or banner shows at a time. One that comes while another shows waits, unseen and untouchable, and pops
-/// in once that one has gone. Only what the player opened from the one showing, or what makes room for what it
+/// One panel or banner shows at a time. One that comes while another shows waits, unseen, untouchable and with its
+/// clocks stopped, and pops in once that one has gone, so that what it times starts as it shows. Only what the player opened from the one showing, or what makes room for what it
 /// covers, goes before it at once.
 /// </summary>
 internal sealed class TakingTurns : Component
 {
     private static readonly PerRun<List<TakingTurns>> Queue = new(() => []);
 
-    /// <summary>Switches it off while it waits.</summary>
-    private readonly Canvas hold = new();
+    /// <summary>Holds it while it waits.</summary>
+    private readonly Holding hold = new() { Enabled = false };
     private readonly Func<bool>? showing;
     private bool isHeld;
 
@@ -78,7 +78,7 @@ internal sealed class TakingTurns : Component
         }
 
         queue.Add(this);
-        (isHeld, hold.Enabled) = (true, false);
+        (isHeld, hold.Enabled) = (true, true);
     }
 
     private bool GoesFirst(TakingTurns showing) =>
@@ -101,7 +101,7 @@ internal sealed class TakingTurns : Component
         if (!isHeld)
             return;
 
-        (isHeld, hold.Enabled) = (false, true);
+        (isHeld, hold.Enabled) = (false, false);
         if (!Owner.ActiveInScene)
             return;
 

@@ -19,7 +19,7 @@ internal sealed class TweenRunner
         var count = tweens.Count;
         for (var i = 0; i < count; i++)
         {
-            if (Runs(tweens[i]))
+            if (Runs(tweens[i]) && !Holding.Holds(tweens[i].Target))
                 Log.Guard(tweens[i], static tween => tween.Advance(), tweens[i].Target);
         }
 

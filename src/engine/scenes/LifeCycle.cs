@@ -132,7 +132,7 @@ internal sealed class LifeCycle
                 }
 
                 members[kept++] = component;
-                if (!Application.Holds(component.Scene))
+                if (!Application.Holds(component.Scene) && !Holding.Holds(component))
                     Log.Guard(component, hook);
             }
 

@@ -34,7 +34,8 @@ internal sealed class DelayedCalls
         for (var i = 0; i < count; i++)
         {
             var call = calls[i];
-            if (call.IsOver || call.AskedOn == Time.Frame || Application.Holds(call.Owner.Scene))
+            if (call.IsOver || call.AskedOn == Time.Frame || Application.Holds(call.Owner.Scene)
+                || Holding.Holds(call.Owner))
                 continue;
 
             call.Remaining -= call.Unscaled ? Time.UnscaledDelta : Time.Delta;

@@ -28,7 +28,7 @@ public sealed class Routine
 
     internal void Resume(RoutinePhase phase)
     {
-        if (wait.Phase != phase || !IsRunning || Application.Holds(Host.Scene))
+        if (wait.Phase != phase || !IsRunning || Application.Holds(Host.Scene) || Holding.Holds(Host))
             return;
 
         Guarded(static self =>

@@ -28,12 +28,12 @@ internal readonly record struct UiContext(Rect Clip, float Alpha, bool BlocksPoi
             : this;
     }
 
-    /// <summary>An object may carry more than one switch, each for its own reason; any one of them hides it.</summary>
+    /// <summary>An object may carry more than one switch, or a hold, each for its own reason; any one of them hides it.</summary>
     private static bool IsSwitchedOff(SceneObject target)
     {
         foreach (var component in target.Components)
         {
-            if (component is Canvas { Enabled: false })
+            if (component is Canvas { Enabled: false } or Holding { Enabled: true })
                 return true;
         }
 

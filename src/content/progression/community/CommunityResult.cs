@@ -8,6 +8,7 @@ internal static partial class CommunityContent
     private static CommunityEventsWinScreenHandler AddResult(GameScene scene, SceneObject host)
     {
         var screen = scene.Overlay.AddChild(Ui.Group("CommunityResult").Hidden());
+        TakingTurns.Give(screen);
         screen.AddChild(Ui.Blocker("Dim", Theme.Dim));
 
         var won = AddOutcome(screen, "CommunityWon", "Goal reached!", Theme.Green);

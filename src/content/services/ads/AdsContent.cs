@@ -51,6 +51,7 @@ internal static class AdsContent
         root.AddChild(Ui.Text("Still there?", Lettering.Large).At(0, 540));
         var close = root.AddChild(Ui.GoButton("CloseInactivityScreen", "Keep playing").At(0, -624));
         var group = root.Add(new CanvasGroup());
+        TakingTurns.Give(root, () => group.Alpha > 0);
 
         // The win screen is built later in the scene; its heading and buttons would show through the cover.
         root.Add(new Hiding(() => scene.WinScreen.AllButTheDimming));

@@ -13,7 +13,8 @@ internal abstract class AbstractAnimationView : UiComponent
     internal float blockModifier = 0.8f;
 
     private bool initialized, isPlaying;
-    private float playEndTime;
+    /// <summary>Counted down frame by frame, so that a play held with its panel goes on where it was.</summary>
+    private float playLeft;
     private bool deactivateOnFinish;
     private Promise? finishPromise;
 
@@ -49,14 +50,18 @@ internal abstract class AbstractAnimationView : UiComponent
         Initialize();
         Tween.Kill(this, complete: true);
         SetTweenValues(PlayInternal(forward), forward);
-        (this.deactivateOnFinish, playEndTime) = (deactivateOnFinish, Time.Now + duration * blockModifier);
+        (this.deactivateOnFinish, playLeft) = (deactivateOnFinish, duration * blockModifier);
         isPlaying = true;
         return finishPromise = new();
     }
 
     protected override void OnUpdate()
     {
-        if (isPlaying && Time.Now >= playEndTime)
+        if (!isPlaying)
+            return;
+
+        playLeft -= Time.Delta;
+        if (playLeft <= 0)
             Finish(finishPromise!);
     }
 
