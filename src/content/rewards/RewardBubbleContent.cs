@@ -1,6 +1,9 @@
 namespace Kerf.Content;
 
-/// <summary>The coin bubble, which drifts between the home screen's rails and above the knife.</summary>
+/// <summary>
+/// The coin bubble, which drifts between the home screen's rails and above the knife, left of the column where the
+/// promotion's floating icon stands, four fifths across.
+/// </summary>
 internal static class RewardBubbleContent
 {
     private const float Radius = 114;
@@ -27,7 +30,7 @@ internal static class RewardBubbleContent
             valueText = skin.AddChild(Ui.Value("Amount", "", Lettering.Small, 180).At(0, -54)),
             rvIcon = button.Face.AddChild(Ui.Icon("Video", Icons.Video, 84).At(Anchor.TopRight, -30, -30)).Owner,
             coinBurst = scene.Foreground.AddChild(CoinsContent.Burst()),
-            bounds = scene.Home.AddChild(new UiObject("BubbleBounds").At(0, 300).Sized(620, 360)),
+            bounds = scene.Home.AddChild(new UiObject("BubbleBounds").At(-60, 300).Sized(500, 360)),
             lerperGoal = scene.CoinGoal,
         });
         button.OnTap(bubble.TriggerRV);

@@ -17,8 +17,11 @@ internal static class FlyingShieldContent
     /// <summary>Where it drifts: a little to each side, and up and down by half its size.</summary>
     private static readonly Vector2 AreaSize = new(BubbleSize + Theme.Step, 2 * BubbleSize);
 
-    /// <summary>Its place in the rail is taller, since it swells as it wobbles and its video mark stands out.</summary>
-    private static readonly Vector2 SlotSize = AreaSize + new Vector2(0, 4 * Theme.Step);
+    /// <summary>
+    /// Its place in the rail is taller, since it swells as it wobbles and its video mark stands out over the top of its
+    /// roaming room, where the badge above may hang its timer.
+    /// </summary>
+    private static readonly Vector2 SlotSize = AreaSize + new Vector2(0, 8 * Theme.Step);
 
     public static BoolValue ShieldAvailable => Assets.Shared(() => new BoolValue { savable = true });
 
