@@ -30,13 +30,16 @@ public class KillTests
         using var data = new TemporaryFolder();
         var killedAfter = await KillWhilePlaying(data.Path, moment);
         var saved = SavedRecord(data["preferences.json"]);
+        var owedCoins = OwedCoins(data["preferences.json"]);
 
         using var pilot = new Pilot(new PilotOptions { DataFolder = data.Path }).Launch().Until(Phase.Home);
 
+        // What was owed when the game was killed is handed over as it comes up, once.
+        pilot.Wait(3);
         var loaded = Values.Saved.Select(asset => asset.GetMyData()).ToList();
         foreach (var (index, entry) in saved.Index().Where(each => IsCompared(each.Item?.name ?? "")))
             Assert.True(
-                IsKept(entry!.jsondata, loaded[index].jsondata),
+                IsKept(entry!.name == "Coins" ? WithCoins(entry.jsondata, owedCoins) : entry.jsondata, loaded[index].jsondata),
                 $"Killed after {killedAfter:0.0} s, {entry.name} was saved as {entry.jsondata} and loaded as "
                 + loaded[index].jsondata);
 
@@ -82,6 +85,32 @@ public class KillTests
         {
             File.Delete(script);
         }
+    }
+
+    /// <summary>The coins of the prizes that the disk says are owed, which the next start hands over.</summary>
+    private static int OwedCoins(string file)
+    {
+        if (!File.Exists(file))
+            return 0;
+
+        using var preferences = JsonDocument.Parse(File.ReadAllText(file));
+        if (!preferences.RootElement.GetProperty("texts").TryGetProperty(PendingPrizes.PendingPrizesKey, out var stored))
+            return 0;
+
+        using var ledger = JsonDocument.Parse(stored.GetString()!);
+        return ledger.RootElement.GetProperty("owed").EnumerateArray()
+            .Select(owed => owed.GetProperty("prize"))
+            .Where(prize => prize.GetProperty("kind").GetString() == $"{PrizeKind.Coins}")
+            .Sum(prize => prize.GetProperty("amount").GetInt32());
+    }
+
+    private static string WithCoins(string saved, int more)
+    {
+        if (more == 0)
+            return saved;
+
+        var coins = JsonSerializer.Deserialize<IntBasic>(saved)!;
+        return JsonSerializer.Serialize(coins with { Value = coins.Value + more });
     }
 
     /// <summary>The record on the disk, or none if the game was killed before it first saved it.</summary>
