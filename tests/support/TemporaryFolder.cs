@@ -39,5 +39,19 @@ internal sealed class TemporaryFolder : IDisposable
         return path;
     }
 
-    public void Dispose() => Directory.Delete(Path, recursive: true);
+    /// <summary>
+    /// A game's writer thread may still be ending as the test does, so a folder that fills again gets a second try.
+    /// </summary>
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(Path, recursive: true);
+        }
+        catch (IOException)
+        {
+            Thread.Sleep(500);
+            Directory.Delete(Path, recursive: true);
+        }
+    }
 }
