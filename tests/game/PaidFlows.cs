@@ -20,6 +20,24 @@ internal sealed record PaidFlow(string Name, string Configuration, string Setup,
 /// <summary>Every flow that spends and grants, for the tests that leave the game in their midst.</summary>
 internal static class PaidFlows
 {
+    /// <summary>A won level whose reward screen deals cards: the free one, then one more for a video.</summary>
+    private const string CardForAVideo = """
+            finish             # leave settled
+            until Continue
+            wait 4
+            tap Continue       # leave
+            until CardBack
+            wait 0.6
+            tap CardBack       # leave
+            wait 0.6           # leave
+            tap CardVideo      # leave
+            wait 1             # leave
+            until LeaveCards 5
+            wait 3             # leave settled paid
+            tap LeaveCards     # leave
+            until phase home   # settled
+            """;
+
     public static readonly PaidFlow[] All =
     [
         new(
@@ -322,22 +340,7 @@ internal static class PaidFlows
             wait 1
             collect
             """,
-            """
-            finish             # leave settled
-            until Continue
-            wait 4
-            tap Continue       # leave
-            until CardBack
-            wait 0.6
-            tap CardBack       # leave
-            wait 0.6           # leave
-            tap CardVideo      # leave
-            wait 1             # leave
-            until LeaveCards 5
-            wait 3             # leave settled paid
-            tap LeaveCards     # leave
-            until phase home   # settled
-            """),
+            CardForAVideo),
         new(
             "flying boss's card for a video",
             """{ "switches": { "FlyingBoss": true } }""",
@@ -345,22 +348,7 @@ internal static class PaidFlows
             launch
             give level 6
             """,
-            """
-            finish             # leave settled
-            until Continue
-            wait 4
-            tap Continue       # leave
-            until CardBack
-            wait 0.6
-            tap CardBack       # leave
-            wait 0.6           # leave
-            tap CardVideo      # leave
-            wait 1             # leave
-            until LeaveCards 5
-            wait 3             # leave settled paid
-            tap LeaveCards     # leave
-            until phase home   # settled
-            """,
+            CardForAVideo,
             "LastPlayedFlyingBossKey"),
     ];
 
