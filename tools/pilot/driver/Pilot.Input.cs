@@ -13,6 +13,16 @@ internal sealed partial class Pilot
 
     public Pilot Tap(float x, float y) => Press(PointAt(x, y));
 
+    /// <summary>A press released before the next frame, as a quick click or a trackpad's tap gives.</summary>
+    public Pilot Click() => Click(Input.PlayPoint);
+
+    public Pilot Click(Target target) => Click(SettledPointOn(target));
+
+    public Pilot Click(float x, float y) => Click(PointAt(x, y));
+
+    public Pilot Click(Vector2 point) =>
+        Feed(new InputEvent.Move(point), new InputEvent.Press(point), new InputEvent.Release(point));
+
     public Pilot Hold(Target target, float seconds) => Press(SettledPointOn(target), seconds);
 
     public Pilot Hold(float x, float y, float seconds) => Press(PointAt(x, y), seconds);

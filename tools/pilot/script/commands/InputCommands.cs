@@ -8,6 +8,9 @@ internal static class InputCommands
         Command.Do("tap", (pilot, _) => pilot.Tap()),
         Command.Do("tap TARGET", (pilot, words) => pilot.Tap(words.Target(1))),
         Command.Do("tap X Y", (pilot, words) => pilot.Tap(words.Number(1), words.Number(2))),
+        Command.Do("click", (pilot, _) => pilot.Click()),
+        Command.Do("click TARGET", (pilot, words) => pilot.Click(words.Target(1))),
+        Command.Do("click X Y", (pilot, words) => pilot.Click(words.Number(1), words.Number(2))),
         Command.Do("hold TARGET SECONDS", (pilot, words) => pilot.Hold(words.Target(1), words.Number(2))),
         Command.Do("hold X Y SECONDS", (pilot, words) => pilot.Hold(words.Number(1), words.Number(2), words.Number(3))),
         Command.Do("drag X Y X Y", (pilot, words) =>
