@@ -5,10 +5,17 @@ internal sealed class KivSDK : Component
 {
     private const float LoginRetrySeconds = 3;
 
+    /// <summary>
+    /// The channel answers as its video closes, and the game stands still while one plays: this long in play with no
+    /// answer, and none is coming.
+    /// </summary>
+    private const float UnansweredVideoSeconds = 5;
+
     private static readonly PerRun<KivSDK?> Live = new();
 
     private string InterSceneName = "";
     private float loadTime, gameTime;
+    private VideoRequest? awaitedVideo;
 
     /// <summary>None in a run that did not begin with the loader.</summary>
     public static KivSDK? instance => Live.Value;
@@ -88,25 +95,30 @@ internal sealed class KivSDK : Component
 
     public bool HasVideo() => Channel.HasVideo();
 
-    /// <summary>Answers with whether the video was watched to its end. Without a tag it is not reported.</summary>
+    /// <summary>
+    /// Answers once with whether the video was watched to its end; without a tag it is not reported. A request that
+    /// the channel leaves unanswered, or that a newer one displaces, answers that it was not watched.
+    /// </summary>
     public void ShowRewardedVideo(Action<bool>? onComplete, string? tag)
     {
         Log.Info("SDK：ShowRewardedVideo");
         Report("clickBtn");
-        if (Channel.HasVideo())
+        if (!Channel.HasVideo())
         {
-            Channel.ShowVideo(InterSceneName, Watched, () => onComplete?.Invoke(false));
+            onComplete?.Invoke(false);
+            Channel.ShowToast("广告尚未准备好...");
             return;
         }
 
-        onComplete?.Invoke(false);
-        Channel.ShowToast("广告尚未准备好...");
-
-        void Watched()
+        // The channel keeps only the newest request's answers.
+        awaitedVideo?.Answer(false);
+        var request = awaitedVideo = new VideoRequest(watched =>
         {
-            Report("success");
-            onComplete?.Invoke(true);
-        }
+            if (watched)
+                Report("success");
+            onComplete?.Invoke(watched);
+        });
+        Channel.ShowVideo(InterSceneName, () => Answered(request, true), () => Answered(request, false));
 
         void Report(string action)
         {
@@ -134,6 +146,21 @@ internal sealed class KivSDK : Component
 
         if (GameStart)
             gameTime += Time.Delta;
+
+        if (awaitedVideo is { } request && !Application.IsFrozen
+            && (request.Waited += Time.UnscaledDelta) >= UnansweredVideoSeconds)
+        {
+            Log.Warning("The channel never answered a rewarded video: it counts as not watched.");
+            Answered(request, false);
+        }
+    }
+
+    private void Answered(VideoRequest request, bool watched)
+    {
+        if (request == awaitedVideo)
+            awaitedVideo = null;
+
+        request.Answer(watched);
     }
 
     // Minimising the window also takes its focus, so that trip is reported twice.

@@ -38,6 +38,9 @@ internal sealed record HostSettings
     /// <inheritdoc cref="SdkPreference.VideoWatchSuccess"/>
     public bool VideoWatchSuccess { get; init; } = true;
 
+    /// <inheritdoc cref="SdkPreference.VideoAnswers"/>
+    public bool VideoAnswers { get; init; } = true;
+
     public float VideoSeconds { get; init; } = 2;
 
     public bool Interstitials { get; init; }

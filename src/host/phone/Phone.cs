@@ -27,6 +27,7 @@ internal sealed class Phone : IActivity
             HasIntersFlag = settings.Interstitials,
             HasBigNativeFlag = settings.NativeCard,
             VideoWatchSuccess = settings.VideoWatchSuccess,
+            VideoAnswers = settings.VideoAnswers,
             ChannelName = settings.ChannelName,
         };
         Preference.SDKUserID = settings.SdkUserId ?? Preference.SDKUserID;
@@ -135,7 +136,8 @@ internal sealed class Phone : IActivity
     private void PlayVideo() => screen.ShowVideo(settings.VideoSeconds, Preference.VideoWatchSuccess, watched =>
     {
         NoteAd();
-        Reply(FromAndroid.onResult, watched ? OmbletSDKInterface.Watched : OmbletSDKInterface.NotWatched);
+        if (Preference.VideoAnswers)
+            Reply(FromAndroid.onResult, watched ? OmbletSDKInterface.Watched : OmbletSDKInterface.NotWatched);
     });
 
     private void NoteAd() => lastAdAt = Time.Clock.GetTimestamp();

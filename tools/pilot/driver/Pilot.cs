@@ -7,6 +7,9 @@ internal enum VideoEnd
 
     /// <summary>There is no video to be had.</summary>
     None,
+
+    /// <summary>A video plays out, and the phone never says so.</summary>
+    Never,
 }
 
 /// <summary>
@@ -125,7 +128,8 @@ internal sealed partial class Pilot : IDisposable
             Open();
 
         var phone = host!.Phone.Preference;
-        (phone.HasVideoFlag, phone.VideoWatchSuccess) = (end != VideoEnd.None, end == VideoEnd.Watch);
+        (phone.HasVideoFlag, phone.VideoWatchSuccess, phone.VideoAnswers) =
+            (end != VideoEnd.None, end is VideoEnd.Watch or VideoEnd.Never, end != VideoEnd.Never);
         return this;
     }
 

@@ -106,13 +106,16 @@ internal static class KnivesThrowEnding
 
         var knot = range.AddChild(Knot.NewObject("Knot", range.Wheel.LocalPosition + new Vector3(0, -0.3f, -1.1f)));
         var anchor = knot.Add(new Body { IsKinematic = true });
-        manager._spinWheelEndgameKnifeControll = range.Thrower;
-        manager._ropeHandlers =
+        IReadOnlyList<SceneObject> ropes =
             [.. Enumerable.Range(0, Ropes).Select(i => range.Wheel.AddChild(Tie(360f * i / Ropes)))];
-        range.Mark.spokes = () => manager._ropeHandlers;
-        manager._characters =
+        range.Mark.spokes = () => ropes;
+        IReadOnlyList<KnifeThrowCharacter> captives =
             [.. Captives.Select(model => Hang(range.AddChild(model.NewObject("Captive", knot.LocalPosition)), anchor))];
+        manager.ThrowAt(range.Thrower, ropes, captives);
         manager.ChooseCharacter();
+
+        // A level may lay this ending twice, once at the end of a path not taken: the one the knife comes to counts.
+        range.Thrower.OnKnifeEnteredTheEnd += () => manager.ThrowAt(range.Thrower, ropes, captives);
         return range;
     }
 

@@ -10,6 +10,9 @@ internal sealed class SdkPreference : DataAsset
     /// <summary>Turned off, every video breaks off by itself as if it had been skipped.</summary>
     public bool VideoWatchSuccess = true;
 
+    /// <summary>Turned off, a video plays and closes, and the game hears nothing of how it ended.</summary>
+    public bool VideoAnswers = true;
+
     public int ChannelName = -1;
     public string SDKUserID = "halden_sdk_test_user_id";
     public AreaData AreaData = AreaData.Overseas;

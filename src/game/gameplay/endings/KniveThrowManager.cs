@@ -39,6 +39,15 @@ internal sealed class KniveThrowManager : SingletonMB<KniveThrowManager>
             character.Owner.Active = character == _currentcharacter;
     }
 
+    /// <summary>Throws from now on go from this thrower at these ropes, which hold one of these captives.</summary>
+    public void ThrowAt(
+        SpinWheelEndgameKnifeControll thrower, IReadOnlyList<SceneObject> ropes,
+        IReadOnlyList<KnifeThrowCharacter> characters)
+    {
+        (_spinWheelEndgameKnifeControll, _ropeHandlers, _characters) = (thrower, ropes, characters);
+        _currentcharacter = characters.FirstOrDefault(character => character.Owner.Active);
+    }
+
     public void AddKnife()
     {
         _knivesLeft++;

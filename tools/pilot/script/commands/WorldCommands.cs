@@ -10,7 +10,7 @@ internal static class WorldCommands
         new("pref KEY", (_, words) => new { Value = Preferences.Get(words.Text(1)) }),
         Command.Do("pref KEY VALUE", (_, words) => SetPreference(words)),
         Command.Do("clock +DURATION", (pilot, words) => MoveClock(pilot.Clock, Duration(words[1]))),
-        Command.Do("video watch|skip|none", (pilot, words) => pilot.Video(Enum.Parse<VideoEnd>(words[1], true))),
+        Command.Do("video watch|skip|none|never", (pilot, words) => pilot.Video(Enum.Parse<VideoEnd>(words[1], true))),
         Command.Do("online on|off", (pilot, words) => pilot.IsOnline = words[1] == "on"),
     ];
 
