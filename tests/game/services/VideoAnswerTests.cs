@@ -16,6 +16,11 @@ public class VideoAnswerTests
 
     private static readonly VideoPlace[] Places =
     [
+        new("one more throw for a video", null, OutOfKnives, "ExtraThrow", "knives-throw"),
+        new("one more throw for an interstitial", """
+            { "remote": { "KnivesThrowConfig": [ { "Enabled": true, "UseRV": false } ] },
+              "host": { "interstitials": true, "interstitialGap": 0 } }
+            """, OutOfKnives, "ExtraThrow"),
         new("revive", "{}", pilot =>
         {
             Die(pilot.Staging(Checkpoint.Template, Chasm)).Wait(2).GiveLevel(0).Staging(Checkpoint.Template, Chasm);
@@ -23,11 +28,6 @@ public class VideoAnswerTests
         }, "Revive"),
         new("revive of the makeover", """{ "switches": { "ReviveMakeover": true } }""", pilot =>
             Die(Die(pilot.Staging(Chasm)).Wait(5)).Until("ReviveOffer").Wait(0.4f), "Revive"),
-        new("one more throw for a video", null, OutOfKnives, "ExtraThrow", "knives-throw"),
-        new("one more throw for an interstitial", """
-            { "remote": { "KnivesThrowConfig": [ { "Enabled": true, "UseRV": false } ] },
-              "host": { "interstitials": true, "interstitialGap": 0 } }
-            """, OutOfKnives, "ExtraThrow"),
         new("coins in the knife shop", "{}", pilot => pilot.Until("OpenShop").Tap("OpenShop").Wait(0.4f), "ExtraMoney"),
         new("knife turned gold", """{ "remote": { "GoldSkinConfig": [ { "enabled": true } ] } }""", pilot =>
             pilot.GiveCoins(10_000).Until("OpenShop").Tap("OpenShop").Wait(0.4f).Tap("Cell1").Until("GoldSkinOffer")
@@ -73,6 +73,21 @@ public class VideoAnswerTests
             Cards(pilot.GiveLevel(6).Finish()), "CardVideo"),
         new("bonus-level offer", """{ "flags": { "bonusLevelOffer": true } }""", pilot =>
             pilot.GiveLevel(3).Finish(letGo: () => ((Target)"BonusYes").Shows).Wait(0.5f), "BonusYes"),
+        FromFlow("daily cards", "CardVideo"),
+        FromFlow("giftbox's card for a video", "CardVideo"),
+        FromFlow("chest room", "MoreKeys"),
+        new("tap-tap chest", """{ "switches": { "TapTapMiniGame": true } }""", pilot =>
+        {
+            pilot.Play(1);
+            pilot.Finish(letGo: () => Scenes.Find<TapTapMinigameEnd>() is { IsStarted: true }).Wait(1.2f);
+            for (var taps = 0; !((Target)"ChestVideo").Shows; taps++)
+            {
+                Assert.True(taps < 200, "The chest was never reached.");
+                pilot.Tap("TapTapButton").Wait(0.2f);
+            }
+
+            return pilot.Wait(1);
+        }, "ChestVideo"),
         new("shield bubble", """{ "switches": { "FlyingShield": true } }""", pilot =>
             pilot.GiveLevel(4).Until("ShieldBubble").Tap("ShieldBubble").Wait(1), "WatchForShield"),
     ];
@@ -126,6 +141,20 @@ public class VideoAnswerTests
         pilot.Tap("TrailVideo").Wait(10);
         Assert.Equal(coins, pilot.State.Coins);
         pilot.Tap("CloseTrails").Wait(1).ExpectNo("CloseTrails");
+    }
+
+    /// <summary>A flow that pays, played from its start, once launched, up to the tap on the button.</summary>
+    private static VideoPlace FromFlow(string name, string button)
+    {
+        var flow = PaidFlows.Named(name);
+        var before = flow.Setup.Split('\n').Concat(flow.Lines.TakeWhile(line => !line.StartsWith($"tap {button}")));
+        return new(name, flow.Configuration, pilot =>
+        {
+            foreach (var words in before.Select(Words.Split).Where(words => words is [not ("video" or "launch"), ..]))
+                Commands.Find(words).Run(pilot, words);
+
+            return pilot;
+        }, button);
     }
 
     private static bool InPlay => GameState.CurrentPhase == Phase.Playing && !ScreenReader.IsPlayAreaCovered;
