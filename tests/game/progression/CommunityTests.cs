@@ -208,6 +208,6 @@ public class CommunityTests
             .Wait(0.5f);
 
     /// <summary>A level of two stacks of ten, which the knife falls through by taps.</summary>
-    private static Pilot TwentyCuts(Pilot pilot) => pilot.Staging(24, chunk => chunk.Flat()
+    internal static Pilot TwentyCuts(Pilot pilot) => pilot.Staging(24, chunk => chunk.Flat()
         .Stack(MissionSliceTargetType.SquarePlank, 10, 6).Stack(MissionSliceTargetType.SquarePlank, 10, 14));
 }

@@ -88,6 +88,19 @@ public class VideoAnswerTests
 
             return pilot.Wait(1);
         }, "ChestVideo"),
+        new("community result's double", """{ "switches": { "CommunityEvents": true } }""", pilot =>
+        {
+            pilot.GiveLevel(1).Wait(1.5f).Tap("JoinCommunity").Until("CommunityEvent").Wait(1).Tap("Close").Wait(0.5f);
+            CommunityTests.TwentyCuts(pilot).Finish().Until("ContinueCommunity").Wait(3).Tap("ContinueCommunity");
+            return pilot.Until(Phase.Home).Later(TimeSpan.FromHours(3)).Until(Target.Text("CLAIM")).Wait(1);
+        }, "ClaimCommunity"),
+        new("pet's special food", """{ "switches": { "AvatarV1": true } }""", pilot =>
+        {
+            AvatarTests.Ready(pilot, level: 2, feedings: 0, eaten: 0, food: 3);
+            return pilot.Tap("OpenAvatar").Wait(1);
+        }, "SpecialFood"),
+        new("environment for a video", Environments("RVUnlock"), NextWorld, "WatchForEnvironment"),
+        new("environment for an interstitial", Environments("FSUnlock"), NextWorld, "WatchForEnvironment"),
         new("shield bubble", """{ "switches": { "FlyingShield": true } }""", pilot =>
             pilot.GiveLevel(4).Until("ShieldBubble").Tap("ShieldBubble").Wait(1), "WatchForShield"),
     ];
@@ -181,6 +194,13 @@ public class VideoAnswerTests
     }
 
     private static Func<Pilot, Pilot> Won(string button) => pilot => pilot.Finish().Until(button).Wait(0.5f);
+
+    private static string Environments(string price) =>
+        $$"""{ "remote": { "EnvironmentsConfig": [{ "Enabled": true, "PopUpToUnlock": true, "{{price}}": true }] } }""";
+
+    /// <summary>Wins level 4, after which the next world's look is offered.</summary>
+    private static Pilot NextWorld(Pilot pilot) =>
+        pilot.GiveLevel(3).Finish().Until("Continue").Wait(0.5f).Tap("Continue").Wait(2);
 
     private static Pilot Wheel(Pilot pilot, int coins) =>
         pilot.GiveCoins(coins).GiveLevel(4).Wait(1).Tap("OpenWheel").Wait(0.5f);

@@ -185,7 +185,7 @@ public sealed class AvatarTests
     }
 
     /// <summary>A pet met long ago, hungry, with its level's feedings partly done and a full bucket of food.</summary>
-    private static void Ready(Pilot pilot, int level, int feedings, int eaten, int? food = null)
+    internal static void Ready(Pilot pilot, int level, int feedings, int eaten, int? food = null)
     {
         (AvatarValues.IsTutorialIntroduced.Value, AvatarValues.HungerTime.Value) = (true, "");
         (AvatarValues.Level.Value, AvatarValues.FeedCounter.Value, AvatarValues.EatenFood.Value) =
