@@ -14,6 +14,9 @@ public class VideoAnswerTests
     /// <summary>What stands between the player and the next home screen, once the video has answered.</summary>
     private const int MostLegs = 4;
 
+    /// <summary>The phone has an interstitial whenever one is asked for.</summary>
+    private const string Interstitials = """{ "host": { "interstitials": true, "interstitialGap": 0 } }""";
+
     private static readonly VideoPlace[] Places =
     [
         new("one more throw for a video", null, OutOfKnives, "ExtraThrow", "knives-throw"),
@@ -101,6 +104,8 @@ public class VideoAnswerTests
         }, "SpecialFood"),
         new("environment for a video", Environments("RVUnlock"), NextWorld, "WatchForEnvironment"),
         new("environment for an interstitial", Environments("FSUnlock"), NextWorld, "WatchForEnvironment"),
+        new("settings, behind an interstitial", Interstitials, pilot => pilot.Wait(1), "OpenSettings"),
+        new("knife shop, behind an interstitial", Interstitials, pilot => pilot.Until("OpenShop"), "OpenShop"),
         new("shield bubble", """{ "switches": { "FlyingShield": true } }""", pilot =>
             pilot.GiveLevel(4).Until("ShieldBubble").Tap("ShieldBubble").Wait(1), "WatchForShield"),
     ];
