@@ -11,7 +11,7 @@ public class VideoAnswerTests
 {
     private static readonly Template Chasm = ChunkBuilder.Piece("Chasm", 30, _ => { });
 
-    /// <summary>What stands between the player and the next home screen, once the video has answered.</summary>
+    /// <summary>The levels and rounds of screens that may come between the answer and the next home screen.</summary>
     private const int MostLegs = 4;
 
     /// <summary>The phone has an interstitial whenever one is asked for.</summary>
