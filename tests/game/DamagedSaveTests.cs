@@ -18,7 +18,10 @@ public class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedFolder>
 
     public DamagedSaveTests(PlayedFolder played) => this.played = played;
 
-    public enum Spoiling { NotJson, EntriesAnObject, EntriesNull, AList, Null, NoEntries, OneEntryUnreadable, NotAText }
+    public enum Spoiling
+    {
+        NotJson, EntriesAnObject, EntriesNull, AList, Null, NoEntries, OneEntryUnreadable, NotAText, TwoSwapped, OneRenamed,
+    }
 
     public static TheoryData<Spoiling> Spoilings => new(Enum.GetValues<Spoiling>());
 
@@ -37,6 +40,33 @@ public class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedFolder>
         pilot.Wait(2).ExpectNo(Target.Text(Restored));
         Assert.Single(pilot.Play(1));
         Assert.Equal(spoilt, File.ReadAllText(data["preferences.damaged-1.json"]));
+    }
+
+    /// <summary>With both files spoilt, the record's values start afresh, or from its entries still in place.</summary>
+    [Theory]
+    [InlineData(Spoiling.NotJson, new string[0])]
+    [InlineData(Spoiling.TwoSwapped, new[] { "UnlockedItems", "GoldItems" })]
+    public void With_no_good_record_left_only_what_it_held_is_lost_and_every_other_key_stays(
+        Spoiling how, string[] kept)
+    {
+        using var data = new TemporaryFolder();
+        var spoilt = played.Copy(data.Path, preferences =>
+        {
+            Spoil(preferences, how);
+            preferences["ints"]!["Other"] = 7;
+        }, alsoOlder: true);
+        var others = OtherKeys(spoilt);
+
+        using var pilot = new Pilot(new PilotOptions { DataFolder = data.Path }).Launch().Until(Phase.Home);
+        pilot.Relaunch().Until(Phase.Home);
+        Assert.Equal((0, 0), (Values.PlayerLevel.Value, Values.Coins.Value));
+        AssertShowsWhatWasSaved(kept);
+        Assert.Equal(7, Preferences.GetInt("Other"));
+        Assert.All(others, key => Assert.True(Preferences.Has(key), $"{key} is gone."));
+        Assert.Equal(spoilt, File.ReadAllText(data["preferences.damaged-1.json"]));
+        Assert.False(File.Exists(data["preferences.damaged-3.json"]), "The damage was set aside at each start.");
+        pilot.ExpectNo(Target.Text(Restored));
+        Assert.Single(pilot.Play(1));
     }
 
     [Fact]
@@ -75,10 +105,11 @@ public class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedFolder>
         Assert.Equal(1, Preferences.GetInt("FRESHBUILD"));
     }
 
-    private void AssertShowsWhatWasSaved()
+    private void AssertShowsWhatWasSaved(IReadOnlyCollection<string>? possessions = null)
     {
         var loaded = Values.Saved.Select(asset => asset.GetMyData()).ToList();
-        foreach (var (index, entry) in played.Record.Index().Where(each => Possessions.Contains(each.Item.name)))
+        possessions ??= Possessions;
+        foreach (var (index, entry) in played.Record.Index().Where(each => possessions.Contains(each.Item.name)))
             Assert.True(
                 IsKept(entry.jsondata, loaded[index].jsondata),
                 $"{entry.name} was saved as {entry.jsondata} and loaded as {loaded[index].jsondata}");
@@ -108,14 +139,22 @@ public class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedFolder>
             Spoiling.AList => "[]",
             Spoiling.Null => "null",
             Spoiling.NoEntries => """{"saveDataHolders":[]}""",
-            _ => UnreadableCoins(record),
+            Spoiling.TwoSwapped => ChangeEntries(record, entries =>
+                (entries[0], entries[1]) = (entries[1]!.DeepClone(), entries[0]!.DeepClone())),
+            Spoiling.OneRenamed => ChangeEntries(record, entries => entries[1]!["name"] = "Money"),
+            _ => ChangeEntries(record, entries =>
+                entries.Single(entry => entry!["name"]!.GetValue<string>() == "Coins")!["jsondata"] = "{\"Name\":"),
         };
     }
 
-    private static string UnreadableCoins(string record)
+    /// <summary>Every key of a preference file but the save record.</summary>
+    private static List<string> OtherKeys(string preferences) => [.. JsonNode.Parse(preferences)!.AsObject()
+        .SelectMany(section => section.Value!.AsObject().Select(key => key.Key)).Where(key => key != "JsonData")];
+
+    private static string ChangeEntries(string record, Action<JsonArray> change)
     {
         var entries = JsonNode.Parse(record)!["saveDataHolders"]!.AsArray();
-        entries.Single(entry => entry!["name"]!.GetValue<string>() == "Coins")!["jsondata"] = "{\"Name\":";
+        change(entries);
         return new JsonObject { ["saveDataHolders"] = entries.DeepClone() }.ToJsonString();
     }
 
@@ -138,14 +177,20 @@ public class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedFolder>
         /// <summary>Each entry of the older file's record, which is what a spoilt newer one falls back to.</summary>
         internal IReadOnlyList<SaveDataHolder> Record { get; }
 
-        /// <summary>Copies both files into a folder, with the newer one changed, and gives what that one holds.</summary>
-        public string Copy(string into, Action<JsonObject> change)
+        /// <summary>
+        /// Copies both files into a folder, with the newer one changed, or both as it is, and gives what that one holds.
+        /// </summary>
+        public string Copy(string into, Action<JsonObject> change, bool alsoOlder = false)
         {
-            File.Copy(folder["preferences.previous.json"], Path.Combine(into, "preferences.previous.json"));
             var preferences = JsonNode.Parse(File.ReadAllText(folder["preferences.json"]))!.AsObject();
             change(preferences);
             var text = preferences.ToJsonString();
             File.WriteAllText(Path.Combine(into, "preferences.json"), text);
+            if (alsoOlder)
+                File.WriteAllText(Path.Combine(into, "preferences.previous.json"), text);
+            else
+                File.Copy(folder["preferences.previous.json"], Path.Combine(into, "preferences.previous.json"));
+
             return text;
         }
 

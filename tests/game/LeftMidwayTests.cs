@@ -99,7 +99,7 @@ public class LeftMidwayTests
 
     private static Pilot Open(PaidFlow flow, string folder, TimeSpan later = default) => new(new PilotOptions
     {
-        Config = ["plain", Configuration(flow)],
+        Config = ["plain", Configuration(flow, folder)],
         DataFolder = folder,
         Seed = Seed,
         Clock = PilotOptions.DefaultClock + later,
@@ -121,9 +121,10 @@ public class LeftMidwayTests
         _ => TimeSpan.Zero,
     };
 
-    private static string Configuration(PaidFlow flow)
+    /// <summary>The flow's configuration, in the test's own folder, which goes with it.</summary>
+    private static string Configuration(PaidFlow flow, string folder)
     {
-        var file = Path.Combine(Path.GetTempPath(), $"kerf-flow-{flow.Name.GetHashCode():x8}.json");
+        var file = Path.Combine(folder, "flow.json");
         File.WriteAllText(file, flow.Configuration);
         return file;
     }
@@ -140,7 +141,7 @@ public class LeftMidwayTests
         try
         {
             using var game = new ChildProcess(null, ChildProcess.Dotnet(
-                "Kerf.Pilot", "--config", "plain", "--config", Configuration(flow), "--data", data.Path, "--seed",
+                "Kerf.Pilot", "--config", "plain", "--config", Configuration(flow, data.Path), "--data", data.Path, "--seed",
                 $"{Seed}", script));
             var (exitCode, output, errors) = await game.Finish();
             Assert.True(exitCode == 137, $"The flow did not reach its moment: {output}\n{string.Join('\n', errors)}");

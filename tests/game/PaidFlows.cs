@@ -133,6 +133,21 @@ internal static class PaidFlows
             home               # settled
             """),
         new(
+            "achievements of a won level",
+            """{ "switches": { "LongTermAchievements": true } }""",
+            """
+            launch
+            give level 2
+            """,
+            """
+            finish             # leave
+            wait 0.3           # leave
+            wait 0.7           # leave
+            home               # settled
+            """,
+            "LTA_1",
+            "LTA_2"),
+        new(
             "winnings of the swinging multiplier",
             """{ "switches": { "FinishRVMultiplierV2": true } }""",
             """

@@ -43,6 +43,7 @@ internal static class AchievementsContent
             OnDisplay = () => scene.WinScreen.Continue.Active = false,
         });
         scene.On(Events.GameInitialized, manager.Setup);
+        scene.On(Events.LevelWon, manager.OnLevelWon);
         scene.On(Events.LevelStarted, manager.mainScreen.Hide);
     }
 

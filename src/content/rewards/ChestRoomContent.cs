@@ -83,7 +83,6 @@ internal static class ChestRoomContent
             prizeMoneyText = top.AddChild(Ui.Value("Amount", "", Lettering.Large).At(0, -132)),
             claimKnifeEvent = KnifeClaimed,
             rewardHandler = scene.Get<RewardHandler>(),
-            pendingPrizes = scene.Get<PendingPrizes>(),
             SkinRewards = RewardsContent.RareKnives,
             coinBurst = scene.Foreground.AddChild(CoinsContent.Burst()),
             lerperGoal = scene.CoinGoal,

@@ -85,7 +85,6 @@ internal static class StreakContent
             SkinRewardHandler = scene.Get<RewardHandler>(),
             trailsShop = scene.Get<TrailShopController>(),
             PlayerMoney = Values.Coins,
-            pendingPrizes = scene.Get<PendingPrizes>(),
             saveEvent = Events.Save,
             panel = panel.Card,
             doubleButton = twice,

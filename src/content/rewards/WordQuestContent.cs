@@ -75,7 +75,6 @@ internal static class WordQuestContent
                 wordQuestConfig = config,
                 rewardHandler = scene.Get<RewardHandler>(),
                 skinRewards = RewardsContent.RareKnives,
-                pendingPrizes = scene.Get<PendingPrizes>(),
             }),
         });
     }

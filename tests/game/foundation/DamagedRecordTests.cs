@@ -34,6 +34,8 @@ public sealed class DamagedRecordTests : IDisposable
         { Entries("""{\"Value\":1e99}""", """{\"value\":true}"""), "the entry Coins" },
         { Entries("""{\"Value\":5}""", "[1,2]"), "the entry Sound" },
         { "7", "not a text" },
+        { Entries("""{\"value\":true}""", """{\"Value\":5}""", "Sound", "Coins"), "entry 0 is named Sound" },
+        { Entries("""{\"Value\":5}""", """{\"value\":true}""", secondName: "Noise"), "entry 1 is named Noise" },
     };
 
     public void Dispose()
@@ -62,20 +64,32 @@ public sealed class DamagedRecordTests : IDisposable
             .GetValue<string>());
     }
 
-    [Fact]
-    public void With_no_good_record_anywhere_it_starts_afresh_and_still_keeps_the_damaged_one()
+    [Theory]
+    [InlineData("\"{oops\"", 3)]
+    [InlineData("7", 3)]
+    [InlineData(null, 5)]
+    public void With_no_good_record_anywhere_only_its_values_start_afresh_and_the_damaged_one_is_kept(
+        string? record, int loadedCoins)
     {
-        var damaged = Store("\"{oops\"");
+        // A record of the right length with one entry renamed still gives the entries that are in their places.
+        var damaged = Store(record ?? Entries("""{\"Value\":5}""", """{\"value\":false}""", secondName: "Noise"));
         folder.Write("preferences.json", damaged);
         folder.Write("preferences.previous.json", damaged);
         Load();
         SaveTwice();
 
-        Assert.Equal((3, true, 1), (coins.Value, sound.Value, Preferences.GetInt("FRESHBUILD")));
-        Assert.False(Preferences.Has("other"));
+        Assert.Equal((loadedCoins, true, 1), (coins.Value, sound.Value, Preferences.GetInt("FRESHBUILD")));
+        Assert.Equal(1, Preferences.GetInt("other"));
         Assert.Equal(damaged, File.ReadAllText(folder["preferences.damaged-1.json"]));
         Assert.Equal(damaged, File.ReadAllText(folder["preferences.damaged-2.json"]));
+        Assert.False(File.Exists(folder["preferences.damaged-3.json"]));
         Assert.Empty(told);
+
+        run!.Dispose();
+        (coins.MyValue, sound.MyValue) = (0, false);
+        Load();
+        Assert.Equal((loadedCoins, true), (coins.Value, sound.Value));
+        Assert.False(File.Exists(folder["preferences.damaged-3.json"]));
     }
 
     [Theory]
@@ -103,8 +117,10 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Empty(logged);
     }
 
-    private static string Entries(string coins, string sound) => JsonValue.Create(
-        $$"""{"saveDataHolders":[{"name":"Coins","jsondata":"{{coins}}"},{"name":"Sound","jsondata":"{{sound}}"}]}""")
+    /// <summary>A record of two entries, by default those of the coins and the sound, in that order.</summary>
+    private static string Entries(string first, string second, string firstName = "Coins", string secondName = "Sound") =>
+        JsonValue.Create(
+            $$"""{"saveDataHolders":[{"name":"{{firstName}}","jsondata":"{{first}}"},{"name":"{{secondName}}","jsondata":"{{second}}"}]}""")
         .ToJsonString();
 
     /// <summary>A preference file with another key, the installed mark and a record, each as JSON, or left out.</summary>

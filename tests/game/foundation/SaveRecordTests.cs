@@ -21,8 +21,9 @@ public class SaveRecordTests : EngineTest
     [Theory]
     [InlineData(
         """[{"name":"Coins","jsondata":"{\"Value\":7}"},{"name":"Sound","jsondata":"{\"value\":true}"}]""", 7, true)]
+    // With no older record to fall back to, an entry out of its place leaves its asset at the default.
     [InlineData(
-        """[{"name":"Other","jsondata":"{\"Value\":7}"},{"name":"Sound","jsondata":"{\"value\":true}"}]""", 0, true)]
+        """[{"name":"Other","jsondata":"{\"Value\":7}"},{"name":"Sound","jsondata":"{\"value\":true}"}]""", 3, true)]
     [InlineData("""[{"name":"Other","jsondata":"{\"Value\":7}"}]""", 7, false)]
     public void Entries_load_by_position_silently(
         string entries, int expectedCoins, bool expectedSound)

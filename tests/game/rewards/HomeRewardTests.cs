@@ -39,6 +39,18 @@ public class HomeRewardTests
         pilot.GiveLevel(7).Wait(1).ExpectNo("RewardBubble").GiveLevel(8).Wait(1).Expect("RewardBubble");
     }
 
+    /// <summary>A prize with nowhere to be owed would never be paid: the game says so rather than go on.</summary>
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_prize_with_no_ledger_to_be_owed_in_is_a_fault_that_shows(bool bubble)
+    {
+        using var pilot = Stage.Launch(Bubble).GiveLevel(3).Wait(1.2f).Video(VideoEnd.Watch);
+        Scenes.Find<PendingPrizes>()!.Owner.DestroyNow();
+
+        var fault = Assert.Throws<PilotException>(() => bubble ? pilot.Tap("RewardBubble").Wait(3) : pilot.Finish());
+        Assert.Contains("cannot be owed", fault.Message);
+    }
+
     [Fact]
     public void The_bubble_drifts_about_without_straying()
     {

@@ -128,7 +128,6 @@ internal static class WheelContent
             RewardedVideoButton = video,
             NoThanksButton = decline,
             PlayerCoins = Values.Coins,
-            PendingPrizes = scene.Get<PendingPrizes>(),
             OnPaidForEntrance = Paid,
         });
         pay.OnTap(entrance.Pay);
@@ -185,7 +184,6 @@ internal static class WheelContent
             RewardAmount = prize.AddChild(Ui.Value("Amount", "", Lettering.LargeInk).At(0, -150)),
             SkinRewards = RewardsContent.RareKnives,
             SkinRewardHandler = scene.Get<RewardHandler>(),
-            PendingPrizes = scene.Get<PendingPrizes>(),
             PlayerCoins = Values.Coins,
             OnClaimedEvent = Claimed,
             OnRestartEvent = RetryEarned,

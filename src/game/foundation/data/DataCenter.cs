@@ -21,7 +21,7 @@ internal sealed class DataCenter : Component
 
     /// <summary>
     /// A record that cannot be read whole is loaded from none of its entries: the store falls back to its older
-    /// file, and only when no good record is left does the game start afresh.
+    /// file. When no good record is left, only the record's assets start afresh, from what of it can be read.
     /// </summary>
     public void LoadUsingSaveDataHolder()
     {
@@ -33,7 +33,7 @@ internal sealed class DataCenter : Component
 
         for (var restored = false; ; restored = true)
         {
-            if (LoadWhole(Preferences.Get(RecordKey)) is not { } damage)
+            if (LoadWhole(Preferences.Get(RecordKey), namesMatch: true) is not { } damage)
             {
                 if (restored)
                     Notices.Tell(Preferences.Restored);
@@ -44,8 +44,7 @@ internal sealed class DataCenter : Component
             Log.Warning($"The save record cannot be read: {damage}.");
             if (!Preferences.FallBack())
             {
-                Log.Warning("No good save record is left, so the game starts afresh.");
-                StartAfresh();
+                LoadWhatIsLeft();
                 return;
             }
         }
@@ -93,11 +92,29 @@ internal sealed class DataCenter : Component
         Preferences.SetInt(InstalledKey, 1);
     }
 
-    /// <summary>Loads the record, or says what in it cannot be read and leaves every asset as it was.</summary>
-    private string? LoadWhole(object? stored)
+    /// <summary>
+    /// The last record, damaged as it is, gives what it can over the defaults: an entry under another asset's name is
+    /// passed over. Every other key stays, and the record is written again so that its damage is set aside only once.
+    /// </summary>
+    private void LoadWhatIsLeft()
+    {
+        foreach (var asset in dataContainers)
+            asset.ResetMyData();
+
+        Log.Warning(LoadWhole(Preferences.Get(RecordKey), namesMatch: false) is { } damage
+            ? $"No good save record is left, so the saved values start afresh: {damage}."
+            : "No good save record is left, so only the entries in their places are loaded.");
+        SaveUsingSaveDataHolder();
+    }
+
+    /// <summary>
+    /// Loads the record, or says what in it cannot be read and leaves every asset as it was. With
+    /// <paramref name="namesMatch"/>, an entry of a record as long as the list that bears another asset's name is damage.
+    /// </summary>
+    private string? LoadWhole(object? stored, bool namesMatch)
     {
         var before = dataContainers.Select(asset => asset.GetMyData()).ToList();
-        var damage = stored is string record ? Apply(record) : "it is not a text";
+        var damage = stored is string record ? Apply(record, namesMatch) : "it is not a text";
         if (damage is null)
             return null;
 
@@ -111,7 +128,7 @@ internal sealed class DataCenter : Component
     }
 
     // A record from a version with more or fewer assets is taken by position alone.
-    private string? Apply(string record)
+    private string? Apply(string record, bool namesMatch)
     {
         SaveDataHolder?[] saved;
         try
@@ -133,7 +150,12 @@ internal sealed class DataCenter : Component
                 return $"entry {position} is not an entry";
 
             if (comparesNames && entry.name != asset.GetMyData().name)
+            {
+                if (namesMatch)
+                    return $"entry {position} is named {Log.Quote(entry.name)}, where {asset.GetMyData().name} belongs";
+
                 continue;
+            }
 
             try
             {

@@ -75,9 +75,10 @@ internal sealed class ScoreManager : Component
     /// <summary>Once the won level has moved the player on: the two are stored in one write.</summary>
     public void OweWinnings()
     {
-        if (!isWon || owed is not null || PendingPrizes.Instance is not { } ledger)
+        if (!isWon || owed is not null)
             return;
 
+        var ledger = PendingPrizes.Running;
         owed = (ledger, ledger.Owe(Prize.Coins(Due)));
         extraScore.MyValueChanged += OnWinningsChanged;
     }

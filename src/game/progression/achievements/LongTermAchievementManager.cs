@@ -37,6 +37,9 @@ internal sealed class LongTermAchievementManager : SingletonMB<LongTermAchieveme
     private float _fallTime;
     private bool _isPlayerTouchedGround;
 
+    /// <summary>Every achievement as it was before the level's progress was committed, once it has been.</summary>
+    private List<LTAchievement>? beforeTheWin;
+
     public static bool IsActive => FeatureManager.Config.LongTermAchievements;
 
     /// <summary>The ids whose card has started flying its coins in this scene.</summary>
@@ -108,6 +111,22 @@ internal sealed class LongTermAchievementManager : SingletonMB<LongTermAchieveme
 
     public void ReportGroundTouch() => _isPlayerTouchedGround = true;
 
+    /// <summary>
+    /// Commits the level's progress in the write that moves the player on, so that leaving on the win screen keeps
+    /// it; the card shows it later.
+    /// </summary>
+    public void OnLevelWon()
+    {
+        if (!IsActive || beforeTheWin is not null)
+            return;
+
+        if (!_isPlayerTouchedGround)
+            Count(LTAchievementType.DoNotTouchTheGround);
+        Count(LTAchievementType.LevelBeat);
+        beforeTheWin = GetAllAchievementWithNewList();
+        SaveAll();
+    }
+
     public void OnGameSuccess()
     {
         if (!IsActive)
@@ -117,12 +136,8 @@ internal sealed class LongTermAchievementManager : SingletonMB<LongTermAchieveme
         }
 
         OnDisplay?.Invoke();
-        if (!_isPlayerTouchedGround)
-            Count(LTAchievementType.DoNotTouchTheGround);
-        Count(LTAchievementType.LevelBeat);
-
-        var before = GetAllAchievementWithNewList();
-        SaveAll();
+        OnLevelWon();
+        var before = beforeTheWin!;
         var completed = before.FindAll(old => old.state != Committed(old).state);
         var moved = before.FindAll(old => old is { isChanged: true, IsCompleteAll: false });
         if (moved.Count == 0)

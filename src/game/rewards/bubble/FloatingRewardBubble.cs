@@ -58,7 +58,7 @@ internal sealed class FloatingRewardBubble : UiComponent
     // The wait is not the bubble's own, so that starting the level meanwhile does not lose the coins.
     public void Pop(bool success)
     {
-        owed = success ? PendingPrizes.Instance?.Owe(Prize.Coins(addValue)) : null;
+        owed = success ? PendingPrizes.Running.Owe(Prize.Coins(addValue)) : null;
         Popped?.Invoke();
         AnimatePop();
         Tween.Pause(PopSeconds).Then(success ? Pay : Hide);
@@ -112,7 +112,7 @@ internal sealed class FloatingRewardBubble : UiComponent
         coinBurst.Owner.Position = Owner.Position;
         coinBurst.PlayAnim(BurstCoins, lerperGoal);
         if (owed is { } ticket)
-            PendingPrizes.Instance?.HandOver(ticket);
+            PendingPrizes.Running.HandOver(ticket);
 
         HapticController.Instance?.DoHapticLight();
     }

@@ -28,6 +28,13 @@ internal sealed class PendingPrizes : SingletonMB<PendingPrizes>
 
     internal float arrivalSeconds = 3;
 
+    /// <summary>
+    /// The scene's ledger, the one way to it. A prize with no ledger to be owed in would silently never be paid, so
+    /// that is a fault, and it throws.
+    /// </summary>
+    public static PendingPrizes Running =>
+        Instance ?? throw new InvalidOperationException("No ledger of owed prizes is running: the prize cannot be owed.");
+
     /// <summary>Stores prizes as owed and saves at once, with whatever was paid for them in this frame.</summary>
     /// <returns>The ticket that hands them over.</returns>
     public int Owe(params Prize[] prizes)

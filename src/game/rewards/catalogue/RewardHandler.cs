@@ -67,12 +67,7 @@ internal sealed class RewardHandler : AbstractRewardHandler
     /// </summary>
     private static void OweKnife(int designerId, UiObject? originTransform)
     {
-        if (PendingPrizes.Instance is not { } ledger)
-        {
-            Log.Error($"No ledger is running to give knife {designerId} as a reward.");
-            return;
-        }
-
+        var ledger = PendingPrizes.Running;
         ledger.HandOver(ledger.Owe(Prize.Knife(designerId)), originTransform);
     }
 

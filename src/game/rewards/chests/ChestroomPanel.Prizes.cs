@@ -10,7 +10,6 @@ internal sealed partial class ChestroomPanel
     internal required Label prizeMoneyText;
     internal required GameEvent claimKnifeEvent;
     internal required RewardHandler rewardHandler;
-    internal required PendingPrizes pendingPrizes;
     internal required RewardCategoryModel SkinRewards;
     internal required CoinAnimScript coinBurst;
     internal required UiObject lerperGoal;
@@ -62,7 +61,7 @@ internal sealed partial class ChestroomPanel
         if (prize.isSkin)
             Preferences.SetInt(FirstChestroomPref, 1);
 
-        var ticket = pendingPrizes.Owe(prize.isSkin ? Prize.Knife(prize.currencyValue) : Prize.Coins(prize.currencyValue));
+        var ticket = PendingPrizes.Running.Owe(prize.isSkin ? Prize.Knife(prize.currencyValue) : Prize.Coins(prize.currencyValue));
         unpaid.Add((ticket, prize));
         slot.Redeem(prize, key, () => RedeemPrize(ticket, prize, slot.Owner), prize.isSkin ? _topPrizeImage.Sprite : null);
     }
@@ -100,6 +99,6 @@ internal sealed partial class ChestroomPanel
         if (prize.isSkin)
             claimKnifeEvent.RaiseInt(prize.currencyValue);
 
-        pendingPrizes.HandOver(ticket);
+        PendingPrizes.Running.HandOver(ticket);
     }
 }

@@ -7,7 +7,6 @@ internal sealed class RewardPanel : Component
     internal required RewardHandler SkinRewardHandler;
     internal required TrailShopController trailsShop;
     internal required IntValue PlayerMoney;
-    internal required PendingPrizes pendingPrizes;
     internal required GameEvent saveEvent;
     internal required SceneObject panel, doubleButton, Dots;
     internal required Label amountLabel;
@@ -59,7 +58,7 @@ internal sealed class RewardPanel : Component
         ShowClaimButton();
 
         // The day is given in the same write as its doubled coins are owed.
-        doubled = pendingPrizes.Owe(Prize.Coins(reward.amount));
+        doubled = PendingPrizes.Running.Owe(Prize.Coins(reward.amount));
         mainPanel.GiveDayReward();
     });
 
@@ -82,7 +81,7 @@ internal sealed class RewardPanel : Component
     {
         if (doubled is { } ticket)
         {
-            pendingPrizes.HandOver(ticket);
+            PendingPrizes.Running.HandOver(ticket);
             return;
         }
 

@@ -7,7 +7,6 @@ internal sealed class PayPanel : Component
     internal required GameEvent OnPaidForEntrance;
     internal required IntValue PlayerCoins;
     internal required Label PriceText;
-    internal required PendingPrizes PendingPrizes;
 
     private int fee;
 
@@ -53,7 +52,7 @@ internal sealed class PayPanel : Component
         if (fee > 0)
         {
             PlayerCoins.Add(-fee);
-            WheelOfFortuneManager.Instance?.Ticket = PendingPrizes.Owe(Prize.Coins(fee));
+            WheelOfFortuneManager.Instance?.Ticket = PendingPrizes.Running.Owe(Prize.Coins(fee));
         }
 
         GotoEntrance();

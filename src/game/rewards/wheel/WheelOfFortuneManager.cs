@@ -69,9 +69,9 @@ internal sealed class WheelOfFortuneManager : SingletonMB<WheelOfFortuneManager>
         Preferences.SetInt(LastPlayedWheelLevelKey, Config.PlayerLevel.Value + 1);
         Preferences.Delete(PayPanel.ThrowOwedKey);
         if (Ticket is { } ticket)
-            WinPanel.PendingPrizes.Replace(ticket, prize);
+            PendingPrizes.Running.Replace(ticket, prize);
         else
-            Ticket = WinPanel.PendingPrizes.Owe(prize);
+            Ticket = PendingPrizes.Running.Owe(prize);
     }
 
     public void RestartLevel()

@@ -10,7 +10,6 @@ internal sealed class WinPanel : Component
     internal required SceneObject CoinRewardBackground;
     internal required RewardCategoryModel SkinRewards;
     internal required RewardHandler SkinRewardHandler;
-    internal required PendingPrizes PendingPrizes;
 
     private WheelPart? reward;
 
@@ -34,7 +33,7 @@ internal sealed class WinPanel : Component
     public void Claim()
     {
         if (WheelOfFortuneManager.Instance?.Ticket is { } ticket)
-            PendingPrizes.HandOver(ticket);
+            PendingPrizes.Running.HandOver(ticket);
 
         Hide();
         OnClaimedEvent.RaiseEmpty();

@@ -19,7 +19,6 @@ internal sealed class WordQuestPrizeHandler : Component
     internal required WordQuestConfig wordQuestConfig;
     internal required RewardHandler rewardHandler;
     internal required RewardCategoryModel skinRewards;
-    internal required PendingPrizes pendingPrizes;
 
     public RewardModel? SearchSkinAward() => rewardHandler.FirstUnowned(skinRewards);
 
@@ -29,12 +28,12 @@ internal sealed class WordQuestPrizeHandler : Component
         if (SearchSkinAward() is { } skin)
         {
             return new(WordQuestPrizeType.Skin, SkinId: skin.IntData, Sprite: skin.Icon,
-                Ticket: pendingPrizes.Owe(Prize.Knife(skin.IntData)));
+                Ticket: PendingPrizes.Running.Owe(Prize.Knife(skin.IntData)));
         }
 
         var coins = wordQuestConfig.replaceCoinAmount;
-        return new(WordQuestPrizeType.Coin, coins, Ticket: pendingPrizes.Owe(Prize.Coins(coins)));
+        return new(WordQuestPrizeType.Coin, coins, Ticket: PendingPrizes.Running.Owe(Prize.Coins(coins)));
     }
 
-    public void HandOver(WordQuestPrizeData prize) => pendingPrizes.HandOver(prize.Ticket);
+    public void HandOver(WordQuestPrizeData prize) => PendingPrizes.Running.HandOver(prize.Ticket);
 }
