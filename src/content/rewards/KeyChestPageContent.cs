@@ -5,6 +5,9 @@ internal static class KeyChestPageContent
 {
     private const int Chests = 9;
 
+    /// <summary>As long as a chest takes to show what it held.</summary>
+    private const float RevealSeconds = 0.4f;
+
     private static readonly Vector2 CellSize = new(252, 252);
 
     public static IntValue PageKeys => Assets.Shared(() => new IntValue { savable = true });
@@ -62,7 +65,7 @@ internal static class KeyChestPageContent
 
     private static KitPanel AddPage(GameScene scene)
     {
-        var panel = scene.Overlay.AddChild(Ui.Panel("ChestPage", "Open three!", height: 1008, Theme.Violet));
+        var panel = scene.Overlay.AddChild(Ui.Panel("ChestPage", "Open three!", height: 1200, Theme.Violet));
         scene.WinScreen.GivesWayTo(panel);
         panel.WithCloseButton().Add(new ChestPageManager
         {
@@ -73,6 +76,10 @@ internal static class KeyChestPageContent
         });
 
         var grid = panel.Body.AddChild(Ui.Grid("Chests", 3, CellSize));
+
+        // The keys are spent first; then the page leads on, once the last prize has had a moment to show.
+        var leave = panel.Body.AddChild(Ui.GoButton("LeavePage", "Continue").Hidden()).OnTap(panel.Close);
+        leave.Add(Motion.PopIn(leave, delay: RevealSeconds, seconds: 0.28f));
         for (var place = 0; place < Chests; place++)
         {
             var cell = grid.AddChild(new KitButton($"PageChest{place}", Skins.Sunken(Theme.Sand)).Sized(CellSize.X));
@@ -81,6 +88,7 @@ internal static class KeyChestPageContent
                 img_icon = cell.Face.AddChild(Ui.Icon("Prize", Icons.Chest, 168).At(0, 18)),
                 caption = cell.Face.AddChild(Ui.Value("Name", "", Lettering.SmallInk, 228).At(Anchor.Bottom, 0, 36)),
             }).OnButtonClickedInvoker);
+            cell.OnTap(() => leave.Active = PageKeys.Value <= 0);
         }
 
         return panel;

@@ -15,7 +15,7 @@ internal static class StreakContent
         scene.Home.LeftRail.AddChild(Ui.Badge("OpenStreak", Icons.Flame, Theme.Violet, clock))
             .Add(new DailyHomeScreenBtn());
 
-        var strip = scene.Overlay.AddChild(Ui.Panel("Streak", "Daily rewards", height: 984, Theme.Violet));
+        var strip = scene.Overlay.AddChild(Ui.Panel("Streak", "Daily rewards", height: 1176, Theme.Violet));
         var (cells, days) = (strip.Body.AddChild(Ui.Grid("Days", 3, new(252, 312))), Days());
         var panel = scene.Add(new DailyRewardsPanel
         {
@@ -31,6 +31,7 @@ internal static class StreakContent
             TimeTitle = strip.Body.AddChild(Ui.Value("UntilTomorrow", "", Lettering.MediumInk)),
             PlayerLevel = Values.PlayerLevel,
         });
+        strip.Body.AddChild(Ui.GoButton("LeaveStreak", "Continue")).OnTap(panel.ClosePanel);
         strip.WithCloseButton(panel.ClosePanel);
     }
 

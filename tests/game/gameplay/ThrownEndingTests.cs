@@ -21,27 +21,61 @@ public class ThrownEndingTests
         Assert.Equal(coins + score * best.myScore, pilot.State.Coins);
     }
 
-    [Fact]
-    public void Cutting_every_rope_frees_the_captive_and_wins_fifty_times_the_score_once()
+    // The shipped game builds the coin level below every level, and with it a second wheel at its finish.
+    [Theory]
+    [InlineData("plain", "knives-throw")]
+    [InlineData("knives-throw")]
+    public void Cutting_every_rope_frees_the_captive_and_wins_fifty_times_the_score_once(params string[] config)
     {
-        using var pilot = Reach(new Pilot("plain", "knives-throw")).Wait(1.5f);
-        var (score, captive) = (pilot.State.Score, Scenes.FindNamed("Captive")!);
+        using var pilot = Reach(new Pilot(config)).Wait(1.5f);
+        var (score, captive) = (pilot.State.Score, Scenes.FindAllNamed("Captive").Single(each => each.ActiveInScene));
         var height = captive.Position.Y;
         Assert.InRange(KniveThrowManager.Instance!.KnivesLeft, 3, 7);
 
-        foreach (var rope in Scenes.FindAllTagged(Tags.Rope).ToList())
+        var ropes = Scenes.FindAllTagged(Tags.Rope).ToList();
+        foreach (var (i, rope) in ropes.Index())
+        {
             ThrowAt(pilot, rope, degreesPerSecond: 48).Wait(0.6f);
+            if (i == ropes.Count - 1)
+                break;
 
-        pilot.Until("Continue").Wait(0.4f).Expect(Target.Text($"{50 * score}"));
+            pilot.Until("ThrowHint");
+            Assert.Equal(Phase.Playing, GameState.CurrentPhase);
+        }
+
+        pilot.Until(Target.Text($"{50 * score}"));
         Assert.True(captive.Position.Y < height - 1);
         Assert.Equal(1, pilot.State.Level);
     }
 
-    [Fact]
-    public void A_mark_shows_where_the_knife_will_strike_and_a_throw_while_it_is_green_cuts_a_rope()
+    [Theory]
+    [InlineData("plain", "knives-throw")]
+    [InlineData("knives-throw")]
+    public void A_knife_that_strikes_the_board_hands_over_the_next_while_knives_are_left(params string[] config)
     {
-        using var pilot = Reach(new Pilot("plain", "knives-throw")).Wait(1.5f).Expect("StrikeMark/Ring");
-        var mark = Scenes.Find<StrikeMark>()!;
+        using var pilot = Reach(new Pilot(config)).Wait(1.5f);
+        var knives = KniveThrowManager.Instance!.KnivesLeft;
+        var between = Scenes.FindAllTagged(Tags.Rope).First();
+
+        for (var thrown = 1; thrown < knives; thrown++)
+        {
+            ThrowAt(pilot, between, degreesPerSecond: 48, offset: 60).Wait(0.6f).Until("ThrowHint");
+            Assert.Equal(Phase.Playing, GameState.CurrentPhase);
+            Assert.Equal(knives - thrown, KniveThrowManager.Instance.KnivesLeft);
+            Assert.Equal(knives - thrown, Scenes.FindNamed("KnifeCounter")!.Children.Count(icon => icon.Active));
+        }
+
+        ThrowAt(pilot, between, degreesPerSecond: 48, offset: 60).Until("ExtraThrowOffer");
+    }
+
+    [Theory]
+    [InlineData("plain", "knives-throw")]
+    [InlineData("knives-throw")]
+    public void A_mark_shows_where_the_knife_will_strike_and_a_throw_while_it_is_green_cuts_a_rope(
+        params string[] config)
+    {
+        using var pilot = Reach(new Pilot(config)).Wait(1.5f).Expect("StrikeMark/Ring");
+        var mark = Scenes.FindAll<StrikeMark>().Single(each => each.Owner.ActiveInScene);
         int RopesLeft() => Scenes.FindAllTagged(Tags.Rope).Count(rope => rope.ActiveInScene);
         var ropes = RopesLeft();
 

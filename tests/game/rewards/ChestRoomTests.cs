@@ -76,11 +76,13 @@ public class ChestRoomTests
         Assert.Equal((3, 0), (KeyChestPageContent.PageKeys.Value, KeyChestPageContent.LastKeyLevel.Value));
 
         var coins = pilot.Finish().Until("ChestPage").Wait(0.5f).State.Coins;
-        pilot.Tap("PageChest0").Tap("PageChest5").Tap("PageChest7").Tap("PageChest8").Wait(3);
+        pilot.Tap("PageChest0").Tap("PageChest5").Wait(1).ExpectNo("LeavePage");
+        pilot.Tap("PageChest7").Tap("PageChest8").Wait(3);
         Assert.InRange(Values.Coins.Value - coins, 2000, 6000);
         Assert.Equal(0, KeyChestPageContent.PageKeys.Value);
 
-        pilot.Tap("Close").Relaunch().Wait(1);
+        // The page leads on by its own way on, and the win screen's is live again behind it.
+        pilot.Tap("LeavePage").Wait(0.5f).ExpectNo("ChestPage").GoHome().Relaunch().Wait(1);
         Assert.InRange(Values.SelectedKnife.Value, ShopPages.FirstRareReward, ShopPages.FirstProgression - 1);
     }
 

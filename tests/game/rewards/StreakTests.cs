@@ -58,6 +58,15 @@ public class StreakTests
     }
 
     [Fact]
+    public void After_the_claim_and_from_its_badge_the_strip_leads_on_by_its_way_on()
+    {
+        using var pilot = Starting().Tap("ClaimStreak").Until("LeaveStreak").Wait(1).Tap("LeaveStreak").Wait(0.5f);
+        pilot.ExpectNo("UntilTomorrow").Tap("OpenStreak").Until("LeaveStreak").Wait(1).Tap("LeaveStreak").Wait(0.5f);
+        pilot.ExpectNo("UntilTomorrow").Start();
+        Assert.Equal(Phase.Playing, GameState.CurrentPhase);
+    }
+
+    [Fact]
     public void Only_the_day_to_come_is_framed_and_its_tile_gives_way_to_the_frame()
     {
         using var pilot = Starting().Tap("ClaimStreak").Wait(2.5f);

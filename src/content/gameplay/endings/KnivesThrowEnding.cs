@@ -63,12 +63,16 @@ internal static class KnivesThrowEnding
             return;
 
         var hint = ThrowingRange.AddHint(scene);
-        SceneObject? range = null;
-        scene.EndingVariants.Add(() => range = Build(hint, manager));
+        List<SceneObject> ranges = [];
+        scene.EndingVariants.Add(() =>
+        {
+            ranges.Add(Build(hint, manager));
+            return ranges[^1];
+        });
         scene.On(Events.LevelGenerated, () =>
         {
             // Another end may take this one's place, and then there is nothing to throw knives at.
-            if (range is { ActiveInScene: true })
+            if (ranges.Any(range => range.ActiveInScene))
                 ScatterKnives(manager.KnivesInLevel);
             else
                 counter.Hide();
@@ -106,16 +110,11 @@ internal static class KnivesThrowEnding
 
         var knot = range.AddChild(Knot.NewObject("Knot", range.Wheel.LocalPosition + new Vector3(0, -0.3f, -1.1f)));
         var anchor = knot.Add(new Body { IsKinematic = true });
-        IReadOnlyList<SceneObject> ropes =
-            [.. Enumerable.Range(0, Ropes).Select(i => range.Wheel.AddChild(Tie(360f * i / Ropes)))];
+        List<SceneObject> ropes = [.. Enumerable.Range(0, Ropes).Select(i => range.Wheel.AddChild(Tie(360f * i / Ropes)))];
         range.Mark.spokes = () => ropes;
-        IReadOnlyList<KnifeThrowCharacter> captives =
-            [.. Captives.Select(model => Hang(range.AddChild(model.NewObject("Captive", knot.LocalPosition)), anchor))];
-        manager.ThrowAt(range.Thrower, ropes, captives);
-        manager.ChooseCharacter();
-
-        // A level may lay this ending twice, once at the end of a path not taken: the one the knife comes to counts.
-        range.Thrower.OnKnifeEnteredTheEnd += () => manager.ThrowAt(range.Thrower, ropes, captives);
+        var captive = KniveThrowManager.ChooseCharacter(
+            [.. Captives.Select(model => Hang(range.AddChild(model.NewObject("Captive", knot.LocalPosition)), anchor))]);
+        range.Thrower.OnKnifeEnteredTheEnd += () => manager.Face(range.Thrower, ropes, captive);
         return range;
     }
 

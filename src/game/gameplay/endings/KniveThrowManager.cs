@@ -9,12 +9,13 @@ internal sealed class KniveThrowManager : SingletonMB<KniveThrowManager>
     internal required SceneObject _extraThrowCanvas;
     internal required GameEvent OnGameSuccessEvent;
 
-    /// <summary>These stand at the finish, which is built later than the manager.</summary>
-    internal IReadOnlyList<SceneObject> _ropeHandlers = [];
+    /// <summary>
+    /// These stand at the wheel that the knife has come to. A level may have more than one finish (the coin level
+    /// below has its own), and each of their wheels has its own ropes, captive and thrower.
+    /// </summary>
+    private IReadOnlyList<SceneObject> _ropeHandlers = [];
 
-    internal IReadOnlyList<KnifeThrowCharacter> _characters = [];
-    internal SpinWheelEndgameKnifeControll? _spinWheelEndgameKnifeControll;
-
+    private SpinWheelEndgameKnifeControll? _spinWheelEndgameKnifeControll;
     private KnifeThrowCharacter? _currentcharacter;
     private int _knivesLeft = 1;
     private int? _knivesInLevel;
@@ -32,21 +33,19 @@ internal sealed class KniveThrowManager : SingletonMB<KniveThrowManager>
 
     private static KnivesThrowConfig Config => RemoteConfigLoader.KnivesThrowConfig;
 
-    public void ChooseCharacter()
+    /// <summary>Hangs one of the characters at a wheel, and hides the others.</summary>
+    public static KnifeThrowCharacter ChooseCharacter(IReadOnlyList<KnifeThrowCharacter> characters)
     {
-        _currentcharacter = Rng.Pick(_characters);
-        foreach (var character in _characters)
-            character.Owner.Active = character == _currentcharacter;
+        var chosen = Rng.Pick(characters);
+        foreach (var character in characters)
+            character.Owner.Active = character == chosen;
+
+        return chosen;
     }
 
-    /// <summary>Throws from now on go from this thrower at these ropes, which hold one of these captives.</summary>
-    public void ThrowAt(
-        SpinWheelEndgameKnifeControll thrower, IReadOnlyList<SceneObject> ropes,
-        IReadOnlyList<KnifeThrowCharacter> characters)
-    {
-        (_spinWheelEndgameKnifeControll, _ropeHandlers, _characters) = (thrower, ropes, characters);
-        _currentcharacter = characters.FirstOrDefault(character => character.Owner.Active);
-    }
+    /// <summary>The knife has come to this wheel: its knives are thrown here, and its ropes free its captive.</summary>
+    public void Face(SpinWheelEndgameKnifeControll thrower, IReadOnlyList<SceneObject> ropes, KnifeThrowCharacter captive) =>
+        (_spinWheelEndgameKnifeControll, _ropeHandlers, _currentcharacter) = (thrower, ropes, captive);
 
     public void AddKnife()
     {
