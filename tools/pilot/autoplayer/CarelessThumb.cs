@@ -42,10 +42,10 @@ internal sealed class CarelessThumb(Pilot pilot, int seed)
     private readonly ScreenReader reader = new(accepts: false, onScreen: null);
     private readonly Dictionary<string, bool> idlesNext = [];
     private readonly List<string> videos = [], problems = [];
-    private string? screen, deadEnd;
-    private float screenSince, playSince, nextBeat;
+    private string? screen, screenKind, deadEnd;
+    private float screenSince, playSince, nextBeat, lookAgain;
     private int presses;
-    private bool screenIdled, idledInPlay;
+    private bool idles, screenIdled, idledInPlay;
 
     /// <summary>After a pause on a screen, the next tap is one made after a look: the way on, not a beat.</summary>
     private bool looked;
@@ -111,7 +111,7 @@ internal sealed class CarelessThumb(Pilot pilot, int seed)
         if (shown != screen)
             Meet(shown);
 
-        if (idlesNext[shown] && !screenIdled)
+        if (idles && !screenIdled)
         {
             Idle(shown);
             return;
@@ -120,7 +120,8 @@ internal sealed class CarelessThumb(Pilot pilot, int seed)
         var since = Time.UnscaledNow - screenSince;
         if (since > LongestOnAScreen)
             deadEnd = $"level {Values.PlayerLevel.Value + 1}: {shown} stood for {LongestOnAScreen} s; {Look()}";
-        else if (since >= WayOnAfter + presses * AgainAfter && shown is not ("Home" or "Play"))
+        else if (since >= WayOnAfter + presses * AgainAfter && Time.UnscaledNow >= lookAgain
+            && shown is not ("Home" or "Play"))
             PressWayOn(shown);
         else
             Beat();
@@ -130,7 +131,7 @@ internal sealed class CarelessThumb(Pilot pilot, int seed)
     private void Fly()
     {
         if (screen is not null)
-            (screen, playSince, looked) = (null, Time.UnscaledNow, false);
+            (screen, screenKind, playSince, looked) = (null, null, Time.UnscaledNow, false);
 
         var knife = Scenes.Find<KnifeMover>();
         if (!idledInPlay && knife is { myRigid.IsKinematic: true, gameover.Value: false }
@@ -151,10 +152,18 @@ internal sealed class CarelessThumb(Pilot pilot, int seed)
     /// <summary>A screen that shows for the first time since the last: this time the thumb stops on it, or not.</summary>
     private void Meet(string shown)
     {
-        (screen, screenSince, screenIdled, presses) = (shown, Time.UnscaledNow, false, 0);
+        (screen, screenSince, presses, lookAgain) = (shown, Time.UnscaledNow, 0, 0);
         looked &= shown is not ("Home" or "Play");
         reader.Glance();
-        idlesNext[shown] = !idlesNext.GetValueOrDefault(shown, false);
+
+        // Every other time a screen is met, whatever its way on shows meanwhile, the thumb stops on it once.
+        var kind = shown.Split('/')[0];
+        if (kind == screenKind)
+            return;
+
+        screenKind = kind;
+        idlesNext[kind] = !idlesNext.GetValueOrDefault(kind, false);
+        (idles, screenIdled) = (idlesNext[kind], false);
     }
 
     private void Idle(string shown)
@@ -181,8 +190,10 @@ internal sealed class CarelessThumb(Pilot pilot, int seed)
 
         if ((point ??= reader.Choose()) is not { } pressed)
         {
+            // The thumb keeps its beat while the screen comes to rest.
+            lookAgain = Time.UnscaledNow + ReadFrames * Pilot.FrameSeconds;
             reader.Glance();
-            pilot.Frames(ReadFrames);
+            Beat();
             return;
         }
 
