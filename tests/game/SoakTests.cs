@@ -63,7 +63,7 @@ public class SoakTests
         get
         {
             var data = new TheoryData<string, int, int>();
-            foreach (var (variant, index) in Shipped.Index())
+            foreach (var (index, variant) in Shipped.Index())
             {
                 foreach (var (width, height) in new[] { (405, 720), (540, 960) }.Where((_, each) => Full || each == index))
                     data.Add(variant, width, height);

@@ -30,6 +30,19 @@ public sealed class TapRhythmTests
         Assert.Equal(1, VideosAsked(pilot));
     }
 
+    /// <summary>Every button that shows the video mark, on every screen the game builds with everything on.</summary>
+    [Fact]
+    public void Every_button_with_the_video_mark_waits_for_a_tap_made_for_it()
+    {
+        using var pilot = new Pilot("everything").Launch().Until(Phase.Home);
+        var marked = Scenes.FindAll<Button>(includeInactive: true).Select(button => button.Owner).OfType<KitButton>()
+            .Where(button => button.GetAllInChildren<Image>(includeInactive: true).Exists(image => image.Sprite == Icons.Video))
+            .ToList();
+
+        Assert.True(marked.Count > 15, $"{marked.Count} buttons with the video mark");
+        Assert.All(marked, button => Assert.True(button.Settling.WantsALook, $"{button} takes a tap in the rhythm of play"));
+    }
+
     [Fact]
     public void The_bonus_level_offer_waits_until_the_knife_is_seen_stuck_in_the_finish()
     {

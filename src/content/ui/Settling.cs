@@ -17,7 +17,6 @@ internal sealed class Settling : Component
 
     private readonly Button button;
     private float shownSince = float.NaN;
-    private bool wantsALook;
 
     public Settling(Button button)
     {
@@ -30,13 +29,15 @@ internal sealed class Settling : Component
     /// player has had it in sight, without tapping, for longer than a flip's beat. A tap in the rhythm of play that
     /// lands on it goes nowhere.
     /// </summary>
-    public bool IsSettled => wantsALook
+    public bool IsSettled => WantsALook
         ? MathF.Min(ShownFor, Pointer.StillBefore) >= LookSeconds
         : ShownFor >= Seconds;
 
     private float ShownFor => float.IsNaN(shownSince) ? 0 : Time.UnscaledNow - shownSince;
 
-    public void WantALook() => wantsALook = true;
+    public bool WantsALook { get; private set; }
+
+    public void WantALook() => WantsALook = true;
 
     protected override void OnDisable() => shownSince = float.NaN;
 

@@ -185,7 +185,7 @@ internal sealed class CarelessThumb(Pilot pilot, int seed)
         var sight = new Sight();
         var wayOn = sight.Controls.Where(each => each.IsUsable && ScreenReader.IsWayOn(each)).ToList();
         var point = wayOn.Select(each => sight.PointOn(each.Owner)).FirstOrDefault(point => point is not null);
-        if (point is null && wayOn is [var blocked, ..])
+        if (point is null && wayOn.Find(each => ScreenReader.ScreenOf(each.Owner) == Front) is { } blocked)
             Found($"{shown}: its way on {blocked.Owner.Name} {sight.Obstacle(blocked.Owner)}");
 
         if ((point ??= reader.Choose()) is not { } pressed)
@@ -251,8 +251,11 @@ internal sealed class CarelessThumb(Pilot pilot, int seed)
         if (!ScreenReader.IsPlayAreaCovered)
             return Phase == Phase.Home ? "Home" : "Play";
 
-        var front = Pointer.HitTest(Input.PlayPoint)?.Owner;
         var wayOn = new Sight().Controls.FirstOrDefault(each => each.IsUsable && ScreenReader.IsWayOn(each));
-        return $"{(front is null ? "nothing" : ScreenReader.ScreenOf(front))}/{wayOn?.Owner.Name ?? "no way on"}";
+        return $"{Front}/{wayOn?.Owner.Name ?? "no way on"}";
     }
+
+    /// <summary>The screen in front, over the play area; the way on of one behind it may well be covered.</summary>
+    private static string Front =>
+        Pointer.HitTest(Input.PlayPoint)?.Owner is { } front ? ScreenReader.ScreenOf(front) : "nothing";
 }
