@@ -157,7 +157,7 @@ internal static class PaidFlows
             """
             finish             # leave settled
             until ClaimMultiplier
-            wait 0.5
+            wait 1
             video watch
             tap ClaimMultiplier # leave
             wait 1             # leave

@@ -2,8 +2,8 @@ namespace Kerf.Tests;
 
 /// <summary>
 /// Long and careless play on every variant. A short cut runs with the tests; KERF_SOAK=1, as in `./bench soak`,
-/// plays thirty levels each way on the shipped game and on everything, eight on every other variant, and three
-/// hundred seconds of random tapping on twenty seeds.
+/// plays thirty levels each way on the shipped game and on everything, eight on every other variant, three hundred
+/// seconds of random tapping on twenty seeds, and thirty levels as a careless thumb on both shipped ways at two sizes.
 /// </summary>
 public class SoakTests
 {
@@ -55,6 +55,34 @@ public class SoakTests
         using var pilot = new Pilot(new PilotOptions { Seed = seed }).Launch().Video(Enum.Parse<VideoEnd>(video));
         pilot.Monkey(Full ? 300 : 40);
         Assert.Single(pilot.Play(1));
+    }
+
+    /// <summary>The shipped game and everything, on a small phone and a larger one; in the short cut, one of each.</summary>
+    public static TheoryData<string, int, int> Thumbs
+    {
+        get
+        {
+            var data = new TheoryData<string, int, int>();
+            foreach (var (index, variant) in Shipped.Index())
+            {
+                foreach (var (width, height) in new[] { (405, 720), (540, 960) }.Where((_, each) => Full || each == index))
+                    data.Add(variant, width, height);
+            }
+
+            return data;
+        }
+    }
+
+    [Theory, MemberData(nameof(Thumbs))]
+    public void A_careless_thumb_starts_no_video_and_meets_no_dead_end_nor_anything_amiss(
+        string variant, int width, int height)
+    {
+        var options = new PilotOptions { Config = variant == "default" ? [] : [variant], Size = (width, height) };
+        using var pilot = new Pilot(options).Launch();
+        var report = pilot.PlayCarelessly(Full ? 30 : 3);
+        Assert.Empty(report.Videos);
+        Assert.Null(report.DeadEnd);
+        Assert.Empty(report.Problems);
     }
 
     private static bool Exists(string variant) =>

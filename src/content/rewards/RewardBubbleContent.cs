@@ -10,7 +10,7 @@ internal static class RewardBubbleContent
 
     public static void AddTo(GameScene scene)
     {
-        var button = scene.Home.AddChild(new KitButton("RewardBubble", null).Sized(2 * Radius).Hidden());
+        var button = scene.Home.AddChild(new KitButton("RewardBubble", null).Sized(2 * Radius).Hidden()).PlaysVideo();
         var skin = button.Face.AddChild(Ui.Group("Skin"));
         skin.AddChild(Ui.Surface("Film", Icons.Bubble));
         skin.AddChild(Ui.Icon("Coin", Icons.Coin, 108).At(0, 24));

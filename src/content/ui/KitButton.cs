@@ -12,10 +12,12 @@ internal class KitButton : UiObject
         Button.Clicked += Jingles.Click.Play;
         Skin = this.AddChild(Ui.Surface("Face", skin, skin is null ? Color.Clear : Color.White));
         Add(new ButtonFeel(Button, Face));
-        Add(new Settling(Button));
+        Settling = Add(new Settling(Button));
     }
 
     public Button Button { get; }
+
+    public Settling Settling { get; }
 
     public Image Skin { get; }
 
@@ -27,6 +29,13 @@ internal class KitButton : UiObject
 
     /// <summary>Set on buttons that were made with an icon.</summary>
     public Image Icon { get; set; } = null!;
+
+    /// <summary>Its tap plays a video, so a tap in the rhythm of play that lands on it does nothing.</summary>
+    public KitButton PlaysVideo()
+    {
+        Settling.WantALook();
+        return this;
+    }
 
     public KitButton OnTap(Action action)
     {

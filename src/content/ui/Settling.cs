@@ -9,6 +9,12 @@ internal sealed class Settling : Component
 {
     public const float Seconds = 0.3f;
 
+    /// <summary>
+    /// Longer than the slowest beat of a player flipping in rhythm, who keeps tapping as the knife lands and as
+    /// whatever comes next pops up under the thumb.
+    /// </summary>
+    public const float LookSeconds = 1;
+
     private readonly Button button;
     private float shownSince = float.NaN;
 
@@ -18,7 +24,20 @@ internal sealed class Settling : Component
         button.TakesPresses = () => IsSettled;
     }
 
-    public bool IsSettled => Time.UnscaledNow - shownSince >= Seconds;
+    /// <summary>
+    /// A button that plays a video, or takes up an offer, takes only a tap made for it: one that comes after the
+    /// player has had it in sight, without tapping, for longer than a flip's beat. A tap in the rhythm of play that
+    /// lands on it goes nowhere.
+    /// </summary>
+    public bool IsSettled => WantsALook
+        ? MathF.Min(ShownFor, Pointer.StillBefore) >= LookSeconds
+        : ShownFor >= Seconds;
+
+    private float ShownFor => float.IsNaN(shownSince) ? 0 : Time.UnscaledNow - shownSince;
+
+    public bool WantsALook { get; private set; }
+
+    public void WantALook() => WantsALook = true;
 
     protected override void OnDisable() => shownSince = float.NaN;
 

@@ -6,7 +6,12 @@ internal static partial class Ui
     public static KitButton GoButton(string name, string text) => Button(name, text, Theme.Green);
 
     /// <summary>Amber, with the play icon: it costs a video.</summary>
-    public static KitButton VideoButton(string name, string text) => Button(name, text, Theme.Amber, Icons.Video);
+    public static KitButton VideoButton(string name, string text) =>
+        Button(name, text, Theme.Amber, Icons.Video).PlaysVideo();
+
+    /// <summary>With a label of the caller's, such as the coins it pays.</summary>
+    public static KitButton VideoButton(string name, Label label) =>
+        Button(name, label, Theme.Amber, Icons.Video).PlaysVideo();
 
     public static KitButton Button(string name, string text, Color color, Sprite? icon = null) =>
         Button(name, Text(text, Lettering.Medium.On(color)), color, icon);

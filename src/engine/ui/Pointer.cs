@@ -14,6 +14,9 @@ public static class Pointer
     /// <summary>The control whose click is being answered, while its listeners run.</summary>
     public static Control? Clicking => Current.Value.Clicking;
 
+    /// <summary>Unscaled seconds from the press before to the latest press: how long the player held off.</summary>
+    public static float StillBefore => Current.Value.StillBefore;
+
     /// <summary>The frontmost graphic that catches a screen point.</summary>
     public static Graphic? HitTest(Vector2 point)
     {
@@ -34,6 +37,7 @@ public static class Pointer
     {
         var state = Current.Value;
         Release(new(float.NaN));
+        (state.StillBefore, state.PressedAt) = (Time.UnscaledNow - state.PressedAt, Time.UnscaledNow);
 
         var hit = HitTest(point)?.Owner;
         var control = Above(hit, static _ => true) is { } above && above.TakesPresses?.Invoke() != false ? above : null;
@@ -125,5 +129,6 @@ public static class Pointer
         public Control? Pressed, Draggable, Hovered, Clicking;
         public Vector2 Origin, Last;
         public bool PressedUi, IsDragging;
+        public float PressedAt = float.NegativeInfinity, StillBefore = float.PositiveInfinity;
     }
 }

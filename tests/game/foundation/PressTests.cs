@@ -19,7 +19,8 @@ public class PressTests
             pilot.Tap(opener);
 
         pilot.Until(button).Frames(2).Events();
-        pilot.Press(Middle(button)).Wait(0.6f);
+        // The next press comes after a look, which is what a button that plays a video also asks.
+        pilot.Press(Middle(button)).Wait(Settling.LookSeconds);
         Assert.DoesNotContain(pilot.Events().Sounds, sound => sound.Name == "Click");
 
         pilot.Press(Middle(button)).Wait(0.1f);

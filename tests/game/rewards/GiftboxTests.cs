@@ -58,6 +58,7 @@ public class GiftboxTests
         return pilot.Collecting().Expect("HeldGift").Finish();
     }
 
-    private static Pilot Opened(Pilot pilot) =>
-        pilot.Until("Continue").Wait(4).Tap("Continue").Until("CardBack").Wait(0.6f).Tap("CardBack").Wait(0.6f);
+    /// <summary>The gift's free card turned, and a look at what the others cost.</summary>
+    private static Pilot Opened(Pilot pilot) => pilot.Until("Continue").Wait(4).Tap("Continue").Until("CardBack")
+        .Wait(0.6f).Tap("CardBack").Wait(Settling.LookSeconds);
 }

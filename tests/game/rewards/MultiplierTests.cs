@@ -60,8 +60,9 @@ public class MultiplierTests
         using var pilot = Won(both, "ClaimMultiplier").Tap("ClaimMultiplier").Wait(8).Expect("ClaimSlider");
     }
 
+    /// <summary>On the win screen, once the player has had a look at the offer.</summary>
     private static Pilot Won(string configuration, string button) =>
-        Stage.Launch(configuration).Finish().Until(button).Wait(0.5f);
+        Stage.Launch(configuration).Finish().Until(button).Wait(Settling.LookSeconds);
 
     /// <summary>Takes whichever plain way on shows, until the next level is there.</summary>
     private static void GoOn(Pilot pilot)

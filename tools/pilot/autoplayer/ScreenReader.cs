@@ -84,7 +84,9 @@ internal sealed class ScreenReader(bool accepts, Action<string>? onScreen)
             ? under.Get<Control>()
             : null;
 
-    private static string ScreenOf(SceneObject part) => part.Parent?.Parent is null ? part.Name : ScreenOf(part.Parent);
+    public static string ScreenOf(SceneObject part) => part.Parent?.Parent is null ? part.Name : ScreenOf(part.Parent);
+
+    public static bool IsWayOn(Control control) => RoleOf(control) == Role.WayOn;
 
     private static Role RoleOf(Control control)
     {

@@ -50,6 +50,9 @@ internal sealed partial class Pilot
     public IReadOnlyList<LevelReport> Play(int levels, bool accepts = false) =>
         [.. Enumerable.Range(0, levels).Select(_ => new Autoplayer(this, accepts).WinLevel())];
 
+    /// <summary>Plays levels as a careless thumb, and tells what it met.</summary>
+    public ThumbReport PlayCarelessly(int levels) => new CarelessThumb(this, options.Seed).Play(levels);
+
     /// <summary>Starts the level with its one pickup hung where the first flip takes the knife, and flips.</summary>
     public Pilot Collect()
     {

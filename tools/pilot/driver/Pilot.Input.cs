@@ -3,7 +3,7 @@ namespace Kerf.Piloting;
 // Input goes through the queue that the window feeds. Places are fractions of the window from its top left.
 internal sealed partial class Pilot
 {
-    private const float DragSeconds = 0.3f, SettleSeconds = 1;
+    private const float DragSeconds = 0.3f, SettleSeconds = 2;
 
     /// <summary>Taps the play area.</summary>
     public Pilot Tap() => Press(Input.PlayPoint);

@@ -21,7 +21,7 @@ internal static class ShopCells
         var random = buttons.AddChild(Ui.Button("RandomUnlock", price, Theme.Violet, Icons.Dice).Sized(456, 156));
         var reward = Ui.Value("Reward", $"+{GetExtraMoneyRW.Reward}", Lettering.Medium.On(Theme.Amber));
         var holder = buttons.AddChild(Ui.Row("ExtraMoneyHolder"));
-        var extra = holder.AddChild(Ui.Button("ExtraMoney", reward, Theme.Amber, Icons.Video).Sized(456, 156));
+        var extra = holder.AddChild(Ui.VideoButton("ExtraMoney", reward).Sized(456, 156));
         var offer = page.Add(new GetExtraMoneyRW { moneyButtonHolder = holder, extraScoreValue = Values.ExtraScore });
         extra.OnTap(offer.GetExtraMoney);
 

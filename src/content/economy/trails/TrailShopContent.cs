@@ -56,7 +56,7 @@ internal static class TrailShopContent
 
         var reward = Ui.Value("Reward", $"+{TrailShopController.VideoReward}", Lettering.Medium.On(Theme.Amber));
         var video =
-            page.Sheet.AddChild(Ui.Button("TrailVideo", reward, Theme.Amber, Icons.Video).At(Anchor.Bottom, 0, 132));
+            page.Sheet.AddChild(Ui.VideoButton("TrailVideo", reward).At(Anchor.Bottom, 0, 132));
         var pop = cells.Add(new UiScaleAnimationView { duration = 0.25f, fromMultiplier = 0.7f });
         page.Add(new AnimationSequenceController { sequence = [pop] });
         return page.Add(new TrailShopShopScreen

@@ -28,7 +28,7 @@ internal static partial class CommunityContent
         // The game writes both buttons' words, which depend on whether the player joined.
         var words = Ui.Value("Words", "", Lettering.Medium.On(Theme.Amber));
         var claim = screen.AddChild(
-            Ui.Button("ClaimCommunity", words, Theme.Amber, Icons.Video).At(0, ResultY - ResultHeight / 2 + 168));
+            Ui.VideoButton("ClaimCommunity", words).At(0, ResultY - ResultHeight / 2 + 168));
         claim.Add(Motion.PopIn(claim));
 
         var result = host.Add(new CommunityEventsWinScreenHandler

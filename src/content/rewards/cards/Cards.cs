@@ -70,7 +70,7 @@ internal static class Cards
         var front = turner.AddChild(Ui.Card("Front", color, Size.X, Size.Y));
         front.AddChild(Ui.Surface("Inlay", Skins.Rounded(24), Theme.Cream).Stretched(16, 78, 16, 30));
 
-        var video = Ui.Button("CardVideo", Ui.Text("Get", Lettering.Medium.On(Theme.Amber)), Theme.Amber, Icons.Video);
+        var video = Ui.VideoButton("CardVideo", Ui.Text("Get", Lettering.Medium.On(Theme.Amber)));
         card.AddChild(video.Sized(Size.X, 144).At(Anchor.Bottom, 0, -96)).AwaitingVideo();
 
         var hand = card.AddChild(Ui.Icon("Hand", Icons.Hand, 168).At(84, -204)).Owner;

@@ -112,6 +112,7 @@ internal static class AlternatePathContent
             bonusLevelOfferScreen = screen,
             playerHolder = knife,
             levelGeneration = level,
+            landingSeconds = 0.6f,
         });
     }
 }

@@ -41,7 +41,7 @@ internal static class ShieldBubble
     /// <summary>Children: 0 the film, which pops; 1 the shield; 2 the video mark.</summary>
     public static KitButton Make(float size, Vector2 at)
     {
-        var button = new KitButton("ShieldBubble", null).Sized(size).At(at.X, at.Y);
+        var button = new KitButton("ShieldBubble", null).Sized(size).At(at.X, at.Y).PlaysVideo();
         var skin = button.Face.AddChild(Ui.Group("Skin"));
         skin.AddChild(Ui.Surface("Film", Film));
         skin.AddChild(Ui.Surface("Rim", Rim));

@@ -19,6 +19,9 @@ internal sealed class BonusLevelOfferController : SingletonMB<BonusLevelOfferCon
     internal required SceneObject playerHolder;
     internal required LevelGeneration levelGeneration;
 
+    /// <summary>How long the knife is seen stuck in the finish before the offer covers it.</summary>
+    internal required float landingSeconds;
+
     private readonly BonusLevelPersistenceController persistenceController = new();
     private bool isOfferShowing;
     private bool bonusLevelInProgress;
@@ -111,7 +114,11 @@ internal sealed class BonusLevelOfferController : SingletonMB<BonusLevelOfferCon
         playerHolder.Require<KnifeMover>().Stop();
         Stopper.RemoveTouchListeners();
         playerHolder.Require<Body>().IsKinematic = true;
-        return bonusLevelOfferScreen.Show(true).Catch(failure => Log.Error($"Bonus level offer: {failure.Message}"));
+
+        // A player flipping in rhythm is still tapping as the knife lands: the offer comes once it has been seen to.
+        return PromiseTools.After(this, Wait.Seconds(landingSeconds))
+            .Then(() => bonusLevelOfferScreen.Show(true))
+            .Catch(failure => Log.Error($"Bonus level offer: {failure.Message}"));
     }
 
     /// <summary>What the video bought is stored in the frame it ends, before the knife goes down.</summary>

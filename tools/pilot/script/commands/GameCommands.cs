@@ -24,6 +24,7 @@ internal static class GameCommands
         {
             Levels = pilot.Play(Whole(words, 1), words.Count > 2 && words.Choice<Offers>(2) == Offers.Accept),
         }),
+        new("thumb N", (pilot, words) => pilot.PlayCarelessly(Whole(words, 1))),
         new("state", (pilot, _) => pilot.State),
         Command.Do("expect FIELD OP VALUE", Compare),
         new("value NAME", (_, words) => new { Value = SharedValue(words.Text(1)) }),
