@@ -63,8 +63,7 @@ start_without_diagnostics() {
     program=${config%.runtimeconfig.json}
     # A publish that found nothing new has left the script of the last one in place.
     [ "$(head -c 2 "$program")" = "#!" ] || mv -f "$program" "$program.bin"
-    printf '#!/bin/sh\nexport DOTNET_EnableDiagnostics=0\nexec "$(dirname "$0")/%s.bin" "$@"\n' \
-      "$(basename "$program")" > "$program"
+    cp "$(dirname "${BASH_SOURCE[0]}")/launcher.sh" "$program"
     chmod +x "$program"
   done
 }

@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Starts the published Linux build in a window of its own X server, and plays the start of a level with clicks.
+# Starts the published Linux build in a window of its own X server, through a link on the PATH as a player would put
+# it there, and plays the start of a level with clicks.
 # On the way it checks that the game opens no network socket and writes nowhere but in its data folder.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
@@ -14,9 +15,14 @@ export DISPLAY=":$(cat "$work/display")" SDL_AUDIO_DRIVER=none
 mkdir -p "$work/home" "$work/tmp"
 export HOME="$work/home" TMPDIR="$work/tmp" XDG_CONFIG_HOME="$work/home/.config" XDG_DATA_HOME="$work/home/.local/share"
 
-"$game" --data "$work/data" 2>"$work/errors" &
+# Two links from other folders, one of them relative, stand between the PATH and the build.
+mkdir -p "$work/bin" "$work/links"
+ln -s "$game" "$work/links/kerf"
+ln -s ../links/kerf "$work/bin/kerf"
+PATH="$work/bin:$PATH" kerf --data "$work/data" 2>"$work/errors" &
 player=$!
-window=$(timeout 30 xdotool search --sync --onlyvisible --name '^Kerf$' | head -n 1)
+window=$(timeout 30 xdotool search --sync --onlyvisible --name '^Kerf$' | head -n 1) ||
+  { echo "The published game showed no window:" >&2; cat "$work/errors" >&2; exit 1; }
 sleep 3
 for _ in 1 2 3 4 5 6; do
   xdotool mousemove --window "$window" 150 330 click 1
