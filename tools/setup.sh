@@ -51,7 +51,26 @@ publish_as_shipped() {
   output=$(dotnet publish "$1" -c Release -r "$2" --self-contained -p:PublishReadyToRun=true \
     -p:PublishReadyToRunComposite=true -p:UseCurrentRuntimeIdentifier=false -o "$3" -v quiet 2>&1) ||
     { echo "$output" >&2; exit 1; }
+  carry_faces "$3"
   [[ $2 == win-* ]] || start_without_diagnostics "$3"
+}
+
+# The faces the game draws with, each beside its package's licence, go into a build from the system's packages, so
+# that it looks the same on a machine that has none of them.
+FACES=(
+  /usr/share/fonts/truetype/quicksand/Quicksand-Bold.ttf:/usr/share/doc/fonts-quicksand/copyright
+  /usr/share/fonts/truetype/wqy/wqy-microhei.ttc:/usr/share/doc/fonts-wqy-microhei/copyright
+)
+carry_faces() {
+  local each face licence
+  mkdir -p "$1/fonts"
+  for each in "${FACES[@]}"; do
+    face=${each%%:*} licence=${each#*:}
+    [ -f "$face" ] && [ -f "$licence" ] ||
+      { echo "A build carries $face and $licence (on Debian: fonts-quicksand fonts-wqy-microhei)." >&2; exit 1; }
+    cp "$face" "$1/fonts/"
+    cp "$licence" "$1/fonts/$(basename "${face%.*}")-LICENSE.txt"
+  done
 }
 
 # The runtime's diagnostics make a socket and two pipes in the temporary folder, which a killed program leaves
