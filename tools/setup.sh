@@ -53,6 +53,15 @@ publish_as_shipped() {
     { echo "$output" >&2; exit 1; }
   carry_faces "$3"
   [[ $2 == win-* ]] || start_without_diagnostics "$3"
+  [[ $2 != osx-* ]] || mac_app bundle "$3"
+}
+
+# Makes the macOS build an app bundle, or checks one by reading it.
+mac_app() {
+  local output
+  output=$(dotnet run --project "$(dirname "${BASH_SOURCE[0]}")/macapp" -c Release -v quiet -- "$@" 2>&1) ||
+    { echo "$output" >&2; exit 1; }
+  echo "$output"
 }
 
 # The faces the game draws with, each beside its package's licence, go into a build from the system's packages, so
