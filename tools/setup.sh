@@ -18,6 +18,7 @@ require() {
 
   if ! command -v apt-get >/dev/null; then
     echo "Kerf needs OpenGL 3.3 and a font with Chinese glyphs, and looks best with the font Quicksand."
+    [[ " $* " != *" xvfb "* ]] || echo "The tests also need Xvfb and xdotool, to play the game in a window."
     [ "$(uname)" != Linux ] || echo "On Debian the packages would be: $*"
     return
   fi
