@@ -1,7 +1,7 @@
 using Kerf.MacApp;
 
-// Makes the macOS build's app bundle out of its published folder, and checks one by reading it, as neither can be
-// run on the machine that builds it.
+// Makes the macOS build's app bundle out of its published folder, and checks one by reading it: the machine that
+// builds it cannot run it.
 switch (args)
 {
     case ["bundle", var folder]:
