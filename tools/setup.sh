@@ -18,6 +18,7 @@ require() {
 
   if ! command -v apt-get >/dev/null; then
     echo "Kerf needs OpenGL 3.3 and a font with Chinese glyphs, and looks best with the font Quicksand."
+    [[ " $* " != *" xvfb "* ]] || echo "The tests also need Xvfb and xdotool, to play the game in a window."
     [ "$(uname)" != Linux ] || echo "On Debian the packages would be: $*"
     return
   fi
@@ -51,7 +52,35 @@ publish_as_shipped() {
   output=$(dotnet publish "$1" -c Release -r "$2" --self-contained -p:PublishReadyToRun=true \
     -p:PublishReadyToRunComposite=true -p:UseCurrentRuntimeIdentifier=false -o "$3" -v quiet 2>&1) ||
     { echo "$output" >&2; exit 1; }
+  carry_faces "$3"
   [[ $2 == win-* ]] || start_without_diagnostics "$3"
+  [[ $2 != osx-* ]] || mac_app bundle "$3"
+}
+
+# Makes the macOS build an app bundle, or checks one by reading it.
+mac_app() {
+  local output
+  output=$(dotnet run --project "$(dirname "${BASH_SOURCE[0]}")/macapp" -c Release -v quiet -- "$@" 2>&1) ||
+    { echo "$output" >&2; exit 1; }
+  echo "$output"
+}
+
+# The faces the game draws with, each beside its package's licence, go into a build from the system's packages, so
+# that it looks the same on a machine that has none of them.
+FACES=(
+  /usr/share/fonts/truetype/quicksand/Quicksand-Bold.ttf:/usr/share/doc/fonts-quicksand/copyright
+  /usr/share/fonts/truetype/wqy/wqy-microhei.ttc:/usr/share/doc/fonts-wqy-microhei/copyright
+)
+carry_faces() {
+  local each face licence
+  mkdir -p "$1/fonts"
+  for each in "${FACES[@]}"; do
+    face=${each%%:*} licence=${each#*:}
+    [ -f "$face" ] && [ -f "$licence" ] ||
+      { echo "A build carries $face and $licence (on Debian: fonts-quicksand fonts-wqy-microhei)." >&2; exit 1; }
+    cp "$face" "$1/fonts/"
+    cp "$licence" "$1/fonts/$(basename "${face%.*}")-LICENSE.txt"
+  done
 }
 
 # The runtime's diagnostics make a socket and two pipes in the temporary folder, which a killed program leaves
@@ -63,8 +92,7 @@ start_without_diagnostics() {
     program=${config%.runtimeconfig.json}
     # A publish that found nothing new has left the script of the last one in place.
     [ "$(head -c 2 "$program")" = "#!" ] || mv -f "$program" "$program.bin"
-    printf '#!/bin/sh\nexport DOTNET_EnableDiagnostics=0\nexec "$(dirname "$0")/%s.bin" "$@"\n' \
-      "$(basename "$program")" > "$program"
+    cp "$(dirname "${BASH_SOURCE[0]}")/launcher.sh" "$program"
     chmod +x "$program"
   done
 }

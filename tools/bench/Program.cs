@@ -21,7 +21,7 @@ OrderedDictionary<string, Func<bool>> benches = new()
 
 if (args.Except(benches.Keys).Any())
 {
-    Console.Error.WriteLine($"Usage: bench [soak | {string.Join(" | ", benches.Keys)}]...");
+    Console.Error.WriteLine($"Usage: bench [soak | {string.Join(" | ", benches.Keys)}]...; --help says what each measures");
     return 2;
 }
 

@@ -10,12 +10,14 @@ internal static class WindowIcon
     private static readonly SKColor Navy = new(0xFF23407C), Sky = new(0xFF49B4FF), Cream = new(0xFFFFF8EA);
     private static readonly SKColor Amber = new(0xFFFFB021), Gold = new(0xFFFFD23F), Red = new(0xFFFF4D5E);
 
-    public static SKBitmap Paint()
+    /// <summary>The icon on a square of a given side; the window's is the smallest a desktop shows sharp.</summary>
+    public static SKBitmap Paint(int side = Side)
     {
-        var icon = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var icon = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(icon);
         using var tile = new SKPaint { IsAntialias = true, Color = Sky };
         canvas.Clear();
+        canvas.Scale(side / (float)Side);
         canvas.DrawRoundRect(4, 4, Side - 8, Side - 8, 28, 28, tile);
 
         canvas.Translate(Side / 2, Side / 2);

@@ -7,7 +7,8 @@ internal sealed class CommunityEventsTimer
 {
     private const string DatePattern = "dd/MM/yyyy HH:mm:ss";
 
-    private static readonly CultureInfo Culture = CultureInfo.GetCultureInfo("en-US");
+    // Writes "/" and ":" as the separators, as the stored timers have them.
+    private static readonly CultureInfo Culture = CultureInfo.InvariantCulture;
 
     private DateTime _startDate = Now;
     private TimeSpan _processTimeSpan = TimeSpan.Zero;
