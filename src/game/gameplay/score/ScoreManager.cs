@@ -154,7 +154,8 @@ internal sealed class ScoreManager : Component
         balanceShown.ReadValueOnChange();
     }
 
-    private int Due => int.CreateSaturating((long)unpaid + extraScore.Value);
+    /// <summary>Whatever a level's multipliers came to, its winnings are never a debt: a won level takes no coins.</summary>
+    private int Due => Math.Max(0, int.CreateSaturating((long)unpaid + extraScore.Value));
 
     private void TakeWinnings() => (unpaid, extraScore.MyValue) = (Due, 0);
 
