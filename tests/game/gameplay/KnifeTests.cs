@@ -115,6 +115,24 @@ public sealed class KnifeTests : IDisposable
     }
 
     [Theory]
+    [InlineData("wall")]
+    [InlineData("ledge over spikes")]
+    public void Tapping_fast_still_climbs_what_the_level_asks_to_be_climbed(string climb)
+    {
+        var deaths = 0;
+        Events.KnifeDied.OnRaiseEmpty += () => deaths++;
+        pilot.Staging(30, chunk => _ = climb == "wall"
+            ? chunk.Flat().Wall(8, 3)
+            : chunk.Floor(0, 6).Spikes(6, 18).Ledge(6, 18, 4).Floor(18, 30));
+
+        for (var tap = 0; tap < 60 && deaths == 0 && Knife.Owner.Position.Z < 20; tap++)
+            pilot.Tap().Wait(0.15f);
+
+        Assert.Equal(0, deaths);
+        Assert.True(Knife.Owner.Position.Z >= 20, $"The knife was held at z {Knife.Owner.Position.Z}.");
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_gap_and_spikes_both_kill_once_and_a_dead_knife_ignores_taps(bool spikes)
