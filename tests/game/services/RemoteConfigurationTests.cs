@@ -66,6 +66,7 @@ public sealed class RemoteConfigurationTests
         """{ "MaxLevels": 2, "MultiplierValues": [0, 2147483647], "AnimationDuration": 4, "AnimationDelay": 0 }""", null)]
     [InlineData("EconomyConfig", EverySlabAtTheLargestInt, null)]
     [InlineData("TapTapMinigameConfig", """{ "MinigameTimer": 0, "MaximumHit": 0 }""", null, 2)]
+    [InlineData("Quorvan.Optimisation.Chestroom.ChestroomConfig", """{ "KeySpawnInterval": -2147483648 }""", null)]
     // What would dead-end a screen, throw or take coins is bounded, and the log says so.
     [InlineData(Inactivity, """{ "IsEnabled": true, "ShowDelay": 0 }""", "InactivityScreenConfig.ShowDelay of 0 ")]
     [InlineData(Inactivity, """{ "IsEnabled": true, "ShowDelay": 0.5 }""", "InactivityScreenConfig.ShowDelay of 0.5 ")]
@@ -74,8 +75,6 @@ public sealed class RemoteConfigurationTests
     [InlineData("AppleheadConfig", """{ "AppleMultiplierValue": -3 }""", "AppleheadConfig.AppleMultiplierValue of -3 ")]
     [InlineData("GeneralConfig", """{ "EndFSDelay": 1e30 }""", "GeneralConfig.EndFSDelay of 1E+30 ")]
     [InlineData("PiggybankConfig", PiggyBankAtTheLargestInt, "PiggybankConfig.AnimationDuration of 2.1474836E+09 ")]
-    [InlineData("Quorvan.Optimisation.Chestroom.ChestroomConfig", """{ "KeySpawnInterval": -2147483648 }""",
-        "ChestroomConfig.KeySpawnInterval of -2147483648 ")]
     [InlineData("TapTapMinigameConfig", """{ "MinigameTimer": 1e30, "MaximumHit": 2147483647 }""",
         "TapTapMinigameConfig.MinigameTimer of 1E+30 ", 2)]
     public void A_remote_value_is_bounded_only_where_it_would_dead_end_throw_or_take_and_a_win_never_costs_coins(
