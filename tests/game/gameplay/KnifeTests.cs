@@ -116,14 +116,14 @@ public sealed class KnifeTests : IDisposable
 
     [Theory]
     [InlineData("wall")]
-    [InlineData("ledge over spikes")]
+    [InlineData("spiked wall under a roof")]
     public void Tapping_fast_still_climbs_what_the_level_asks_to_be_climbed(string climb)
     {
         var deaths = 0;
         Events.KnifeDied.OnRaiseEmpty += () => deaths++;
         pilot.Staging(30, chunk => _ = climb == "wall"
             ? chunk.Flat().Wall(8, 3)
-            : chunk.Floor(0, 6).Spikes(6, 18).Ledge(6, 18, 4).Floor(18, 30));
+            : chunk.Flat().SpikedWall(8, 1.4f).SpikedRoof(7, 9, 6.4f));
 
         for (var tap = 0; tap < 60 && deaths == 0 && Knife.Owner.Position.Z < 20; tap++)
             pilot.Tap().Wait(0.15f);
