@@ -73,17 +73,22 @@ public sealed class RemoteConfigurationTests
     [InlineData("EconomyConfig", EverySlabAtTheLeastInt,
         "EconomyConfig.EndMulitpliers of -2147483648 ")]
     [InlineData("AppleheadConfig", """{ "AppleMultiplierValue": -3 }""", "AppleheadConfig.AppleMultiplierValue of -3 ")]
+    [InlineData("GamifiedRewardConfig", """{ "Enabled": true, "Rewards": [-5, -5, -5, -5, -5] }""",
+        "GamifiedRewardConfig.Rewards of -5 ", 1, "gamified-bar")]
+    [InlineData("TapTapMinigameConfig", """{ "EveryHitCashReward": -1000000, "ChestReward": -1000000 }""",
+        "TapTapMinigameConfig.EveryHitCashReward of -1000000 ", 2)]
     [InlineData("GeneralConfig", """{ "EndFSDelay": 1e30 }""", "GeneralConfig.EndFSDelay of 1E+30 ")]
     [InlineData("PiggybankConfig", PiggyBankAtTheLargestInt, "PiggybankConfig.AnimationDuration of 2.1474836E+09 ")]
     [InlineData("TapTapMinigameConfig", """{ "MinigameTimer": 1e30, "MaximumHit": 2147483647 }""",
         "TapTapMinigameConfig.MinigameTimer of 1E+30 ", 2)]
     public void A_remote_value_is_bounded_only_where_it_would_dead_end_throw_or_take_and_a_win_never_costs_coins(
-        string record, string item, string? bounded, int levels = 1)
+        string record, string item, string? bounded, int levels = 1, string? variant = null)
     {
         using var folder = new TemporaryFolder();
         var file = folder.Write("remote.json",
             $$"""{ "remote": { "{{record}}": [{{item}}] }, "host": { "mediumRectangle": true } }""");
-        using var pilot = new Pilot(new PilotOptions { Config = [file] }).Launch().GiveCoins(Balance);
+        string[] config = variant is null ? [file] : [variant, file];
+        using var pilot = new Pilot(new PilotOptions { Config = config }).Launch().GiveCoins(Balance);
 
         pilot.Play(levels, accepts: true);
 
