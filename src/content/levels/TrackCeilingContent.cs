@@ -8,7 +8,9 @@ internal static class TrackCeilingContent
 
     private const float FastSeconds = 0.7f;
 
-    /// <summary>The blade, spinning, reaches a little below the top of what the knife rides over, target or pickup.</summary>
+    /// <summary>
+    /// The blade, spinning, reaches a little below the top of what the knife rides over, target or pickup.
+    /// </summary>
     private const float OverTargets = 0.5f;
 
     /// <summary>Room for a hop, and a little more: what needs a tap in the air makes its own room.</summary>

@@ -14,7 +14,8 @@ public sealed class RemoteConfigurationTests
 
     /// <inheritdoc cref="EverySlabAtTheLeastInt"/>
     private const string EverySlabAtTheLargestInt = """
-        { "NewEconomy": true, "EndMulitpliers": [2147483647, 2147483647, 2147483647, 2147483647, 2147483647, 2147483647] }
+        { "NewEconomy": true,
+          "EndMulitpliers": [2147483647, 2147483647, 2147483647, 2147483647, 2147483647, 2147483647] }
         """;
 
     /// <summary>Coins the player has before the level, which a win may only add to.</summary>
@@ -63,7 +64,7 @@ public sealed class RemoteConfigurationTests
     [InlineData("GeneralConfig", """{ "EndFSDelay": 8 }""", null)]
     [InlineData("KnivesThrowConfig", """{ "Enabled": true, "MinKnifeInLevel": 0, "MaxKnifeInLevel": 0 }""", null)]
     [InlineData("PiggybankConfig",
-        """{ "MaxLevels": 2, "MultiplierValues": [0, 2147483647], "AnimationDuration": 4, "AnimationDelay": 0 }""", null)]
+        """{ "MaxLevels": 2, "MultiplierValues": [0, 2147483647], "AnimationDuration": 4 }""", null)]
     [InlineData("EconomyConfig", EverySlabAtTheLargestInt, null)]
     [InlineData("TapTapMinigameConfig", """{ "MinigameTimer": 0, "MaximumHit": 0 }""", null, 2)]
     [InlineData("Quorvan.Optimisation.Chestroom.ChestroomConfig", """{ "KeySpawnInterval": -2147483648 }""", null)]
@@ -105,7 +106,8 @@ public sealed class RemoteConfigurationTests
     public void An_idle_cover_due_sooner_than_the_shipped_one_comes_when_it_is_due()
     {
         using var pilot = Stage.Launch($$"""
-            { "remote": { "{{Inactivity}}": [{ "IsEnabled": true, "ShowDelay": 2 }] }, "host": { "mediumRectangle": true } }
+            { "remote": { "{{Inactivity}}": [{ "IsEnabled": true, "ShowDelay": 2 }] },
+              "host": { "mediumRectangle": true } }
             """);
 
         pilot.Wait(1.5f).ExpectNo("CloseInactivityScreen").Until("CloseInactivityScreen", 1);

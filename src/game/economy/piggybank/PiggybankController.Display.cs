@@ -42,10 +42,12 @@ internal sealed partial class PiggybankController
         : [1];
 
     /// <summary>Seconds: the win screen waits for the bank's animations, so longer ones would never let it end.</summary>
-    private static float AnimationDuration => RemoteBound.Within(Config, Config.AnimationDuration, 0, RemoteBound.LongestWait);
+    private static float AnimationDuration =>
+        RemoteBound.Within(Config, Config.AnimationDuration, 0, RemoteBound.LongestWait);
 
     /// <inheritdoc cref="AnimationDuration"/>
-    private static float AnimationDelay => RemoteBound.Within(Config, Config.AnimationDelay, 0, RemoteBound.LongestWait);
+    private static float AnimationDelay =>
+        RemoteBound.Within(Config, Config.AnimationDelay, 0, RemoteBound.LongestWait);
 
     public void DisplayUI()
     {

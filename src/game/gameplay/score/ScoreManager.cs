@@ -154,7 +154,7 @@ internal sealed class ScoreManager : Component
         balanceShown.ReadValueOnChange();
     }
 
-    /// <summary>Whatever a level's multipliers came to, its winnings are never a debt: a won level takes no coins.</summary>
+    /// <summary>Whatever its multipliers came to, a won level's winnings are never a debt.</summary>
     private int Due => Math.Max(0, int.CreateSaturating((long)unpaid + extraScore.Value));
 
     private void TakeWinnings() => (unpaid, extraScore.MyValue) = (Due, 0);

@@ -69,8 +69,8 @@ internal sealed class GamifiedRVUI : Component
 
         // A factor below nothing would take the level's coins for the video.
         var config = RemoteConfigLoader.GamifiedRewardConfig;
-        (_moveBar, _rewards, _continueButton.Owner.Active) =
-            (1, [.. config.Rewards.Select(factor => RemoteBound.AtLeast(config, factor, 0, nameof(config.Rewards)))], false);
+        var rewards = config.Rewards.Select(factor => RemoteBound.AtLeast(config, factor, 0, nameof(config.Rewards)));
+        (_moveBar, _rewards, _continueButton.Owner.Active) = (1, [.. rewards], false);
         foreach (var (label, factor) in _rewardTexts.Zip(_rewards))
             label.Text = "x" + factor.ToString(CultureInfo.InvariantCulture);
     }
