@@ -3,24 +3,36 @@ namespace Kerf.Tests;
 /// <summary>Panels and banners take turns: one that comes while another shows waits until it has gone.</summary>
 public class TurnTests
 {
+    /// <summary>
+    /// Apples on the levels that have the bonus portal, from the fourth on, whose banner stays up so long that the
+    /// knife reaches the finish while it shows.
+    /// </summary>
+    private const string LingeringApples = """
+        { "remote": { "AppleheadConfig": [{ "InitialLevel": 4, "LevelInterval": 2, "EndingDelay": 2,
+            "MessageStayDuration": 40, "UICoinDisappearInterval": 40 }] } }
+        """;
+
     private const string ApplesAndOffer =
         """{ "switches": { "AppleHeadEnding": true }, "flags": { "bonusLevelOffer": true } }""";
 
     [Fact]
-    public void The_bonus_level_offer_waits_for_the_apples_banner_and_cross()
+    public void The_bonus_level_offer_that_comes_while_the_apples_banner_shows_waits_until_it_has_gone()
     {
-        using var pilot = new Pilot().Launch();
-        pilot.Play(8);
+        using var folder = new TemporaryFolder();
+        using var pilot = new Pilot(folder.Write("apples.json", LingeringApples)).Launch().GiveLevel(3);
+        Target offer = Target.Text("Bonus level!");
         Target[] apples = [Target.Text("Apple bonus!"), "AppleFail"];
-        var overlaps = 0;
+        var bannered = false;
 
         pilot.Finish(() =>
         {
-            overlaps += Target.Text("Bonus level!").Shows && apples.Any(each => each.Shows) ? 1 : 0;
-            return Target.Text("Level complete!").Shows;
+            bannered |= apples.Any(each => each.Shows);
+            return offer.Shows;
         });
 
-        Assert.Equal(0, overlaps);
+        pilot.Expect(offer);
+        Assert.True(bannered);
+        Assert.DoesNotContain(pilot.Ui().Texts, shown => shown.Text == "Apple bonus!");
     }
 
     [Fact]

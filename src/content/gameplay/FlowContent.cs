@@ -37,8 +37,8 @@ internal static class FlowContent
         scene.On(Events.LevelWon, scene.TopBar.Hide);
 
         // A death has its moment with the level as it was; the bars go with it, as its panel comes.
-        scene.On(Events.LevelFailed, scene.Hud.Hide, DeathBeat.Seconds);
-        scene.On(Events.LevelFailed, scene.TopBar.Hide, DeathBeat.Seconds);
+        scene.On(DeathBeat.Lost, scene.Hud.Hide);
+        scene.On(DeathBeat.Lost, scene.TopBar.Hide);
     }
 
     private static TapLogic AddPlayArea(GameScene scene)

@@ -64,7 +64,7 @@ internal static class ReviveContent
         });
         panel.Body.AddChild(Ui.VideoButton("Revive", "Revive")).OnTap(offer.SecondChanceTaken).OnTap(panel.Close);
         panel.Footer.AddChild(Ui.TextButton("DeclineRevive", "No, thanks")).OnTap(offer.Decline);
-        scene.On(Events.ReviveOffered, panel.Open, DeathBeat.Seconds);
+        scene.On(DeathBeat.ReviveDue, panel.Open);
     }
 
     private static void AddFailure(GameScene scene)
@@ -80,7 +80,7 @@ internal static class ReviveContent
         });
         panel.Body.AddChild(Ui.Button("Restart", "Try again", Theme.Green, Icons.Restart))
             .OnTap(restart.OnButtonClicked);
-        scene.On(Events.LevelFailed, panel.Open, DeathBeat.Seconds);
+        scene.On(DeathBeat.Lost, panel.Open);
         scene.On(Events.ReviveDeclined, panel.Open);
     }
 }

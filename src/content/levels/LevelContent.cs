@@ -23,8 +23,7 @@ internal static class LevelContent
         scene.AddRoot(Limits());
         AddStart(scene);
         AddActivator(scene);
-        var knife = scene.Get<KnifeMover>();
-        knife.Owner.Add(new TrackCeiling(knife));
+        TrackCeilingContent.AddTo(scene);
         Bursts.AddTo(scene);
 
         var sky = scene.Add(

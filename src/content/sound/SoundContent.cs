@@ -29,7 +29,7 @@ internal static class SoundContent
 
         scene.On(Events.MidLevelReached, Jingles.Checkpoint.Play);
         scene.On(Events.LevelWon, Jingles.Win.Play);
-        scene.On(Events.LevelFailed, Jingles.Loss.Play, DeathBeat.Seconds);
+        scene.On(DeathBeat.Lost, Jingles.Loss.Play);
         scene.On(Events.CoinCollectionStarted, Jingles.Coins.Play);
         scene.On(Events.ProgressionKnifeUnlocked, Jingles.Unlock.Play);
         scene.On(ShopValues.ItemUnlocked, (EventShopItem)(_ => Jingles.Unlock.Play()));

@@ -115,6 +115,24 @@ public sealed class KnifeTests : IDisposable
     }
 
     [Theory]
+    [InlineData("wall")]
+    [InlineData("spiked wall under a roof")]
+    public void Tapping_fast_still_climbs_what_the_level_asks_to_be_climbed(string climb)
+    {
+        var deaths = 0;
+        Events.KnifeDied.OnRaiseEmpty += () => deaths++;
+        pilot.Staging(30, chunk => _ = climb == "wall"
+            ? chunk.Flat().Wall(8, 3)
+            : chunk.Flat().SpikedWall(8, 1.4f).SpikedRoof(7, 9, 6.4f));
+
+        for (var tap = 0; tap < 60 && deaths == 0 && Knife.Owner.Position.Z < 20; tap++)
+            pilot.Tap().Wait(0.15f);
+
+        Assert.Equal(0, deaths);
+        Assert.True(Knife.Owner.Position.Z >= 20, $"The knife was held at z {Knife.Owner.Position.Z}.");
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_gap_and_spikes_both_kill_once_and_a_dead_knife_ignores_taps(bool spikes)

@@ -4,6 +4,23 @@ namespace Kerf.Tests;
 
 public sealed class RemoteConfigurationTests
 {
+    private const string Inactivity = "Plyworks.InactivityScreen.InactivityScreenConfig";
+
+    /// <summary>Whichever slab the knife lands in, it multiplies by this.</summary>
+    private const string EverySlabAtTheLeastInt = """
+        { "NewEconomy": true,
+          "EndMulitpliers": [-2147483648, -2147483648, -2147483648, -2147483648, -2147483648, -2147483648] }
+        """;
+
+    /// <inheritdoc cref="EverySlabAtTheLeastInt"/>
+    private const string EverySlabAtTheLargestInt = """
+        { "NewEconomy": true,
+          "EndMulitpliers": [2147483647, 2147483647, 2147483647, 2147483647, 2147483647, 2147483647] }
+        """;
+
+    /// <summary>Coins the player has before the level, which a win may only add to.</summary>
+    private const int Balance = 19_193;
+
     private const string PiggyBankAtTheLargestInt = """
         { "MaxLevels": 2147483647, "MultiplierInterval": 2147483647, "MultiplierValues": [2147483647, 2147483647],
           "AnimationDuration": 2147483647, "AnimationDelay": 2147483647 }
@@ -42,29 +59,58 @@ public sealed class RemoteConfigurationTests
     }
 
     [Theory]
-    [InlineData("Plyworks.InactivityScreen.InactivityScreenConfig", """{ "IsEnabled": true, "ShowDelay": 0 }""",
-        "InactivityScreenConfig.ShowDelay of 0 ")]
-    [InlineData("KnivesThrowConfig",
-        """{ "Enabled": true, "UseRV": true, "RewardMultiplier": 0, "MinKnifeInLevel": 0, "MaxKnifeInLevel": 0 }""",
-        "KnivesThrowConfig.MaxKnifeInLevel of 0 ")]
+    // Values that only tune the game pass as they are, without a word in the log.
+    [InlineData(Inactivity, """{ "IsEnabled": true, "ShowDelay": 2 }""", null)]
+    [InlineData("GeneralConfig", """{ "EndFSDelay": 8 }""", null)]
+    [InlineData("KnivesThrowConfig", """{ "Enabled": true, "MinKnifeInLevel": 0, "MaxKnifeInLevel": 0 }""", null)]
+    [InlineData("PiggybankConfig",
+        """{ "MaxLevels": 2, "MultiplierValues": [0, 2147483647], "AnimationDuration": 4 }""", null)]
+    [InlineData("EconomyConfig", EverySlabAtTheLargestInt, null)]
+    [InlineData("TapTapMinigameConfig", """{ "MinigameTimer": 0, "MaximumHit": 0 }""", null, 2)]
+    [InlineData("Quorvan.Optimisation.Chestroom.ChestroomConfig", """{ "KeySpawnInterval": -2147483648 }""", null)]
+    // What would dead-end a screen, throw or take coins is bounded, and the log says so.
+    [InlineData(Inactivity, """{ "IsEnabled": true, "ShowDelay": 0 }""", "InactivityScreenConfig.ShowDelay of 0 ")]
+    [InlineData(Inactivity, """{ "IsEnabled": true, "ShowDelay": 0.5 }""", "InactivityScreenConfig.ShowDelay of 0.5 ")]
+    [InlineData("EconomyConfig", EverySlabAtTheLeastInt,
+        "EconomyConfig.EndMulitpliers of -2147483648 ")]
+    [InlineData("AppleheadConfig", """{ "AppleMultiplierValue": -3 }""", "AppleheadConfig.AppleMultiplierValue of -3 ")]
+    [InlineData("GamifiedRewardConfig", """{ "Enabled": true, "Rewards": [-5, -5, -5, -5, -5] }""",
+        "GamifiedRewardConfig.Rewards of -5 ", 1, "gamified-bar")]
+    [InlineData("TapTapMinigameConfig", """{ "EveryHitCashReward": -1000000, "ChestReward": -1000000 }""",
+        "TapTapMinigameConfig.EveryHitCashReward of -1000000 ", 2)]
     [InlineData("GeneralConfig", """{ "EndFSDelay": 1e30 }""", "GeneralConfig.EndFSDelay of 1E+30 ")]
     [InlineData("PiggybankConfig", PiggyBankAtTheLargestInt, "PiggybankConfig.AnimationDuration of 2.1474836E+09 ")]
-    [InlineData("Quorvan.Optimisation.Chestroom.ChestroomConfig", """{ "KeySpawnInterval": -2147483648 }""",
-        "ChestroomConfig.KeySpawnInterval of -2147483648 ")]
     [InlineData("TapTapMinigameConfig", """{ "MinigameTimer": 1e30, "MaximumHit": 2147483647 }""",
         "TapTapMinigameConfig.MinigameTimer of 1E+30 ", 2)]
-    public void A_remote_value_that_would_dead_end_the_game_is_bounded_and_the_game_goes_on(
-        string record, string item, string bounded, int levels = 1)
+    public void A_remote_value_is_bounded_only_where_it_would_dead_end_throw_or_take_and_a_win_never_costs_coins(
+        string record, string item, string? bounded, int levels = 1, string? variant = null)
     {
-        var file = Path.GetTempFileName();
-        File.WriteAllText(file, $$"""{ "remote": { "{{record}}": [{{item}}] }, "host": { "mediumRectangle": true } }""");
-        using var pilot = new Pilot(new PilotOptions { Config = [file] }).Launch();
-        File.Delete(file);
+        using var folder = new TemporaryFolder();
+        var file = folder.Write("remote.json",
+            $$"""{ "remote": { "{{record}}": [{{item}}] }, "host": { "mediumRectangle": true } }""");
+        string[] config = variant is null ? [file] : [variant, file];
+        using var pilot = new Pilot(new PilotOptions { Config = config }).Launch().GiveCoins(Balance);
 
         pilot.Play(levels, accepts: true);
 
         Assert.Equal(levels, Values.PlayerLevel.Value);
-        Assert.Contains(pilot.Events().Log, line => line.Contains($"The remote {bounded}is out of bounds"));
+        Assert.InRange(pilot.State.Coins, Balance, int.MaxValue);
+        var warnings = pilot.Events().Log.Where(line => line.Contains("is out of bounds")).ToList();
+        if (bounded is null)
+            Assert.Empty(warnings);
+        else
+            Assert.Contains(warnings, line => line.Contains($"The remote {bounded}is out of bounds"));
+    }
+
+    [Fact]
+    public void An_idle_cover_due_sooner_than_the_shipped_one_comes_when_it_is_due()
+    {
+        using var pilot = Stage.Launch($$"""
+            { "remote": { "{{Inactivity}}": [{ "IsEnabled": true, "ShowDelay": 2 }] },
+              "host": { "mediumRectangle": true } }
+            """);
+
+        pilot.Wait(1.5f).ExpectNo("CloseInactivityScreen").Until("CloseInactivityScreen", 1);
     }
 
     [Fact]

@@ -4,12 +4,19 @@ namespace Kerf.Content;
 
 /// <summary>
 /// A death has a moment of its own before any panel, as a cut has: the knife is struck where it met its end, the
-/// edges of the view flush red, and what follows waits until it has been seen.
+/// edges of the view flush red, and what follows waits until it has been seen. What shows a loss or a revive's offer
+/// is bound to <see cref="Lost"/> or <see cref="ReviveDue"/>, which come that moment later.
 /// </summary>
 internal static class DeathBeat
 {
     /// <summary>Long enough to see what killed the knife, and how it was hit.</summary>
     public const float Seconds = 0.75f;
+
+    /// <summary>The level is lost, and its death has been seen.</summary>
+    public static GameEvent Lost => Assets.Shared(() => new GameEvent());
+
+    /// <summary>A revive is offered, and the death that called for it has been seen.</summary>
+    public static GameEvent ReviveDue => Assets.Shared(() => new GameEvent());
 
     private const float ImpactSize = 1.5f, ImpactSeconds = 0.36f;
     private const float FlushAlpha = 0.7f, FlushSeconds = 0.6f;
@@ -47,6 +54,8 @@ internal static class DeathBeat
 
         var flush = scene.PlayArea.AddChild(Ui.Curtain("DeathFlush"));
         flush.Sprite = Edges;
+        scene.On(Events.LevelFailed, Lost.RaiseEmpty, Seconds);
+        scene.On(Events.ReviveOffered, ReviveDue.RaiseEmpty, Seconds);
 
         scene.On(Events.KnifeDied, () =>
         {

@@ -3,9 +3,6 @@ namespace Kerf.Game;
 // The bank's step of the win screen: a bar with a marker for each multiplier.
 internal sealed partial class PiggybankController
 {
-    private const int MostMultiplier = 1000;
-    private const float LongestAnimation = 3;
-
     internal required Canvas canvas;
     internal required EndScreenFeaturePiggybank endScreenFeature;
 
@@ -39,16 +36,18 @@ internal sealed partial class PiggybankController
     /// <summary>The play button's authored size, which it grows back to.</summary>
     private float buttonScale = 1;
 
-    /// <summary>Each multiplies a target's coins, and must leave the product a whole number of coins.</summary>
+    /// <summary>Each multiplies a target's coins; below nothing it would take them.</summary>
     private static IReadOnlyList<int> Multipliers => Config.MultiplierValues is [_, ..] values
-        ? [.. values.Select(value => RemoteBound.Within(Config, value, 1, MostMultiplier, nameof(Config.MultiplierValues)))]
+        ? [.. values.Select(value => RemoteBound.AtLeast(Config, value, 0, nameof(Config.MultiplierValues)))]
         : [1];
 
     /// <summary>Seconds: the win screen waits for the bank's animations, so longer ones would never let it end.</summary>
-    private static float AnimationDuration => RemoteBound.Within(Config, Config.AnimationDuration, 0, LongestAnimation);
+    private static float AnimationDuration =>
+        RemoteBound.Within(Config, Config.AnimationDuration, 0, RemoteBound.LongestWait);
 
     /// <inheritdoc cref="AnimationDuration"/>
-    private static float AnimationDelay => RemoteBound.Within(Config, Config.AnimationDelay, 0, LongestAnimation);
+    private static float AnimationDelay =>
+        RemoteBound.Within(Config, Config.AnimationDelay, 0, RemoteBound.LongestWait);
 
     public void DisplayUI()
     {

@@ -34,7 +34,7 @@ internal sealed partial class PiggybankController : SingletonMB<PiggybankControl
 
     private static int Interval => RemoteBound.AtLeast(Config, Config.MultiplierInterval, 1);
 
-    private static int MaxLevels => RemoteBound.AtLeast(Config, Config.MaxLevels, Interval);
+    private static int MaxLevels => RemoteBound.AtLeast(Config, Config.MaxLevels, 1);
 
     private int Count => Math.Clamp(piggybankCount.Value, 0, MaxLevels);
 

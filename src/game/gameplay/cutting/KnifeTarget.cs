@@ -80,7 +80,9 @@ internal sealed class KnifeTarget : SoundHost, ITargetable, IConveyable
 
         if (diamond || isPiggybank)
         {
-            var score = diamond ? diamondScoree : piggybankScore * (piggybankMultiplier?.Value ?? 1);
+            var score = diamond
+                ? diamondScoree
+                : int.CreateSaturating((long)piggybankScore * (piggybankMultiplier?.Value ?? 1));
             Shared.OnTargetCutCustomScore.RaiseIntVector3(score, Owner.Position);
             return;
         }

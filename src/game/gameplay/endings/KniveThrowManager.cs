@@ -3,8 +3,6 @@ namespace Kerf.Game;
 /// <summary>The ending in which knives gathered along the level are thrown at the ropes that hold a captive.</summary>
 internal sealed class KniveThrowManager : SingletonMB<KniveThrowManager>
 {
-    private const int MostKnivesInLevel = 20;
-
     internal required IntValue ingamescore, extraScore;
     internal required SceneObject _extraThrowCanvas;
     internal required GameEvent OnGameSuccessEvent;
@@ -23,13 +21,11 @@ internal sealed class KniveThrowManager : SingletonMB<KniveThrowManager>
 
     public int KnivesLeft => _knivesLeft;
 
-    /// <summary>At least one knife lies in the level, or the ropes could never all be cut; and never a crowd.</summary>
-    public int KnivesInLevel => _knivesInLevel ??= Rng.Range(FewestKnives, MostKnives);
-
-    private static int FewestKnives => RemoteBound.Within(Config, Config.MinKnifeInLevel, 1, MostKnivesInLevel - 1);
-
-    private static int MostKnives =>
-        RemoteBound.Within(Config, Config.MaxKnifeInLevel, FewestKnives + 1, MostKnivesInLevel);
+    /// <summary>
+    /// Any draw is safe: with bounds the wrong way round it is the lower one, and the level has only so many places
+    /// for knives. Fewer knives than ropes only make the captive harder to free.
+    /// </summary>
+    public int KnivesInLevel => _knivesInLevel ??= Rng.Range(Config.MinKnifeInLevel, Config.MaxKnifeInLevel);
 
     private static KnivesThrowConfig Config => RemoteConfigLoader.KnivesThrowConfig;
 

@@ -20,11 +20,16 @@ internal sealed class SlabManager : Component
             Reprice(multipliers);
     }
 
+    /// <summary>A multiplier below nothing would take coins for a won level.</summary>
     private void Reprice(IEnumerable<int> multipliers)
     {
+        var config = RemoteConfigLoader.EconomyConfig;
         var blocks = myChildren.Select(slab => slab.Require<EndBlock>()).OrderBy(block => block._slabHandler.myScore);
-        foreach (var (block, multiplier) in blocks.ToList().Zip(multipliers))
+        foreach (var (block, remote) in blocks.ToList().Zip(multipliers))
+        {
+            var multiplier = RemoteBound.AtLeast(config, remote, 0, nameof(config.EndMulitpliers));
             (block._slabHandler.myScore, block._multiplierLabel.Text) = (multiplier, $"x{multiplier}");
+        }
     }
 }
 

@@ -155,7 +155,8 @@ internal sealed class ScoreManager : Component
         balanceShown.ReadValueOnChange();
     }
 
-    private int Due => int.CreateSaturating((long)unpaid + extraScore.Value);
+    /// <summary>Whatever its multipliers came to, a won level's winnings are never a debt.</summary>
+    private int Due => Math.Max(0, int.CreateSaturating((long)unpaid + extraScore.Value));
 
     private void TakeWinnings() => (unpaid, extraScore.MyValue) = (Due, 0);
 

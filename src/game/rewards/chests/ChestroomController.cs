@@ -19,12 +19,14 @@ internal sealed class ChestroomController : SingletonMB<ChestroomController>
 
     public required ChestroomKeysPanel ChestroomKeysPanel { get; init; }
 
-    /// <summary>Levels from one key to the next. Below 1 the count could not be kept, and 1 is a key each level.</summary>
-    private static int KeySpawnInterval => RemoteBound.AtLeast(Config, Config.KeySpawnInterval, 1);
+    /// <summary>Levels from one key to the next: at 1 or less, a key each level.</summary>
+    private static int KeySpawnInterval => Config.KeySpawnInterval;
 
+    /// <summary>Never the least int, so that counting down cannot wrap round, whatever the interval.</summary>
     private static int MissingLevels
     {
-        get => Math.Clamp(Preferences.GetInt(MISSING_LEVELS_FOR_CHESTROOM_KEY), int.MinValue + 1, KeySpawnInterval);
+        get => Math.Max(
+            int.MinValue + 1, Math.Min(Preferences.GetInt(MISSING_LEVELS_FOR_CHESTROOM_KEY), KeySpawnInterval));
         set => Preferences.SetInt(MISSING_LEVELS_FOR_CHESTROOM_KEY, value);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvan.Optimisation.Chestroom;
 
 internal sealed partial class ChestroomPanel
@@ -26,6 +28,10 @@ internal sealed partial class ChestroomPanel
             Swap(list, Rng.Range(0, n), n - 1);
     }
 
+    /// <summary>A chest's coins: one of less than none would take them.</summary>
+    private static int Coins(int tier, [CallerArgumentExpression(nameof(tier))] string field = "") =>
+        RemoteBound.AtLeast(ChestroomController.Config, tier, 0, field);
+
     private static void Swap<T>(List<T> list, int a, int b) => (list[a], list[b]) = (list[b], list[a]);
 
     /// <summary>The first knife is won with the first three keys; later ones seldom are.</summary>
@@ -33,11 +39,11 @@ internal sealed partial class ChestroomPanel
     {
         var config = ChestroomController.Config;
         var isSkin = IsSpecialKnifeAvailable(out var id, out var icon);
-        var top = new ChestroomPrize(isSkin ? id : config.Tier5, isSkin);
+        var top = new ChestroomPrize(isSkin ? id : Coins(config.Tier5), isSkin);
         _topPrizeImage.Sprite = icon ?? _topPrizeImage.Sprite;
         prizeMoneyText.Text = top.isSkin ? "" : $"{top.currencyValue}";
 
-        int[] tiers = [config.Tier1, config.Tier2, config.Tier3, config.Tier4];
+        int[] tiers = [Coins(config.Tier1), Coins(config.Tier2), Coins(config.Tier3), Coins(config.Tier4)];
         _orderedPrizes = [.. tiers.Concat(tiers).Select(coins => new ChestroomPrize(coins, isSkin: false)), top];
         Shuffle(_orderedPrizes);
 

@@ -6,9 +6,6 @@ internal readonly record struct ChestroomPrize(int currencyValue, bool isSkin);
 /// <summary>A chest, which a key flies into and a prize comes out of.</summary>
 internal sealed class ChestroomSlot : UiComponent
 {
-    /// <summary>Seconds: the chest opens once the key is in, so a longer flight would keep the room shut.</summary>
-    private const float LongestKeyFlight = 3;
-
     internal required Image _chest, _coinIcon, _skinIcon;
     internal required Label _prize;
     internal required SceneObject _openingParticle, _keySocket;
@@ -36,8 +33,8 @@ internal sealed class ChestroomSlot : UiComponent
         (Reedemed, _button.Enabled, _prize.Text, _skinIcon.Sprite) = (true, false, $"{prize.currencyValue}", sprite);
 
         var config = ChestroomController.Config;
-        var flight = RemoteBound.Within(config, config.KeyAnimationDuration, 0, LongestKeyFlight);
-        var swelling = RemoteBound.Within(config, config.KeyScaleDuration, 0, flight);
+        var flight = RemoteBound.Within(config, config.KeyAnimationDuration, 0, RemoteBound.LongestWait);
+        var swelling = RemoteBound.Within(config, config.KeyScaleDuration, 0, RemoteBound.LongestWait);
         key.ScaleTo(2, swelling);
         key.ScaleTo(_keySocket.LocalScale, swelling).After(flight - swelling);
         key.TurnBy(new(0, 0, 540), flight, Ease.Linear);

@@ -67,8 +67,10 @@ internal sealed class GamifiedRVUI : Component
         if (!_content.Active)
             return;
 
-        (_moveBar, _rewards, _continueButton.Owner.Active) =
-            (1, RemoteConfigLoader.GamifiedRewardConfig.Rewards, false);
+        // A factor below nothing would take the level's coins for the video.
+        var config = RemoteConfigLoader.GamifiedRewardConfig;
+        var rewards = config.Rewards.Select(factor => RemoteBound.AtLeast(config, factor, 0, nameof(config.Rewards)));
+        (_moveBar, _rewards, _continueButton.Owner.Active) = (1, [.. rewards], false);
         foreach (var (label, factor) in _rewardTexts.Zip(_rewards))
             label.Text = "x" + factor.ToString(CultureInfo.InvariantCulture);
     }

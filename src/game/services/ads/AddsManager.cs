@@ -8,9 +8,6 @@ internal sealed class AddsManager : SingletonMB<AddsManager>
 
     private const float SimulatedVideoSeconds = 2;
 
-    /// <summary>Seconds: the end screen waits this long after a win at most, whatever the remote delay says.</summary>
-    private const float LongestLevelEndDelay = 5;
-
     internal required BoolValue UseRewardVideo;
     internal required GameEvent OnRestartRequested;
     internal required GameEvent OnGetExtraMoneyPlayed;
@@ -34,8 +31,8 @@ internal sealed class AddsManager : SingletonMB<AddsManager>
 
             var (apple, general) = (RemoteConfigLoader.AppleheadConfig, RemoteConfigLoader.GeneralConfig);
             return EndsOnAppleHead
-                ? RemoteBound.Within(apple, apple.EndingDelay, 0, LongestLevelEndDelay)
-                : RemoteBound.Within(general, general.EndFSDelay, 0, LongestLevelEndDelay);
+                ? RemoteBound.Within(apple, apple.EndingDelay, 0, RemoteBound.LongestWait)
+                : RemoteBound.Within(general, general.EndFSDelay, 0, RemoteBound.LongestWait);
         }
     }
 

@@ -3,8 +3,11 @@ namespace Plyworks.InactivityScreen;
 /// <summary>Covers the game with a medium-rectangle ad after a spell without input. Play goes on beneath it.</summary>
 internal sealed class InactivityScreenController : SingletonMB<InactivityScreenController>
 {
-    /// <summary>A shorter spell would bring the cover back after every tap, and no level could start.</summary>
-    private const float ShortestShowDelay = 5;
+    /// <summary>
+    /// Seconds. A player taps every 0.6 to 0.9 s as the knife flips; a shorter spell would bring the cover back
+    /// between two taps, so that every tap met it and no level could start.
+    /// </summary>
+    private const float ShortestShowDelay = 1;
 
     internal required CanvasGroup _root;
     internal required SceneObject _button;

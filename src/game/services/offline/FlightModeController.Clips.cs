@@ -5,9 +5,6 @@ namespace Kerf.Game;
 // Local clips, which can stand in for a video ad where there is no network.
 internal sealed partial class FlightModeController
 {
-    /// <summary>Seconds: the clip can be closed only after its count-down, so a longer one would never let go.</summary>
-    private const int LongestAd = 30;
-
     /// <summary>The resource paths of the <see cref="Clip"/>s.</summary>
     internal required IReadOnlyList<string> _ads;
 
@@ -44,7 +41,7 @@ internal sealed partial class FlightModeController
         _VideoImage.Owner.Active = _counterObject.Active = _closeButton.Active = false;
         lastAdShown = _currentVideo.Source;
         Track("fs_fake_shown", new() { ["Ad_Name"] = lastAdShown });
-        var seconds = RemoteBound.Within(config!, config!.AdSeconds, 0, LongestAd);
+        var seconds = RemoteBound.Within(config!, config!.AdSeconds, 0, (int)RemoteBound.LongestWait);
         countdown = StartRoutine(CountDown(_currentVideo, seconds));
     }
 

@@ -57,8 +57,8 @@ internal sealed class AppleHeadChunkHandler : Component
         var counts = Counts.Value;
         counts.AppleCutCount++;
         currentBonusValue.MyValue =
-            AppleHeadController.Whole(Math.Pow(Tuning.AppleMultiplierValue, counts.AppleCutCount));
-        inGameScore.MyValue = AppleHeadController.Whole(Tuning.AppleMultiplierValue * (double)score);
+            AppleHeadController.Whole(Math.Pow(AppleHeadController.AppleMultiplier, counts.AppleCutCount));
+        inGameScore.MyValue = AppleHeadController.Whole(AppleHeadController.AppleMultiplier * (double)score);
         _facialExpressions?.Smile();
         _appleHitVFX?.Play();
         appleCutEvent?.Invoke();
@@ -81,7 +81,7 @@ internal sealed class AppleHeadChunkHandler : Component
         headCutEvent?.Invoke();
         if (_isCut)
             inGameScore.MyValue = AppleHeadController.Whole(
-                inGameScore.Value / Math.Pow(Tuning.AppleMultiplierValue, _appleCutCount));
+                inGameScore.Value / Math.Pow(AppleHeadController.AppleMultiplier, _appleCutCount));
         else
             onlyHeadCutEvent?.Invoke();
     }

@@ -30,6 +30,9 @@ internal sealed class AppleHeadController : SingletonMB<AppleHeadController>
 
     public static AppleheadConfig Config => RemoteConfigLoader.AppleheadConfig;
 
+    /// <summary>What an apple multiplies the level's score by: below nothing it would make the win a debt.</summary>
+    internal static float AppleMultiplier => RemoteBound.AtLeast(Config, Config.AppleMultiplierValue, 0);
+
     public List<AppleHeadFacialExpression> expressionHandlers { get; private set; } = [];
 
     public bool IsActive() => _isActive;
@@ -64,8 +67,8 @@ internal sealed class AppleHeadController : SingletonMB<AppleHeadController>
 
         var score = inGameScore.Value;
         appleCutCount.AutoIncreaseByOne();
-        currentBonusValue.MyValue = Whole(Math.Pow(Config.AppleMultiplierValue, appleCutCount.Value));
-        inGameScore.MyValue = Whole(Config.AppleMultiplierValue * (double)score);
+        currentBonusValue.MyValue = Whole(Math.Pow(AppleMultiplier, appleCutCount.Value));
+        inGameScore.MyValue = Whole(AppleMultiplier * (double)score);
         expressionHandlers.ForEach(face =>
         {
             face.Smile();
@@ -98,7 +101,7 @@ internal sealed class AppleHeadController : SingletonMB<AppleHeadController>
         });
         headCutEvent?.Invoke();
         if (_isCut)
-            inGameScore.MyValue = Whole(inGameScore.Value / Math.Pow(Config.AppleMultiplierValue, appleCutCount.Value));
+            inGameScore.MyValue = Whole(inGameScore.Value / Math.Pow(AppleMultiplier, appleCutCount.Value));
         else
             onlyHeadCutEvent?.Invoke();
     }

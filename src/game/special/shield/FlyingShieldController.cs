@@ -7,7 +7,6 @@ namespace Kerf.Game;
 internal sealed partial class FlyingShieldController : Component
 {
     private const string LogPrefix = "[" + nameof(FlyingShieldController) + "] ";
-    private const float LongestPopup = 2, LongestRejectDelay = 10;
 
     internal required Canvas canvas;
     internal required SceneObject popup, accept, reject;
@@ -52,7 +51,8 @@ internal sealed partial class FlyingShieldController : Component
     private static FlyingShieldConfig Config => RemoteConfigLoader.FlyingShieldConfig;
 
     /// <summary>The popup holds up the level until it is answered, so its way out must come in good time.</summary>
-    private static float PopupSeconds => RemoteBound.Within(Config, Config.popupAppearDuration, 0, LongestPopup);
+    private static float PopupSeconds =>
+        RemoteBound.Within(Config, Config.popupAppearDuration, 0, RemoteBound.LongestWait);
 
     public bool IsPopupActive() => _popupActive;
 
@@ -76,7 +76,8 @@ internal sealed partial class FlyingShieldController : Component
         var seconds = PopupSeconds;
         (_popupActive, clickBlocker.Active) = (true, true);
         popup.ScaleTo(1, seconds, Ease.OutBack);
-        reject.ScaleTo(1, seconds, Ease.OutBack).After(seconds + RemoteBound.Within(Config, Config.rejectAppearDelay, 0, LongestRejectDelay));
+        var delay = RemoteBound.Within(Config, Config.rejectAppearDelay, 0, RemoteBound.LongestWait);
+        reject.ScaleTo(1, seconds, Ease.OutBack).After(seconds + delay);
         acceptPunches = StartRoutine(PunchAccept());
     }
 

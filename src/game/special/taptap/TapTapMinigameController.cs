@@ -36,6 +36,12 @@ internal sealed class TapTapMinigameController : SingletonMB<TapTapMinigameContr
 
     public static TapTapMinigameConfig Config => RemoteConfigLoader.TapTapMinigameConfig;
 
+    /// <summary>Coins for each tap that lands; the game's prizes never take coins.</summary>
+    public static int HitReward => RemoteBound.AtLeast(Config, Config.EveryHitCashReward, 0);
+
+    /// <inheritdoc cref="HitReward"/>
+    private static int ChestReward => RemoteBound.AtLeast(Config, Config.ChestReward, 0);
+
     public VirtualCamera FollowCamera => followCamera;
 
     public CoinAnimScript CoinAnim => _coinAnim;
@@ -77,7 +83,7 @@ internal sealed class TapTapMinigameController : SingletonMB<TapTapMinigameContr
     public void OpenEndGame()
     {
         _endCanvas.Active = true;
-        _endChestRewardText.Text = $"+ ${Config.ChestReward}";
+        _endChestRewardText.Text = $"+ ${ChestReward}";
         _continueButton.Owner.LocalScale = Vector3.Zero;
         Tween.Sequence(_continueButton.Owner).Pause(ButtonDelay)
             .Append(_continueButton.Owner.ScaleTo(1, ButtonGrowSeconds));
@@ -88,12 +94,12 @@ internal sealed class TapTapMinigameController : SingletonMB<TapTapMinigameContr
         if (!success)
             return;
 
-        Pay(2 * Config.ChestReward, VideoCoins);
+        Pay(int.CreateSaturating(2L * ChestReward), VideoCoins);
     }
 
     public void AddCoin(int coinAmount) => CountInto(_mainScore, coinAmount, 0.5f, this);
 
-    public void ContinueButton() => Pay(Config.ChestReward, ContinueCoins);
+    public void ContinueButton() => Pay(ChestReward, ContinueCoins);
 
     public void CloseCanvas()
     {

@@ -10,8 +10,6 @@ internal sealed class TapTapMinigameEnd : Component
     private const float TapRiseSeconds = 0.2f, SwingSeconds = 0.5f, ShakeSeconds = 0.5f, PayDelay = 1;
     private const float LidSeconds = 0.5f, ChestSeconds = 2;
 
-    /// <summary>Seconds: the level ends with the game, which may not be filled by taps alone.</summary>
-    private const float LongestMinigame = 60;
     private static readonly Quaternion OpenLid = Quaternion.Euler(-70, 0, 0);
 
     /// <summary>The gauge, its indicator and the screen-wide tap button.</summary>
@@ -91,7 +89,7 @@ internal sealed class TapTapMinigameEnd : Component
 
     private IEnumerator<Wait> Timer()
     {
-        var seconds = RemoteBound.Within(Config, Config.MinigameTimer, 1, LongestMinigame);
+        var seconds = RemoteBound.Within(Config, Config.MinigameTimer, 0, RemoteBound.LongestWait);
         (_timer, _isStarted, _maxTimer) = (0, true, seconds);
         while (_isStarted)
         {
@@ -146,7 +144,7 @@ internal sealed class TapTapMinigameEnd : Component
         _hitFX.Play();
         shake?.ShakeCamera(Config.CameraShakeIntensity, ShakeSeconds);
         HapticController.Instance?.DoHapticLight();
-        CallAfter(PayDelay, () => TapTapMinigameController.Instance?.AddCoin(Config.EveryHitCashReward),
+        CallAfter(PayDelay, () => TapTapMinigameController.Instance?.AddCoin(TapTapMinigameController.HitReward),
             unscaled: true);
         for (var i = 0; i < _rockPieces.Count; i++)
         {

@@ -1,4 +1,4 @@
-namespace Kerf.Content;
+namespace Kerf.Game;
 
 /// <summary>
 /// A ceiling that follows what the track holds, so that tapping fast keeps the knife among the targets rather than
@@ -6,28 +6,8 @@ namespace Kerf.Content;
 /// over the tops of the targets near it, a hop over the floors, or well over the walls and dangers, and is eased down
 /// to that height. At the finish it is left alone.
 /// </summary>
-internal sealed class TrackCeiling(KnifeMover mover) : Component
+internal sealed class TrackCeiling : Component
 {
-    /// <summary>So many taps in the air within so many seconds are tapping fast.</summary>
-    private const int FastTaps = 4;
-
-    private const float FastSeconds = 0.7f;
-
-    /// <summary>The blade, spinning, reaches a little below the top of what the knife rides over, target or pickup.</summary>
-    private const float OverTargets = 0.5f;
-
-    /// <summary>Room for a hop, and a little more: what needs a tap in the air makes its own room.</summary>
-    private const float OverFloors = 2.4f;
-
-    /// <summary>Room to clear a wall, a roof or spikes with all of the knife.</summary>
-    private const float OverSolids = 1.8f;
-
-    /// <summary>How far ahead and behind the knife what stands there counts, and how its reach falls off.</summary>
-    private const float Reach = 6, Slope = 0.5f;
-
-    /// <summary>How fast a knife above the ceiling is eased down to it.</summary>
-    private const float EaseDown = 5;
-
     private static readonly LayerMask Seen = LayerMask.All.Without(
         Layers.Knife, Layers.KnifeHandle, Layers.Debris, Layers.DebrisFloor, Layers.Activator, Layers.LooseTarget,
         Layers.Showcase);
@@ -39,17 +19,37 @@ internal sealed class TrackCeiling(KnifeMover mover) : Component
     /// <summary>Met in the air, as targets are.</summary>
     private static readonly HashSet<string> Flying = [Tags.FlyingChest, Tags.FlyingBoss, Tags.AlternativeTp];
 
+    internal required KnifeMover mover;
+    internal required BoolValue gameOver;
+
+    /// <summary>So many taps in the air within so many seconds are tapping fast.</summary>
+    internal required int fastTaps;
+
+    internal required float fastSeconds;
+
+    /// <summary>Room over the top of a target or a pickup, over a floor, and over a wall, a roof or a danger.</summary>
+    internal required float overTargets, overFloors, overSolids;
+
+    /// <summary>How far ahead and behind the knife what stands there counts, and how its reach falls off.</summary>
+    internal required float reach, slope;
+
+    /// <summary>How fast a knife above the ceiling is eased down to it.</summary>
+    internal required float easeDown;
+
+    /// <summary>The track's width, and the height over it that nothing holds the knife below.</summary>
+    internal required float trackWidth, sky;
+
     private readonly List<Collider> near = [];
     private readonly Queue<float> taps = new();
 
     private Body Knife => mover.myRigid;
 
-    private bool IsTappedFast => taps.Count == FastTaps && Time.Now - taps.Peek() < FastSeconds;
+    private bool IsTappedFast => taps.Count == fastTaps && Time.Now - taps.Peek() < fastSeconds;
 
     protected override void OnCreate() => mover.OnKnifeJump += () =>
     {
         taps.Enqueue(Time.Now);
-        if (taps.Count > FastTaps)
+        if (taps.Count > fastTaps)
             taps.Dequeue();
     };
 
@@ -59,10 +59,10 @@ internal sealed class TrackCeiling(KnifeMover mover) : Component
             taps.Clear();
 
         var position = Owner.Position;
-        if (!IsTappedFast || Values.GameOver.Value || HeightAt(position.Z) is not { } ceiling || position.Y <= ceiling)
+        if (!IsTappedFast || gameOver.Value || HeightAt(position.Z) is not { } ceiling || position.Y <= ceiling)
             return;
 
-        Owner.Position = position with { Y = MathF.Max(ceiling, position.Y - EaseDown * Time.Delta) };
+        Owner.Position = position with { Y = MathF.Max(ceiling, position.Y - easeDown * Time.Delta) };
         if (Knife.Velocity.Y > 0)
             Knife.Velocity = Knife.Velocity with { Y = 0 };
     }
@@ -70,7 +70,7 @@ internal sealed class TrackCeiling(KnifeMover mover) : Component
     /// <summary>None where nothing holds the knife down.</summary>
     private float? HeightAt(float z)
     {
-        Physics.OverlapBox(new(0, 0, z), new(Track.Width, 2 * Track.Ceiling, Reach), Quaternion.Identity, Seen, near);
+        Physics.OverlapBox(new(0, 0, z), new(trackWidth, 2 * sky, reach), Quaternion.Identity, Seen, near);
         var height = float.NegativeInfinity;
         foreach (var collider in near)
         {
@@ -79,21 +79,21 @@ internal sealed class TrackCeiling(KnifeMover mover) : Component
 
             var bounds = collider.Bounds;
             var away = MathF.Max(0, MathF.Max(bounds.Min.Z - z, z - bounds.Max.Z));
-            height = MathF.Max(height, bounds.Max.Y + over - Slope * away);
+            height = MathF.Max(height, bounds.Max.Y + over - slope * away);
         }
 
-        return float.IsFinite(height) && height < Track.Ceiling ? height : null;
+        return float.IsFinite(height) && height < sky ? height : null;
     }
 
     /// <summary>How much room the knife has over a thing; none for a thing that does not hold it down.</summary>
-    private static float? Above(Collider collider) => collider.Owner switch
+    private float? Above(Collider collider) => collider.Owner switch
     {
         { Tag: var tag } when Unbounded.Contains(tag) => null,
-        { Tag: var tag } when Flying.Contains(tag) => OverTargets,
-        { Tag: Tags.KnifeTarget } or { Layer: Layers.Target or Layers.Pickup } => OverTargets,
-        { Layer: Layers.SafeSpot } => OverFloors,
+        { Tag: var tag } when Flying.Contains(tag) => overTargets,
+        { Tag: Tags.KnifeTarget } or { Layer: Layers.Target or Layers.Pickup } => overTargets,
+        { Layer: Layers.SafeSpot } => overFloors,
         _ when collider.IsTrigger && collider.Owner.Tag != Tags.Obstacle => float.NegativeInfinity,
-        _ when collider.Bounds.Min.Y >= Track.Ceiling => float.NegativeInfinity,
-        _ => OverSolids,
+        _ when collider.Bounds.Min.Y >= sky => float.NegativeInfinity,
+        _ => overSolids,
     };
 }
