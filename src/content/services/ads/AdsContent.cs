@@ -52,6 +52,7 @@ internal static class AdsContent
         var close = root.AddChild(Ui.GoButton("CloseInactivityScreen", "Keep playing").At(0, -624));
         var group = root.Add(new CanvasGroup());
         TakingTurns.Give(root, () => group.Alpha > 0);
+        TakingTurns.CutsIn(root);
 
         // The win screen is built later in the scene; its heading and buttons would show through the cover.
         root.Add(new Hiding(() => scene.WinScreen.AllButTheDimming));
