@@ -33,7 +33,7 @@ internal sealed record UiReport(List<Shown> Texts, List<Shown> Buttons, List<str
             [.. buttons.Select(button => Describe(button, button.ScreenRect, sight.PointOn(button) is null))],
             [
                 .. labels.SelectMany(FaultsOf), .. Overlaps(placed), .. CutByTheEdge(placed), .. StrayButtons(sight),
-                .. PanelsAtOnce(sight), .. CoveredWaysOn(sight),
+                .. PanelsAtOnce(sight), .. CoveredWaysOn(sight), .. WorldWords.FaultsIn(sight),
             ]);
     }
 
