@@ -57,6 +57,17 @@ public class CrowdedScreenTests
     }
 
     [Fact]
+    public void The_idle_cover_puts_away_the_popup_beneath_it_until_it_is_closed()
+    {
+        using var pilot = new Pilot("everything").Launch();
+        Target popup = Target.Text("A new friend!");
+        pilot.Finish().GoHome(letGo: () => popup.Shows);
+
+        pilot.Wait(11).Expect(Target.Text("Still there?")).ExpectNo(popup);
+        pilot.Click(Target.Text("Keep playing")).Wait(0.5f).Expect(popup);
+    }
+
+    [Fact]
     public void On_a_bonus_level_the_combo_keeps_clear_of_the_bar_and_its_caption()
     {
         using var pilot = Stage.Launch(BonusLevelWithCombo).GiveLevel(5);

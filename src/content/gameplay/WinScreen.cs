@@ -134,7 +134,7 @@ internal sealed class WinScreen : UiObject
         TakingTurns.CutsIn(popup);
     }
 
-    /// <summary>What a popup, or a cover over the whole game, hides while it shows.</summary>
+    /// <summary>What a popup hides while it shows.</summary>
     public IEnumerable<UiObject> AllButTheDimming => Children.OfType<UiObject>().Where(part => part != dim.Owner);
 
     public T AddStep<T>(WinStep place, T step) where T : EndScreenFeature
