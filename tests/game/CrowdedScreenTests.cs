@@ -1,8 +1,9 @@
 namespace Kerf.Tests;
 
 /// <summary>
-/// Where features share a screen, none lies over another: what opens over the win screen puts its heading away, and
-/// the home screen's floating things and strips keep clear of its rails and its tab bar, also over a banner.
+/// Where features share a screen, none lies over another: what opens over the win screen puts its heading away, the
+/// home screen's floating things and strips keep clear of its rails and its tab bar, also over a banner, and no
+/// stand-in of an ad lies over the way on.
 /// </summary>
 public class CrowdedScreenTests
 {
@@ -41,6 +42,29 @@ public class CrowdedScreenTests
         var shield = shown.First(each => each.Name == "ShieldBubble").Rect;
         Assert.All(shown.Where(each => each.Name is "OpenAvatar" or "OpenCommunity" or "FoodCount"), badge =>
             Assert.False(Meet(shield, badge.Rect), $"The shield bubble lies over {badge.Name}"));
+    }
+
+    [Theory]
+    [InlineData(405, 720)]
+    [InlineData(1920, 1080)]
+    public void The_stand_ins_keep_clear_of_the_way_on_of_the_cover_over_an_idle_win_screen(int width, int height)
+    {
+        using var pilot = new Pilot(new PilotOptions { Size = (width, height), Config = ["everything"] }).Launch();
+        pilot.Finish().Wait(11).Expect(Target.Text("Still there?"));
+
+        Assert.Empty(pilot.Ui().Problems);
+        pilot.Click(Target.Text("Keep playing")).Wait(0.5f).ExpectNo(Target.Text("Still there?"));
+    }
+
+    [Fact]
+    public void The_idle_cover_puts_away_the_popup_beneath_it_until_it_is_closed()
+    {
+        using var pilot = new Pilot("everything").Launch();
+        Target popup = Target.Text("A new friend!");
+        pilot.Finish().GoHome(letGo: () => popup.Shows);
+
+        pilot.Wait(11).Expect(Target.Text("Still there?")).ExpectNo(popup);
+        pilot.Click(Target.Text("Keep playing")).Wait(0.5f).Expect(popup);
     }
 
     [Fact]

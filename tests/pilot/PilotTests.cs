@@ -1,3 +1,5 @@
+using Kerf.Content;
+
 namespace Kerf.Tests;
 
 /// <summary>The pilot itself, on screens that the tests build in place of launching the game.</summary>
@@ -71,6 +73,17 @@ public sealed class PilotTests : IDisposable
             problem => Assert.Equal("Canvas/Edge is cut by the screen's edge", problem),
             problem => Assert.EndsWith("(Canvas/Edge/Caption) is cut by the screen's edge", problem),
             problem => Assert.Equal("The button Canvas/Edge is partly off screen", problem));
+    }
+
+    [Fact]
+    public void The_report_finds_a_way_on_that_something_lies_over_but_not_one_behind_a_panel()
+    {
+        canvas.AddChild(Ui.GoButton("Next", "Next"));
+        canvas.AddChild(new UiObject("Tile")).At(330, 0).Sized(120, 120).Add(new Image { BlocksPointer = true });
+        Assert.Contains("The way on Canvas/Next is covered by Canvas/Tile", pilot.Ui().Problems);
+
+        canvas.AddChild(Ui.Blocker("Dim", Theme.Dim));
+        Assert.DoesNotContain(pilot.Ui().Problems, problem => problem.StartsWith("The way on", StringComparison.Ordinal));
     }
 
     [Fact]

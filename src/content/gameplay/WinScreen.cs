@@ -128,9 +128,13 @@ internal sealed class WinScreen : UiObject
     /// heading, rows and buttons would show through the popup's own dimming and clash with its title. They go on
     /// unseen, and show again when it closes.
     /// </summary>
-    public void GivesWayTo(SceneObject popup) => popup.Add(new Hiding(() => AllButTheDimming));
+    public void GivesWayTo(SceneObject popup)
+    {
+        popup.Add(new Hiding(() => AllButTheDimming));
+        TakingTurns.CutsIn(popup);
+    }
 
-    /// <summary>What a popup, or a cover over the whole game, hides while it shows.</summary>
+    /// <summary>What a popup hides while it shows.</summary>
     public IEnumerable<UiObject> AllButTheDimming => Children.OfType<UiObject>().Where(part => part != dim.Owner);
 
     public T AddStep<T>(WinStep place, T step) where T : EndScreenFeature

@@ -32,8 +32,9 @@ internal static class Checkpoint
         flag.Add(Motion.Once(0.5f, t => flag.LocalPosition = Vector3.Up * (0.5f + 1.75f * Ease.OutBack.Evaluate(t))));
 
         var words = pole.AddChild("Words", new(0.6f, 3.6f, 0.6f)).Hidden();
-        words.Add(new WorldText(Ui.Translated("Checkpoint!"), Lettering.Large) { FacesCamera = true, Size = 0.62f });
+        words.Add(new WorldText(Ui.Translated("Checkpoint!"), Lettering.Large) { FacesCamera = true, OnTop = true, Size = 0.62f });
         words.Add(Motion.PopIn(words));
+        words.Add(new ArrivalWords());
 
         pad.Add(new SafePointReached
         {

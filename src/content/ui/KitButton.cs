@@ -24,6 +24,12 @@ internal class KitButton : UiObject
     /// <summary>What is added here moves with the button's face.</summary>
     public UiObject Face => Skin.Owner;
 
+    /// <summary>
+    /// The screen's way on, in green: said where the button is made, so that what lies over screens (the stand-ins of
+    /// the publisher's and the phone's ads) can keep clear of it.
+    /// </summary>
+    public bool IsWayOn { get; set; }
+
     /// <summary>Set on buttons that were made with a text.</summary>
     public Label Label { get; set; } = null!;
 

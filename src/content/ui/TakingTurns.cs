@@ -2,8 +2,8 @@ namespace Kerf.Content;
 
 /// <summary>
 /// One panel or banner shows at a time. One that comes while another shows waits, unseen, untouchable and with its
-/// clocks stopped, and pops in once that one has gone, so that what it times starts as it shows. Only what the player opened from the one showing, or what makes room for what it
-/// covers, goes before it at once.
+/// clocks stopped, and pops in once that one has gone, so that what it times starts as it shows. Only what the player
+/// opened from the one showing, or what is said to cut in, goes before it at once.
 /// </summary>
 internal sealed class TakingTurns : Component
 {
@@ -12,7 +12,7 @@ internal sealed class TakingTurns : Component
     /// <summary>Holds it while it waits.</summary>
     private readonly Holding hold = new() { Enabled = false };
     private readonly Func<bool>? showing;
-    private bool isHeld;
+    private bool isHeld, cutsIn;
 
     private TakingTurns(Func<bool>? showing) => this.showing = showing;
 
@@ -49,6 +49,12 @@ internal sealed class TakingTurns : Component
         shown.Add(turns);
     }
 
+    /// <summary>
+    /// Lets it show at once over the one that shows, without waiting: for what makes room for what it covers, such as
+    /// a popup on the way out of the win screen that puts the screen's heading away, or the cover over an idle game.
+    /// </summary>
+    public static void CutsIn(SceneObject shown) => shown.Get<TakingTurns>()?.cutsIn = true;
+
     protected override void OnEnable() => Follow();
 
     protected override void OnLateUpdate() => Follow();
@@ -82,8 +88,7 @@ internal sealed class TakingTurns : Component
     }
 
     private bool GoesFirst(TakingTurns showing) =>
-        Owner.Get<Hiding>() is { Enabled: true }
-        || (Pointer.Clicking is { } clicked && clicked.Owner.GetInParents<TakingTurns>() == showing);
+        cutsIn || (Pointer.Clicking is { } clicked && clicked.Owner.GetInParents<TakingTurns>() == showing);
 
     private void Leave()
     {

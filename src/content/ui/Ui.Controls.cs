@@ -3,7 +3,12 @@ namespace Kerf.Content;
 internal static partial class Ui
 {
     /// <summary>The green way on. A screen has one.</summary>
-    public static KitButton GoButton(string name, string text) => Button(name, text, Theme.Green);
+    public static KitButton GoButton(string name, string text)
+    {
+        var button = Button(name, text, Theme.Green);
+        button.IsWayOn = true;
+        return button;
+    }
 
     /// <summary>Amber, with the play icon: it costs a video.</summary>
     public static KitButton VideoButton(string name, string text) =>

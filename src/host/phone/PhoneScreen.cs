@@ -58,8 +58,12 @@ internal sealed class PhoneScreen
         Present(dialog);
     }
 
-    public void ShowBanner(Vector2 edge) =>
-        (banner ??= Advert("BannerAd", Theme.Violet, Canvas.DesignSize.X, BannerHeight)).Pivoted(edge).At(edge).Show();
+    public void ShowBanner(Vector2 edge)
+    {
+        banner ??= Advert("BannerAd", Theme.Violet, Canvas.DesignSize.X, BannerHeight);
+        banner.Pivoted(edge).At(edge).Show();
+        Rest(banner);
+    }
 
     public void HideBanner() => banner?.Hide();
 
@@ -73,6 +77,7 @@ internal sealed class PhoneScreen
         }
 
         nativeCard.Show();
+        Rest(nativeCard);
     }
 
     public void HideNativeCard() => nativeCard?.Hide();
@@ -90,6 +95,7 @@ internal sealed class PhoneScreen
         }
 
         icon.At(new Vector2(x, y)).Show();
+        Rest(icon);
     }
 
     public void HideIcon() => icon?.Hide();
@@ -103,8 +109,12 @@ internal sealed class PhoneScreen
     {
         var tile = tiles.AddChild(Ui.Card(name, color, width, height));
         tile.Require<Image>().BlocksPointer = true;
+        tile.Add(new ClearOfTheWayOn());
         return tile;
     }
+
+    /// <summary>Where it stands now is where it keeps clear of the way on from.</summary>
+    private static void Rest(UiObject tile) => tile.Require<ClearOfTheWayOn>().Rest();
 
     private UiObject Advert(string name, Color color, float width, float height)
     {

@@ -3,8 +3,8 @@ using Kerf.Content;
 namespace Kerf.Host;
 
 /// <summary>
-/// A stand-in never covers the way on: where the screen's green button would lie under it, it shrinks away from the
-/// button, keeping its far edge, until there is a margin between them.
+/// A stand-in never covers the way on: where a screen's way on would lie under it, it shrinks away from the button,
+/// keeping its far edge, until there is a margin between them.
 /// </summary>
 internal sealed class ClearOfTheWayOn : UiComponent
 {
@@ -44,7 +44,7 @@ internal sealed class ClearOfTheWayOn : UiComponent
     private IEnumerable<Rect> WaysOn() => Scenes.FindAll<Button>()
         .Select(button => button.Owner)
         .OfType<KitButton>()
-        .Where(kit => kit.Skin.Sprite == Skins.Raised(Theme.Green) && kit.Skin.IsVisible && !IsMine(kit))
+        .Where(kit => kit.IsWayOn && kit.Skin.IsVisible && !IsMine(kit))
         .Select(kit => kit.ScreenRect);
 
     private bool IsMine(SceneObject part) => part == Owner || (part.Parent is { } parent && IsMine(parent));

@@ -16,6 +16,23 @@ public sealed class AdPlacementTests
         Assert.InRange(Time.Now - wonAt, delay - 0.1f, delay + 0.1f);
     }
 
+    /// <summary>A quick click, pressed and released between two frames, as a trackpad's tap or a fast finger gives.</summary>
+    [Fact]
+    public void Quick_clicks_start_the_level_flip_the_knife_and_keep_the_idle_cover_away()
+    {
+        using var pilot = new Pilot("everything").Launch().Until(Phase.Home);
+        Target cover = Target.Text("Still there?");
+
+        pilot.Wait(4).ExpectNo(cover).Click().Wait(0.5f);
+        Assert.Equal(Phase.Playing, GameState.CurrentPhase);
+        for (var clicks = 0; clicks < 4; clicks++)
+        {
+            var before = pilot.State.Knife!.Position[2];
+            pilot.Wait(4).ExpectNo(cover).Click().Wait(0.5f);
+            Assert.True(pilot.State.Knife!.Position[2] > before, "The knife did not flip.");
+        }
+    }
+
     [Fact]
     public void An_interstitial_at_the_checkpoint_does_not_bring_up_the_end_screen()
     {

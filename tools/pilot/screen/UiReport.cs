@@ -1,3 +1,5 @@
+using Kerf.Content;
+
 namespace Kerf.Piloting;
 
 /// <summary>A text or a button, and its left, top, right and bottom as fractions of the window.</summary>
@@ -15,6 +17,10 @@ internal sealed record UiReport(List<Shown> Texts, List<Shown> Buttons, List<str
     /// <summary>Darker than this, a backdrop that fills the window is a panel's dimming rather than a page.</summary>
     private const float DimmingAlpha = 0.95f;
 
+    /// <summary>Where to press a way on to find whether all of it takes presses: its corners, edges and middle.</summary>
+    private static readonly Vector2[] WayOnSpots =
+        [.. from x in new[] { 0f, 0.5f, 1 } from y in new[] { 0f, 0.5f, 1 } select new Vector2(x, y)];
+
     public static UiReport Take()
     {
         var sight = new Sight();
@@ -27,7 +33,7 @@ internal sealed record UiReport(List<Shown> Texts, List<Shown> Buttons, List<str
             [.. buttons.Select(button => Describe(button, button.ScreenRect, sight.PointOn(button) is null))],
             [
                 .. labels.SelectMany(FaultsOf), .. Overlaps(placed), .. CutByTheEdge(placed), .. StrayButtons(sight),
-                .. PanelsAtOnce(sight),
+                .. PanelsAtOnce(sight), .. CoveredWaysOn(sight), .. WorldWords.FaultsIn(sight),
             ]);
     }
 
@@ -94,6 +100,19 @@ internal sealed record UiReport(List<Shown> Texts, List<Shown> Buttons, List<str
         from button in sight.Controls
         where !Scrolls(button) && SticksOut(button.Owner.ScreenRect, ColumnOf(button.Owner).ScreenRect)
         select $"The button {button.Owner} is partly off screen";
+
+    /// <summary>
+    /// A way on that a press would miss somewhere for something lying over it, unless that is a screen over the whole
+    /// window: then it is that screen's turn, and the way on waits with its own.
+    /// </summary>
+    private static IEnumerable<string> CoveredWaysOn(Sight sight) =>
+        from control in sight.Controls
+        where control.Owner is KitButton { IsWayOn: true } && !Scrolls(control)
+        let rect = Shrunk(control.Owner.ScreenRect)
+        let cover = WayOnSpots.Select(spot => Pointer.HitTest(rect.At(spot)))
+            .FirstOrDefault(hit => hit is not null && !hit.Owner.IsWithin(control.Owner))
+        where cover is { FillsWindow: false }
+        select $"The way on {control.Owner} is covered by {cover.Owner}";
 
     /// <summary>
     /// Each open panel dims what is behind it, so two dimmings that show more than themselves mean two panels. A

@@ -85,6 +85,7 @@ internal static partial class CommunityContent
     private static void Dress(KitButton button, bool isWayOn)
     {
         var height = isWayOn ? 168 : 96;
+        button.IsWayOn = isWayOn;
         button.Sized(isWayOn ? 576 : 480, height).At(0, ResultY - ResultHeight / 2 - Theme.Step - height / 2f);
         (button.Skin.Sprite, button.Skin.Color) =
             isWayOn ? (Skins.Raised(Theme.Green), Color.White) : (null, Color.Clear);

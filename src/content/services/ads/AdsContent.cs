@@ -43,6 +43,18 @@ internal static class AdsContent
         AddInactivityScreen(scene, ads);
     }
 
+    /// <summary>
+    /// What the cover puts away while it shows: of the screens and popups that show beneath it, all but their dimming,
+    /// since their headings and buttons would show through the cover and clash with its own.
+    /// </summary>
+    private static IEnumerable<UiObject> Beneath(GameScene scene) =>
+        from layer in new[] { scene.Endings, scene.Pages, scene.Overlay }
+        from screen in layer.Children.OfType<UiObject>()
+        where screen.Active
+        from part in screen.Children.OfType<UiObject>()
+        where part.Get<Image>() is not { FillsWindow: true }
+        select part;
+
     private static void AddInactivityScreen(GameScene scene, AddsManager ads)
     {
         var screen = scene.AddRoot(Ui.Canvas("Inactivity", InactivityOrder));
@@ -52,9 +64,9 @@ internal static class AdsContent
         var close = root.AddChild(Ui.GoButton("CloseInactivityScreen", "Keep playing").At(0, -624));
         var group = root.Add(new CanvasGroup());
         TakingTurns.Give(root, () => group.Alpha > 0);
+        TakingTurns.CutsIn(root);
 
-        // The win screen is built later in the scene; its heading and buttons would show through the cover.
-        root.Add(new Hiding(() => scene.WinScreen.AllButTheDimming));
+        root.Add(new Hiding(() => Beneath(scene)));
         var inactivity = screen.Add(new InactivityScreenController { _root = group, _button = close });
 
         close.OnTap(inactivity.Hide).OnTap(() =>

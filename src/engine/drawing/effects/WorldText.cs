@@ -18,6 +18,9 @@ public sealed class WorldText : WorldPicture
     /// <summary>The size of the letters in the world, whatever the style's.</summary>
     public float Size { get; set; } = 0.6f;
 
+    /// <summary>How wide and tall its letters stand in the world, before its object's scale.</summary>
+    public Vector2 Extent => TextBlock.Of(Text, lettering.Style).Size * Size / lettering.Style.Size;
+
     private protected override float Reach => Size * (Text.Length + 1);
 
     private protected override (Texture Texture, Vector2 Size, Color Tint) Paint()
