@@ -109,7 +109,7 @@ internal sealed class DataCenter : Component
 
     /// <summary>
     /// Loads the record, or says what in it cannot be read and leaves every asset as it was. With
-    /// <paramref name="namesMatch"/>, an entry of a record as long as the list that bears another asset's name is damage.
+    /// <paramref name="namesMatch"/>, an entry that bears another asset's name is damage.
     /// </summary>
     private string? LoadWhole(object? stored, bool namesMatch)
     {
@@ -127,7 +127,8 @@ internal sealed class DataCenter : Component
         return damage;
     }
 
-    // A record from a version with more or fewer assets is taken by position alone.
+    // The list only grows at its end, so a record from a version with more or fewer assets shares its first entries,
+    // names and all: an entry under another asset's name is damage at any length.
     private string? Apply(string record, bool namesMatch)
     {
         SaveDataHolder?[] saved;
@@ -143,13 +144,12 @@ internal sealed class DataCenter : Component
         if (saved.Length == 0)
             return "it holds no entries";
 
-        var comparesNames = saved.Length == dataContainers.Count;
         foreach (var (position, (asset, entry)) in dataContainers.Zip(saved).Index())
         {
             if (entry is not { name: not null, jsondata: not null })
                 return $"entry {position} is not an entry";
 
-            if (comparesNames && entry.name != asset.GetMyData().name)
+            if (entry.name != asset.GetMyData().name)
             {
                 if (namesMatch)
                     return $"entry {position} is named {Log.Quote(entry.name)}, where {asset.GetMyData().name} belongs";
