@@ -93,8 +93,9 @@ internal sealed class DataCenter : Component
     }
 
     /// <summary>
-    /// The last record, damaged as it is, gives what it can over the defaults: an entry under another asset's name is
-    /// passed over. Every other key stays, and the record is written again so that its damage is set aside only once.
+    /// The last record, damaged as it is, gives what it can over the defaults: in a record as long as the list, an entry
+    /// under another asset's name is passed over. Every other key stays, and the record is written again so that its
+    /// damage is set aside only once.
     /// </summary>
     private void LoadWhatIsLeft()
     {
@@ -154,7 +155,9 @@ internal sealed class DataCenter : Component
                 if (namesMatch)
                     return $"entry {position} is named {Log.Quote(entry.name)}, where {asset.GetMyData().name} belongs";
 
-                continue;
+                // With no good record left, one of another length is taken by position alone.
+                if (saved.Length == dataContainers.Count)
+                    continue;
             }
 
             try
