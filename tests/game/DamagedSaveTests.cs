@@ -82,6 +82,20 @@ public class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedFolder>
         Assert.Equal(whole[..(whole.Length / 2)], File.ReadAllText(data["preferences.damaged-1.json"]));
     }
 
+    [Fact]
+    public void A_record_holding_a_level_below_the_first_plays_the_first_and_its_win_moves_on()
+    {
+        using var data = new TemporaryFolder();
+        played.Copy(data.Path, preferences => preferences["texts"]!["JsonData"] = ChangeEntries(
+            preferences["texts"]!["JsonData"]!.GetValue<string>(),
+            entries => entries[0]!["jsondata"] = JsonSerializer.Serialize(new { Name = "PlayerLevel", Value = -3 })));
+
+        using var pilot = new Pilot(new PilotOptions { DataFolder = data.Path }).Launch().Until(Phase.Home);
+        Assert.Equal(0, Values.PlayerLevel.Value);
+        pilot.Play(1);
+        Assert.Equal(1, Values.PlayerLevel.Value);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("0")]

@@ -148,6 +148,24 @@ internal static class PaidFlows
             "LTA_1",
             "LTA_2"),
         new(
+            "coins of an achievement's tier",
+            """{ "switches": { "LongTermAchievements": true } }""",
+            """
+            launch
+            give level 2
+            pref LTA_1 "0-4"
+            relaunch
+            """,
+            """
+            finish                       # leave
+            until AchievementCard        # leave
+            wait 2.6                     # leave
+            until ContinueAchievement 10 # leave
+            tap ContinueAchievement      # leave
+            home                         # settled
+            """,
+            "LTA_1"),
+        new(
             "winnings of the swinging multiplier",
             """{ "switches": { "FinishRVMultiplierV2": true } }""",
             """

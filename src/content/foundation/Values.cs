@@ -5,8 +5,8 @@ namespace Kerf.Content;
 /// </summary>
 internal static class Values
 {
-    /// <summary>Counts from 0.</summary>
-    public static IntValue PlayerLevel => Assets.Shared(() => new IntValue { savable = true });
+    /// <summary>Counts from 0; a damaged record's level below the first loads as the first.</summary>
+    public static IntValue PlayerLevel => Assets.Shared(() => new IntValue { savable = true, lowest = 0 });
 
     public static IntValue Coins => Assets.Shared(() => new IntValue { savable = true, lowest = 0 });
 

@@ -12,7 +12,6 @@ internal static class AchievementsContent
 
     private static LongTermAchievementsConfig Config => Assets.Shared(() => new LongTermAchievementsConfig
     {
-        playerCoins = Values.Coins,
         achievementDataList =
         [
             Achievement(1, "Win levels", LTAchievementType.LevelBeat, Icons.Trophy, [5, 20, 60]),

@@ -36,6 +36,10 @@ public sealed class DamagedRecordTests : IDisposable
         { "7", "not a text" },
         { Entries("""{\"value\":true}""", """{\"Value\":5}""", "Sound", "Coins"), "entry 0 is named Sound" },
         { Entries("""{\"Value\":5}""", """{\"value\":true}""", secondName: "Noise"), "entry 1 is named Noise" },
+        // Records of another version's length share the list's first entries, so their names are compared too.
+        { Record(("Sound", """{"Value":5}""")), "entry 0 is named Sound" },
+        { Record(("Coins", """{"Value":5}"""), ("Later", """{"value":true}"""), ("Sound", """{"value":true}""")),
+            "entry 1 is named Later" },
     };
 
     public void Dispose()
@@ -62,6 +66,21 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Contains(logged, entry => entry.Message.Contains(damage));
         Assert.Equal(Good, JsonNode.Parse(File.ReadAllText(folder["preferences.previous.json"]))!["texts"]!["JsonData"]!
             .GetValue<string>());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_record_of_another_length_loads_the_entries_it_shares_with_the_list(int length)
+    {
+        (string, string)[] entries = [("Coins", """{"Value":5}"""), ("Sound", """{"value":false}"""), ("Later", "{}")];
+        folder.Write("preferences.json", Store(Record(entries[..length])));
+        Load();
+
+        Assert.Equal(5, coins.Value);
+        Assert.True(length < 2 || !sound.Value, "the sound's entry, which the record holds, was not loaded");
+        Assert.False(File.Exists(folder["preferences.damaged-1.json"]));
+        Assert.Empty(told);
     }
 
     [Theory]
@@ -122,6 +141,13 @@ public sealed class DamagedRecordTests : IDisposable
         JsonValue.Create(
             $$"""{"saveDataHolders":[{"name":"{{firstName}}","jsondata":"{{first}}"},{"name":"{{secondName}}","jsondata":"{{second}}"}]}""")
         .ToJsonString();
+
+    /// <summary>A record of these entries, each a name and the JSON of its data.</summary>
+    private static string Record(params (string Name, string Data)[] entries) =>
+        JsonValue.Create(new JsonObject
+        {
+            ["saveDataHolders"] = new JsonArray([.. entries.Select(entry => new JsonObject { ["name"] = entry.Name, ["jsondata"] = entry.Data })]),
+        }.ToJsonString()).ToJsonString();
 
     /// <summary>A preference file with another key, the installed mark and a record, each as JSON, or left out.</summary>
     private static string Store(string? record, string? installed = "1")

@@ -24,7 +24,8 @@ public class SaveRecordTests : EngineTest
     // With no older record to fall back to, an entry out of its place leaves its asset at the default.
     [InlineData(
         """[{"name":"Other","jsondata":"{\"Value\":7}"},{"name":"Sound","jsondata":"{\"value\":true}"}]""", 3, true)]
-    [InlineData("""[{"name":"Other","jsondata":"{\"Value\":7}"}]""", 7, false)]
+    // One of another length, with no older record either, is taken by position; what it does not hold is the default.
+    [InlineData("""[{"name":"Other","jsondata":"{\"Value\":7}"}]""", 7, true)]
     public void Entries_load_by_position_silently(
         string entries, int expectedCoins, bool expectedSound)
     {

@@ -9,23 +9,24 @@ public class AchievementTests
     public void A_level_is_committed_tier_by_tier(int before, int cuts, int tiers, int value, int paid)
     {
         using var pilot = Stage.Launch();
-        var coins = new IntValue();
         LTAchievementData data =
             new(1, "cuts", "", LTAchievementType.SliceThroughXPieces, [10, 50], [LTARewards.Coins(100), LTARewards.Coins(200)]);
-        var achievement = new LTAchievement(data, new() { achievementDataList = [data], playerCoins = coins });
+        var achievement = new LTAchievement(data, new() { achievementDataList = [data] });
         achievement.SetProgress(before, newState: 0);
         achievement.AddProgress(cuts, isTemporary: true);
-        Assert.Equal((0, before, 0), (achievement.state, achievement.currentValue, coins.Value));
+        Assert.Equal((0, before), (achievement.state, achievement.currentValue));
 
-        achievement.Save();
-        Assert.Equal((tiers, value, paid), (achievement.state, achievement.currentValue, coins.Value));
+        var due = achievement.Save();
+        Assert.Equal((tiers, value, paid), (achievement.state, achievement.currentValue, due));
     }
 
     [Fact]
     public void The_win_that_reaches_a_tier_celebrates_it_and_everything_is_paid_once()
     {
         using var pilot = Holding("LTA_1", "0-4").Expect(Target.Text("/5")).Finish().Until("AchievementCard");
-        var due = Values.Coins.Value + Values.ExtraScore.Value;
+        // The tier's coins are owed, not yet in the balance, until the card celebrates them.
+        Assert.True(Values.Coins.Value < 2000, $"{Values.Coins.Value} coins before the card paid its tier");
+        var due = Values.Coins.Value + Values.ExtraScore.Value + 2000;
 
         pilot.Until(Target.Text("2000")).Until("ContinueAchievement").Wait(2);
         // The card's coin burst takes the winnings; the way on must not pay them again.

@@ -93,8 +93,9 @@ internal sealed class DataCenter : Component
     }
 
     /// <summary>
-    /// The last record, damaged as it is, gives what it can over the defaults: an entry under another asset's name is
-    /// passed over. Every other key stays, and the record is written again so that its damage is set aside only once.
+    /// The last record, damaged as it is, gives what it can over the defaults: in a record as long as the list, an entry
+    /// under another asset's name is passed over. Every other key stays, and the record is written again so that its
+    /// damage is set aside only once.
     /// </summary>
     private void LoadWhatIsLeft()
     {
@@ -109,7 +110,7 @@ internal sealed class DataCenter : Component
 
     /// <summary>
     /// Loads the record, or says what in it cannot be read and leaves every asset as it was. With
-    /// <paramref name="namesMatch"/>, an entry of a record as long as the list that bears another asset's name is damage.
+    /// <paramref name="namesMatch"/>, an entry that bears another asset's name is damage.
     /// </summary>
     private string? LoadWhole(object? stored, bool namesMatch)
     {
@@ -127,7 +128,8 @@ internal sealed class DataCenter : Component
         return damage;
     }
 
-    // A record from a version with more or fewer assets is taken by position alone.
+    // The list only grows at its end, so a record from a version with more or fewer assets shares its first entries,
+    // names and all: an entry under another asset's name is damage at any length.
     private string? Apply(string record, bool namesMatch)
     {
         SaveDataHolder?[] saved;
@@ -143,18 +145,19 @@ internal sealed class DataCenter : Component
         if (saved.Length == 0)
             return "it holds no entries";
 
-        var comparesNames = saved.Length == dataContainers.Count;
         foreach (var (position, (asset, entry)) in dataContainers.Zip(saved).Index())
         {
             if (entry is not { name: not null, jsondata: not null })
                 return $"entry {position} is not an entry";
 
-            if (comparesNames && entry.name != asset.GetMyData().name)
+            if (entry.name != asset.GetMyData().name)
             {
                 if (namesMatch)
                     return $"entry {position} is named {Log.Quote(entry.name)}, where {asset.GetMyData().name} belongs";
 
-                continue;
+                // With no good record left, one of another length is taken by position alone.
+                if (saved.Length == dataContainers.Count)
+                    continue;
             }
 
             try

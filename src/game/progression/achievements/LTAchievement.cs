@@ -162,32 +162,27 @@ internal sealed class LTAchievement
             return;
 
         (state, currentValue) = (state + 1, 0);
-        Claim(state);
         onCompleted?.Invoke();
         LongTermAchievementManager.SaveAchievement(this);
     }
 
-    /// <summary>Commits what the level has added, tier by tier, and returns how much that was.</summary>
+    /// <summary>
+    /// Commits what the level has added, tier by tier, and returns the coins of the tiers it reached, for the caller
+    /// to pay.
+    /// </summary>
     public int Save()
     {
-        (var committed, currentTemporary) = (currentTemporary, 0);
+        (var committed, currentTemporary, var from) = (currentTemporary, 0, state);
         for (var unit = 0; unit < committed; unit++)
             AddProgress(1, isTemporary: false);
 
-        return committed;
+        return Enumerable.Range(from + 1, state - from).Sum(TierCoins);
     }
 
-    /// <summary>Pays the tier just reached, counted from 1.</summary>
-    public void Claim(int claimState)
-    {
-        foreach (var reward in rewards[claimState - 1].listReward)
-        {
-            if (reward.rewardType != LTAchievementRewardType.Coin)
-                throw new ArgumentOutOfRangeException(nameof(claimState), reward.rewardType, "Unknown reward");
-
-            config.playerCoins.Add(reward.Value);
-        }
-    }
+    /// <summary>What the tier pays, counted from 1.</summary>
+    public int TierCoins(int tier) => rewards[tier - 1].listReward.Sum(reward => reward.rewardType == LTAchievementRewardType.Coin
+        ? reward.Value
+        : throw new ArgumentOutOfRangeException(nameof(tier), reward.rewardType, "Unknown reward"));
 
     /// <summary>Adds the first tier's worth one by one, to look at the celebration.</summary>
     public void TEST_COMPLETED()

@@ -5,7 +5,6 @@ namespace Kerf.Game;
 internal sealed class LongTermAchievementsConfig : DataAsset
 {
     internal required IReadOnlyList<LTAchievementData> achievementDataList;
-    internal required IntValue playerCoins;
 
     internal float delayBeforeOpening = 0.1f, backgroundScaleTime = 0.25f, iconBackgroundScaleTime = 0.3f;
     internal float iconScaleTime = 0.3f, delayBetweenIconBackgroundAndIconScale = 0.15f;
@@ -34,6 +33,9 @@ internal sealed class LongTermAchievementManager : SingletonMB<LongTermAchieveme
 
     private readonly List<LTAchievement> playerAchievementList = [];
     private readonly List<MissionSliceTargetType> currentlySlicedSliceTargetTypes = [];
+
+    /// <summary>The ticket that owes each achievement's tier coins until its card hands them over.</summary>
+    private readonly Dictionary<int, int> owedTiers = [];
     private float _fallTime;
     private bool _isPlayerTouchedGround;
 
@@ -161,18 +163,32 @@ internal sealed class LongTermAchievementManager : SingletonMB<LongTermAchieveme
 
         winScreen.Hide();
         continueButton.ScaleTo(0, ButtonHideSeconds).Then(() => continueButton.Active = false);
+        foreach (var id in owedTiers.Keys.ToList())
+            HandOverTier(id);
     }
 
+    /// <summary>
+    /// Commits every achievement, and owes the coins of each tier reached in the same write, so that a quit loses
+    /// neither; its card hands them over as it celebrates.
+    /// </summary>
     public void SaveAll()
     {
         foreach (var each in playerAchievementList)
         {
-            each.Save();
+            if (each.Save() is > 0 and var coins)
+                owedTiers[each.achievementID] = PendingPrizes.Running.Owe(Prize.Coins(coins));
             SaveAchievement(each);
         }
 
-        // The coins of a tier are in the balance now: a quit must not lose them.
         saveEvent.RaiseEmpty();
+    }
+
+    /// <summary>The card of the achievement celebrates its tier: its coins fly from <paramref name="origin"/>.</summary>
+    public void HandOverTier(int achievementId, UiObject? origin = null)
+    {
+        showedAchievementIds.Add(achievementId);
+        if (owedTiers.Remove(achievementId, out var ticket))
+            PendingPrizes.Running.HandOver(ticket, origin);
     }
 
     /// <summary>Copies of every achievement with what the level has added, before it is committed.</summary>

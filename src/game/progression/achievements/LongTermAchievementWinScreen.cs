@@ -134,7 +134,7 @@ internal sealed class LongTermAchievementsMainScreen : AchievementMedal
 }
 
 /// <summary>
-/// The win screen's card: it counts an achievement up, and celebrates a tier, whose coins were paid at the commit.
+/// The win screen's card: it counts an achievement up, and celebrates a tier, handing over the coins owed for it.
 /// </summary>
 internal sealed class LongTermAchievementWinScreen : AchievementMedal
 {
@@ -248,7 +248,7 @@ internal sealed class LongTermAchievementWinScreen : AchievementMedal
         coinBurst.Owner.Position = rewardObject.Position;
         coinBurst.PlayAnim(BurstCoins, coinAnimationTarget);
         coinCollectionStarted.RaiseEmpty();
-        LongTermAchievementManager.Instance?.showedAchievementIds.Add(_currentID);
+        LongTermAchievementManager.Instance?.HandOverTier(_currentID);
     }
 
     public void AnimateTitleText()
