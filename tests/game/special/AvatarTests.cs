@@ -32,6 +32,22 @@ public sealed class AvatarTests
         pilot.Until("CloseAvatar", 12).Wait(0.5f).Tap("CloseAvatar").Until("OpenAvatar", 3).ExpectNo("AvatarScreen");
     }
 
+    /// <summary>A thumb that taps on in the rhythm of play starts the level before the pet's visit is due.</summary>
+    [Fact]
+    public void A_level_started_before_the_pets_visit_is_played_without_the_home_screen_over_it()
+    {
+        using var pilot = Stage.Launch(On);
+        pilot.Finish();
+        pilot.Until(Target.Text("Continue")).Tap(Target.Text("Continue"));
+        pilot.Until(Target.Text("A new friend!"), 10).Until("Egg", 3).Tap("Egg").Until(Phase.Home, 15);
+        for (var beat = 0; beat < 20 && !Values.GameStarted.Value; beat++)
+            pilot.Click().Wait(0.1f);
+
+        Assert.True(Values.GameStarted.Value, "the level did not start");
+        pilot.Wait(2).ExpectNo("AvatarScreen").ExpectNo(Target.Text("Tap to play"));
+        Assert.False(((Target)"OpenAvatar").Shows, "the home screen shows over play");
+    }
+
     [Fact]
     public void A_fed_pet_stays_full_across_a_relaunch_and_is_hungry_once_its_time_is_up()
     {
