@@ -32,20 +32,23 @@ public sealed class AvatarTests
         pilot.Until("CloseAvatar", 12).Wait(0.5f).Tap("CloseAvatar").Until("OpenAvatar", 3).ExpectNo("AvatarScreen");
     }
 
-    /// <summary>A thumb that taps on in the rhythm of play starts the level before the pet's visit is due.</summary>
+    /// <summary>A thumb that taps on as the home screen shows, in the rhythm of play, meets the pet there or not at all.</summary>
     [Fact]
-    public void A_level_started_before_the_pets_visit_is_played_without_the_home_screen_over_it()
+    public void A_thumb_tapping_as_home_shows_never_brings_the_pets_visit_or_home_over_play()
     {
         using var pilot = Stage.Launch(On);
         pilot.Finish();
         pilot.Until(Target.Text("Continue")).Tap(Target.Text("Continue"));
         pilot.Until(Target.Text("A new friend!"), 10).Until("Egg", 3).Tap("Egg").Until(Phase.Home, 15);
-        for (var beat = 0; beat < 20 && !Values.GameStarted.Value; beat++)
+        for (var beat = 0; beat < 20; beat++)
+        {
             pilot.Click().Wait(0.1f);
+            if (Values.GameStarted.Value)
+                Assert.False(((Target)"AvatarScreen").Shows || ((Target)"OpenAvatar").Shows, "home shows over play");
+        }
 
-        Assert.True(Values.GameStarted.Value, "the level did not start");
-        pilot.Wait(2).ExpectNo("AvatarScreen").ExpectNo(Target.Text("Tap to play"));
-        Assert.False(((Target)"OpenAvatar").Shows, "the home screen shows over play");
+        pilot.Wait(2);
+        Assert.False(Values.GameStarted.Value && (((Target)"AvatarScreen").Shows || ((Target)"OpenAvatar").Shows));
     }
 
     [Fact]

@@ -5,8 +5,11 @@ namespace Kerf.Content;
 /// </summary>
 internal static class AvatarContent
 {
-    /// <summary>The home screen shows for a moment before the pet's first visit takes over.</summary>
-    private const float HomeFirst = 0.6f;
+    /// <summary>
+    /// The home screen shows for a moment before the pet's first visit takes over, and the visit comes before the home
+    /// screen takes its first tap, half a second after it shows.
+    /// </summary>
+    private const float HomeFirst = 0.4f;
 
     public static void AddTo(GameScene scene)
     {
