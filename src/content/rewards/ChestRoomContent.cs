@@ -78,7 +78,7 @@ internal static class ChestRoomContent
             keysParent = keys,
             _keyImages = AddKeyRow(keys, size: 156),
             _keysRewardedParticles = keys.AddChild(Ui.Confetti().Hidden()),
-            flyingKey = new(() => Ui.Icon("FlyingKey", Icons.Key, 140).Owner),
+            flyingKey = new(FlyingKey),
             _topPrizeImage = top.Picture,
             prizeMoneyText = top.AddChild(Ui.Value("Amount", "", Lettering.Large).At(0, -132)),
             claimKnifeEvent = KnifeClaimed,
@@ -109,5 +109,13 @@ internal static class ChestRoomContent
             _keyAnimationPoint = cell.Face.AddChild(new UiObject("KeyBend").At(KeyBend.X, KeyBend.Y)),
             _openingParticle = burst,
         });
+    }
+
+    /// <summary>A key in flight crosses the tray to its chest, and is gone when it lands there.</summary>
+    private static UiObject FlyingKey()
+    {
+        var key = Ui.Icon("FlyingKey", Icons.Key, 140).Owner;
+        key.Tag = Ui.Decoration;
+        return key;
     }
 }

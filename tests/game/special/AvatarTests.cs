@@ -32,6 +32,25 @@ public sealed class AvatarTests
         pilot.Until("CloseAvatar", 12).Wait(0.5f).Tap("CloseAvatar").Until("OpenAvatar", 3).ExpectNo("AvatarScreen");
     }
 
+    /// <summary>A thumb that taps on as the home screen shows, in the rhythm of play, meets the pet there or not at all.</summary>
+    [Fact]
+    public void A_thumb_tapping_as_home_shows_never_brings_the_pets_visit_or_home_over_play()
+    {
+        using var pilot = Stage.Launch(On);
+        pilot.Finish();
+        pilot.Until(Target.Text("Continue")).Tap(Target.Text("Continue"));
+        pilot.Until(Target.Text("A new friend!"), 10).Until("Egg", 3).Tap("Egg").Until(Phase.Home, 15);
+        for (var beat = 0; beat < 20; beat++)
+        {
+            pilot.Click().Wait(0.1f);
+            if (Values.GameStarted.Value)
+                Assert.False(((Target)"AvatarScreen").Shows || ((Target)"OpenAvatar").Shows, "home shows over play");
+        }
+
+        pilot.Wait(2);
+        Assert.False(Values.GameStarted.Value && (((Target)"AvatarScreen").Shows || ((Target)"OpenAvatar").Shows));
+    }
+
     [Fact]
     public void A_fed_pet_stays_full_across_a_relaunch_and_is_hungry_once_its_time_is_up()
     {

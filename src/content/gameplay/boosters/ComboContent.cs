@@ -10,6 +10,12 @@ internal static class ComboContent
     /// <summary>From the top edge to the bar's middle: under the level's bars, whose rail it keeps clear of.</summary>
     private const float ShakenY = Theme.PlayRailTop + 112;
 
+    /// <summary>
+    /// A step right of the middle, and a pulse no larger than this, so that the badge hanging off the bar's left end
+    /// keeps clear of the fever dial as both bump at a cut.
+    /// </summary>
+    private const float ShakenX = Theme.Step, BadgePulse = 1.25f;
+
     private static IntValue CutsPerStep => Assets.Shared(() => new IntValue { defaultValue = 5 });
 
     private static IntValue HighestCombo => Assets.Shared(() => new IntValue { defaultValue = Highest });
@@ -42,7 +48,7 @@ internal static class ComboContent
     {
         var screen = scene.Hud.AddChild(Ui.Group("ComboDisplay"));
         screen.Add(new Canvas { Enabled = false });
-        var shaken = screen.AddChild(new UiObject("Shaken").At(Anchor.Top, 0, -ShakenY));
+        var shaken = screen.AddChild(new UiObject("Shaken").At(Anchor.Top, ShakenX, -ShakenY));
         var body = shaken.AddChild(new UiObject("ComboBar").Sized(480, 96));
 
         var rays = body.AddChild(Ui.Rays(380).At(Anchor.Left, 24)).Owner.Hidden();
@@ -64,7 +70,7 @@ internal static class ComboContent
             breatheEffectCurve = [.. Enumerable.Range(0, Highest).Select(Breath)],
             breatheEffectDuration = 0.5f,
             fadeInDuration = 0.1f,
-            multiplierIncreaseScaleCurve = Curve.Smooth((0, 1), (0.25f, 1.4f), (1, 1)),
+            multiplierIncreaseScaleCurve = Curve.Smooth((0, 1), (0.25f, BadgePulse), (1, 1)),
             multiplierIncreaseEffectDuration = 0.25f,
             failImages = [plate, badge],
             failColor = Theme.Slate,

@@ -11,7 +11,9 @@ internal static partial class CommunityContent
         TakingTurns.Give(screen);
         screen.AddChild(Ui.Blocker("Dim", Theme.Dim));
 
-        var won = AddOutcome(screen, "CommunityWon", "Goal reached!", Theme.Green);
+        // The claim button lies on whichever card shows, and is held with both.
+        var outcome = screen.AddChild(new UiObject("Outcome").Sized(912, ResultHeight).At(0, ResultY));
+        var won = AddOutcome(screen, outcome, "CommunityWon", "Goal reached!", Theme.Green);
         var prize = won.Card.AddChild(Ui.Prize("Prize", null, 300).At(Anchor.Top, 0, -300));
         var confetti = prize.AddChild(Ui.Confetti().Hidden());
         confetti.Add(new OnShown(Jingles.Unlock.Play));
@@ -20,15 +22,14 @@ internal static partial class CommunityContent
         var cheered = won.Card.AddChild(
             Ui.Text("The community reached its goal! Here is your share.", Lettering.MediumInk, 816, 2).At(0, -30));
 
-        var lost = AddOutcome(screen, "CommunityLost", "Event over", Theme.Sky);
+        var lost = AddOutcome(screen, outcome, "CommunityLost", "Event over", Theme.Sky);
         lost.Card.AddChild(Ui.Prize("Crowd", CommunityIcons.Crowd, 300).At(Anchor.Top, 0, -300)).Rays.Hide();
         lost.Card.AddChild(Ui.Text("So close! Thanks for slicing with the community.", Lettering.MediumInk, 816, 2)
             .At(0, -30));
 
         // The game writes both buttons' words, which depend on whether the player joined.
         var words = Ui.Value("Words", "", Lettering.Medium.On(Theme.Amber));
-        var claim = screen.AddChild(
-            Ui.VideoButton("ClaimCommunity", words).At(0, ResultY - ResultHeight / 2 + 168));
+        var claim = outcome.AddChild(Ui.VideoButton("ClaimCommunity", words).At(0, -ResultHeight / 2 + 168));
         claim.Add(Motion.PopIn(claim));
 
         var result = host.Add(new CommunityEventsWinScreenHandler
@@ -66,9 +67,9 @@ internal static partial class CommunityContent
 
     /// <summary>A card with a banner, the coins, and room for a picture and a line.</summary>
     private static (UiObject Card, Label Coins, KitButton Decline) AddOutcome(
-        UiObject screen, string name, string title, Color color)
+        UiObject screen, UiObject outcome, string name, string title, Color color)
     {
-        var card = screen.AddChild(Ui.Card(name, Theme.Cream, 912, ResultHeight).At(0, ResultY).Hidden());
+        var card = outcome.AddChild(Ui.Card(name, Theme.Cream, 912, ResultHeight).Hidden());
         var banner = card.AddChild(Ui.Card("Banner", color, 648, 168).At(Anchor.Top, 0, -12));
         banner.AddChild(Ui.Text(title, Lettering.Large.On(color)).Stretched(36, 12, 36, Skins.Lip + 18));
         var coins = card.AddAmount(-210);

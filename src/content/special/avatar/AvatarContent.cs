@@ -5,8 +5,11 @@ namespace Kerf.Content;
 /// </summary>
 internal static class AvatarContent
 {
-    /// <summary>The home screen shows for a moment before the pet's first visit takes over.</summary>
-    private const float HomeFirst = 0.6f;
+    /// <summary>
+    /// The home screen shows for a moment before the pet's first visit takes over, and the visit comes before the home
+    /// screen takes its first tap, half a second after it shows.
+    /// </summary>
+    private const float HomeFirst = 0.4f;
 
     public static void AddTo(GameScene scene)
     {
@@ -56,8 +59,9 @@ internal static class AvatarContent
         scene.On(Events.LevelGenerated, older.OnLevelGenerate);
         scene.On(Events.LevelWon, calculator.OnLevelEnd);
         scene.On(Events.LevelWon, older.OnLevelEnd);
-        scene.On(Events.GameInitialized, () => AfterDailyReward(controller.OpenAvatarScreen), delay: HomeFirst);
-        scene.On(Events.GameInitialized, () => AfterDailyReward(controller.OpenNewMonsterUIv1_1), delay: HomeFirst);
+        scene.On(Events.GameInitialized, () => AfterDailyReward(scene.Home, controller.OpenAvatarScreen), delay: HomeFirst);
+        scene.On(
+            Events.GameInitialized, () => AfterDailyReward(scene.Home, controller.OpenNewMonsterUIv1_1), delay: HomeFirst);
         scene.On(Events.GameInitialized, counter.MoveToMainMenuPosition);
         scene.On(Events.HomeLeft, counter.MoveToInGamePosition);
 
@@ -66,8 +70,15 @@ internal static class AvatarContent
     }
 
     /// <summary>Today's daily reward is handed over first; the pet's first visit waits until it is put away.</summary>
-    private static void AfterDailyReward(Action visit)
+    /// <remarks>
+    /// A tap in the meantime may have started the level: the visit, whose page hides and then gives back the home
+    /// screen, would bring home back over play. It waits for the next home screen instead.
+    /// </remarks>
+    private static void AfterDailyReward(SceneObject home, Action visit)
     {
+        if (!home.Active)
+            return;
+
         if (DailyRewardsPanel.Instance is not { IsShowing: true } daily)
         {
             visit();
@@ -79,7 +90,8 @@ internal static class AvatarContent
         void VisitOnce()
         {
             daily.OnClosing -= VisitOnce;
-            visit();
+            if (home.Active)
+                visit();
         }
     }
 

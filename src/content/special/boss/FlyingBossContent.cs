@@ -8,6 +8,12 @@ internal static class FlyingBossContent
 {
     private const float BarWidth = 300, BarHeight = 52;
 
+    /// <summary>
+    /// The slain boss's portrait, parked beside the settings for the rest of the level: its place in the top bar, and
+    /// a size that keeps it clear of the way through the worlds under it.
+    /// </summary>
+    private const float KillX = 288, KillY = Theme.TopBarHeight - 6, KillSize = 120;
+
     /// <summary>The bar with the face beside it and the sign above it, which stay whole on screen.</summary>
     private static readonly Vector2 TagSize = new(456, 316);
 
@@ -53,8 +59,8 @@ internal static class FlyingBossContent
     {
         var healthBar = AddHealthBar(scene);
         // Beside the settings, clear of the win screen's title.
-        var slot = scene.Foreground.AddChild(new UiObject("BossSlot").At(Anchor.TopLeft, 288, -102));
-        var kill = scene.Foreground.AddChild(new UiObject("BossKill").Sized(168));
+        var slot = scene.Foreground.AddChild(new UiObject("BossSlot").At(Anchor.TopLeft, KillX, -KillY));
+        var kill = scene.Foreground.AddChild(new UiObject("BossKill").Sized(KillSize));
         var manager = scene.Add(new FlyingBossManager
         {
             PlayerLevel = Values.PlayerLevel,

@@ -12,7 +12,11 @@ internal static class FlyingShieldContent
     /// <summary>The shield's checkpoint is the knife's waiting place, lifted so that it drops and sticks in again.</summary>
     private const float DropHeight = 0.7f;
 
-    private const float BubbleSize = 168;
+    /// <summary>
+    /// A little narrower than the rail's badges: at the outer end of its roaming room, stretched by its wobble, it still
+    /// keeps inside the screen's edge.
+    /// </summary>
+    private const float BubbleSize = 150;
 
     /// <summary>Where it drifts: a little to each side, and up and down by half its size.</summary>
     private static readonly Vector2 AreaSize = new(BubbleSize + Theme.Step, 2 * BubbleSize);

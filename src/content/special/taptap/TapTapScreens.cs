@@ -8,13 +8,16 @@ internal sealed class TapTapScreens
 {
     private const float GaugeWidth = 120, GaugeHeight = 840, Rim = 10;
 
+    /// <summary>Below the middle, so that the chest on its top stays under whatever the right rail holds in play.</summary>
+    private const float GaugeY = -60;
+
     public TapTapScreens(GameScene scene)
     {
         Tapping = scene.Endings.AddChild(Ui.Group("TapTapGame").Hidden());
         TapButton = Tapping.AddChild(Ui.Blocker("TapTapButton")).Owner.Add(new Button());
         Tapping.AddChild(Ui.Hint("TapTapHint", "Tap fast!"));
 
-        var gauge = Tapping.AddChild(new UiObject("TapTapGauge").At(Anchor.Right, -132, 60).Sized(GaugeWidth, GaugeHeight));
+        var gauge = Tapping.AddChild(new UiObject("TapTapGauge").At(Anchor.Right, -132, GaugeY).Sized(GaugeWidth, GaugeHeight));
         gauge.Add(new Image(Skins.Rounded(GaugeWidth / 2)) { Color = Theme.Navy });
         var inside = Skins.Rounded(GaugeWidth / 2 - Rim);
         gauge.AddChild(Ui.Surface("Track", inside, Theme.Navy.Lighter(0.22f)).Stretched(Rim));
