@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Kerf.Desktop;
 
+ParentConsole.Join();
 var command = new LaunchCommand("Kerf. A click, a touch or Space flips the knife; Escape is back; F11 is full screen.");
 return command.Run(args, Console.Error, given =>
 {

@@ -131,8 +131,10 @@ public class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedFolder>
 
     /// <summary>A value comes back as it was; a list of things owned may have grown by a gift of the level.</summary>
     private static bool IsKept(string saved, string loaded) => saved.StartsWith('[')
-        ? JsonSerializer.Deserialize<int[]>(saved)!.Except(JsonSerializer.Deserialize<int[]>(loaded)!).Any() is false
+        ? Ids(saved).Except(Ids(loaded)).Any() is false
         : saved == loaded;
+
+    private static int[] Ids(string json) => JsonSerializer.Deserialize(json, SaveJson.Default.Int32Array)!;
 
     private static void Spoil(JsonObject preferences, Spoiling how)
     {

@@ -63,8 +63,10 @@ public class KillTests
 
     /// <summary>A value comes back as it was; a list of things owned may have grown, as that free knife joins it.</summary>
     private static bool IsKept(string saved, string loaded) => saved.StartsWith('[')
-        ? JsonSerializer.Deserialize<int[]>(saved)!.Except(JsonSerializer.Deserialize<int[]>(loaded)!).Any() is false
+        ? Ids(saved).Except(Ids(loaded)).Any() is false
         : saved == loaded;
+
+    private static int[] Ids(string json) => JsonSerializer.Deserialize(json, SaveJson.Default.Int32Array)!;
 
     /// <summary>Runs the script in a game of its own, and kills it at a moment drawn from the seed.</summary>
     private static async Task<double> KillWhilePlaying(string folder, int seed)
@@ -109,8 +111,8 @@ public class KillTests
         if (more == 0)
             return saved;
 
-        var coins = JsonSerializer.Deserialize<IntBasic>(saved)!;
-        return JsonSerializer.Serialize(coins with { Value = coins.Value + more });
+        var coins = JsonSerializer.Deserialize(saved, SaveJson.Default.IntBasic)!;
+        return JsonSerializer.Serialize(coins with { Value = coins.Value + more }, SaveJson.Default.IntBasic);
     }
 
     /// <summary>The record on the disk, or none if the game was killed before it first saved it.</summary>

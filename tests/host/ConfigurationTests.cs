@@ -21,6 +21,20 @@ public sealed class ConfigurationTests : IDisposable
     }
 
     [Fact]
+    public void A_member_that_no_layer_names_keeps_its_own_default()
+    {
+        var layer = folder.Write("one.json", """
+            { "host": { "loginsToFail": 2 }, "addresses": { "timeSites": ["a"] } }
+            """);
+
+        var layered = Configuration.Load(layer);
+
+        Assert.Equal(new HostSettings { LoginsToFail = 2 }, layered.Host);
+        Assert.Equal(["a"], layered.Addresses.TimeSites);
+        Assert.Equal(new Addresses().PrivacyPage, layered.Addresses.PrivacyPage);
+    }
+
+    [Fact]
     public void Every_shipped_variant_loads() => Assert.All(
         Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "config", "variants")),
         file => Configuration.Load(Path.GetFileNameWithoutExtension(file)));

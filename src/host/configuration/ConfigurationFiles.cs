@@ -16,7 +16,7 @@ internal static class ConfigurationFiles
         RespectNullableAnnotations = true,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        TypeInfoResolver = ConfigurationJson.Default,
     };
 
     public static Configuration Read(IEnumerable<string> layers)
@@ -93,3 +93,9 @@ internal static class ConfigurationFiles
 
     private static StartupException Fault(string path, string what) => StartupException.Usage($"{path}: {what}");
 }
+
+/// <summary>The configuration's members, known when the game is built.</summary>
+[JsonSerializable(typeof(Configuration))]
+[JsonSourceGenerationOptions(
+    IncludeFields = true, RespectNullableAnnotations = true, PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+internal sealed partial class ConfigurationJson : JsonSerializerContext;

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Kerf.Host;
 
@@ -6,7 +7,7 @@ namespace Kerf.Host;
 internal sealed record BridgeCall(string Method, int? Code, string Text, float Time);
 
 /// <summary>Stands in for the phone's activity. The game calls it, and it answers only by messages.</summary>
-internal sealed class Phone : IActivity
+internal sealed partial class Phone : IActivity
 {
     public const string ReplyMethod = nameof(OmbletSDKCallback.recieveMessageFromAndroid);
 
@@ -110,7 +111,8 @@ internal sealed class Phone : IActivity
         SendAndroid.HideBanner => screen.HideBanner,
         SendAndroid.showBigNative => screen.ShowNativeCard,
         SendAndroid.hideBigNative => screen.HideNativeCard,
-        SendAndroid.ShowFloatIcon when XJson.TryFromJson<IconPlace>(text) is var (x, y) => () => screen.ShowIcon(x, y),
+        SendAndroid.ShowFloatIcon when XJson.TryFromJson(text, IconJson.Default.IconPlace) is var (x, y) =>
+            () => screen.ShowIcon(x, y),
         SendAndroid.HideFloatIcon => screen.HideIcon,
         SendAndroid.ShowSplash => () => screen.ShowPage("Splash", "Advertisement"),
         SendAndroid.OpenMoment => () => screen.ShowPage("Forum", "Forum"),
@@ -149,4 +151,8 @@ internal sealed class Phone : IActivity
     }
 
     private sealed record IconPlace(float PosX, float PosY);
+
+    [JsonSerializable(typeof(IconPlace))]
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    private sealed partial class IconJson : JsonSerializerContext;
 }

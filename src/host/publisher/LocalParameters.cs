@@ -1,11 +1,12 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Kerf.Host;
 
 /// <summary>What events say about this machine and its player: a random id, and nothing that names either.</summary>
-internal sealed class LocalParameters : QaltEventBasicParameters
+internal sealed partial class LocalParameters : QaltEventBasicParameters
 {
     private readonly string path;
     private readonly TimeSpan sessionGap;
@@ -80,7 +81,7 @@ internal sealed class LocalParameters : QaltEventBasicParameters
     {
         try
         {
-            return JsonSerializer.Deserialize<Installation>(OutsideFile.ReadAllText(path));
+            return JsonSerializer.Deserialize(OutsideFile.ReadAllText(path), InstallationJson.Default.Installation);
         }
         catch (Exception unread) when (unread is JsonException || unread.IsDiskFailure())
         {
@@ -92,7 +93,8 @@ internal sealed class LocalParameters : QaltEventBasicParameters
     {
         try
         {
-            WholeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(installation));
+            WholeFile.Write(
+                path, JsonSerializer.SerializeToUtf8Bytes(installation, InstallationJson.Default.Installation));
         }
         catch (Exception unwritten) when (unwritten.IsDiskFailure())
         {
@@ -102,4 +104,7 @@ internal sealed class LocalParameters : QaltEventBasicParameters
 
     /// <summary>In a file of its own, because the game's first start clears the preferences.</summary>
     private sealed record Installation(Guid UserId, DateTimeOffset FirstLaunch, int Launches, int Sessions);
+
+    [JsonSerializable(typeof(Installation))]
+    private sealed partial class InstallationJson : JsonSerializerContext;
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Kerf.Host;
 
@@ -10,6 +11,7 @@ internal sealed class RemoteItems
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
+        TypeInfoResolver = RemoteRecordJson.Default,
     };
 
     private readonly Dictionary<Type, object?> items;
@@ -34,8 +36,10 @@ internal sealed class RemoteItems
 
     private static List<object> ReadAll(JsonNode? delivered, Type record)
     {
+        // Asked first: a record left out of the build's readers fails every start, not only one that brings it.
+        var type = Json.GetTypeInfo(record);
         if (delivered is JsonArray objects)
-            return [.. objects.Select(each => Read(each, record)).OfType<object>()];
+            return [.. objects.Select(each => Read(each, type)).OfType<object>()];
 
         if (delivered is not null)
             Skip(delivered, $"{KeyOf(record)} must be an array.");
@@ -43,11 +47,11 @@ internal sealed class RemoteItems
         return [];
     }
 
-    private static object? Read(JsonNode? item, Type record)
+    private static object? Read(JsonNode? item, JsonTypeInfo type)
     {
         try
         {
-            return item.Deserialize(record, Json) ?? throw new JsonException("It is not an object.");
+            return JsonSerializer.Deserialize(item, type) ?? throw new JsonException("It is not an object.");
         }
         catch (JsonException wrong)
         {

@@ -2,6 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Kerf.Piloting;
 
@@ -14,6 +15,8 @@ internal sealed class Script(Pilot pilot, TextWriter output)
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new JsonStringEnumConverter() },
+        // The pilot writes whatever a command reports, anonymous records too; it is a tool, and never shipped.
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     /// <summary>Stops at the first failure. Either way the game has quit when this returns.</summary>

@@ -5,11 +5,11 @@ internal sealed class LocalHostCloudArchive : DataAsset
 {
     public OrderedDictionary<string, DataItem> Data { get; private set; } = [];
 
-    public string ToJson() => XJson.ToJson(Data);
+    public string ToJson() => XJson.ToJson(Data, ChannelJson.Default.OrderedDictionaryStringDataItem);
 
     /// <summary>A corrupt text is an empty archive.</summary>
     public void FromJson(string content) =>
-        Data = XJson.TryFromJson<OrderedDictionary<string, DataItem>>(content) ?? [];
+        Data = XJson.TryFromJson(content, ChannelJson.Default.OrderedDictionaryStringDataItem) ?? [];
 
     internal readonly record struct DataItem(string Key, long Version, string? Content);
 }

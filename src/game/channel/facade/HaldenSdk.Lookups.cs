@@ -60,7 +60,7 @@ internal sealed partial class HaldenSdk
 
         void Read(HttpGetSuccessResult answer)
         {
-            if (XJson.TryFromJson<AreaData>(answer.Data) is { } area)
+            if (XJson.TryFromJson(answer.Data, ChannelJson.Default.AreaData) is { } area)
                 success(area);
             else
                 fail?.Invoke("The region answer is malformed.");
@@ -72,7 +72,8 @@ internal sealed partial class HaldenSdk
     {
         HttpGet(GetUrl(url), Read, _ => Finish(null), timeOut: timeOut);
 
-        void Read(HttpGetSuccessResult answer) => Finish(XJson.TryFromJson<XJsonObject>(answer.Data));
+        void Read(HttpGetSuccessResult answer) =>
+            Finish(XJson.TryFromJson(answer.Data, ChannelJson.Default.XJsonObject));
 
         void Finish(XJsonObject? config)
         {

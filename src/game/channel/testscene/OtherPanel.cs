@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Kerf.Game;
 
 /// <summary>Tries the requests that are neither account nor ad.</summary>
-internal sealed class OtherPanel : TestPanel
+internal sealed partial class OtherPanel : TestPanel
 {
     private const string ArchiveVersion = "1";
 
@@ -33,7 +35,7 @@ internal sealed class OtherPanel : TestPanel
 
     private static void LogArchive(string text)
     {
-        var archive = XJson.TryFromJson<ArchiveResult>(text)?.gameArchive;
+        var archive = XJson.TryFromJson(text, ArchiveJson.Default.ArchiveResult)?.gameArchive;
         Log.Info($"游戏数据{Log.Quote(text)}");
         Log.Info($"Game data{Log.Quote(text)}");
         Log.Info($"存档数据{Log.Quote(archive)}");
@@ -47,4 +49,7 @@ internal sealed class OtherPanel : TestPanel
     }
 
     private sealed record ArchiveResult(string? gameArchive);
+
+    [JsonSerializable(typeof(ArchiveResult))]
+    private sealed partial class ArchiveJson : JsonSerializerContext;
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Halden;
 
 /// <summary>The envelope of a service's answer.</summary>
@@ -28,15 +30,15 @@ internal class HdnpApiResponse(HttpPostSuccessResult httpResponse)
 
     public bool IsSuccess => StateCode == 200;
 
-    public T ReadBodyAs<T>() => XJson.FromJson<T>(BodyString);
+    public T ReadBodyAs<T>(JsonTypeInfo<T> type) => XJson.FromJson(BodyString, type);
 
-    public HdnpApiResponse<T> ToResponse<T>() => new(httpResponse);
+    public HdnpApiResponse<T> ToResponse<T>(JsonTypeInfo<T> type) => new(httpResponse, type);
 }
 
 internal sealed class HdnpApiResponse<T> : HdnpApiResponse
 {
-    public HdnpApiResponse(HttpPostSuccessResult httpResponse) : base(httpResponse) =>
-        Body = IsSuccess ? ReadBodyAs<T>() : default;
+    public HdnpApiResponse(HttpPostSuccessResult httpResponse, JsonTypeInfo<T> type) : base(httpResponse) =>
+        Body = IsSuccess ? ReadBodyAs(type) : default;
 
     public T? Body { get; }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
+
 namespace Halden;
 
 internal interface ISessionCallBackResult
@@ -6,13 +8,14 @@ internal interface ISessionCallBackResult
 }
 
 /// <summary>A callback that waits for the JSON answer of one numbered request.</summary>
-internal sealed class SessionCallBackResult<T>(long session, Action<T?>? _onExecute) : ISessionCallBackResult
+internal sealed class SessionCallBackResult<T>(long session, JsonTypeInfo<T> type, Action<T?>? _onExecute)
+    : ISessionCallBackResult
 {
     public long Session { get; set; } = session;
 
     public T? Rsp { get; private set; }
 
-    public void Parser(string json) => Rsp = XJson.FromJson<T>(json);
+    public void Parser(string json) => Rsp = XJson.FromJson(json, type);
 
     public void Execute() => _onExecute?.Invoke(Rsp);
 }

@@ -1,24 +1,26 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Halden;
 
-/// <summary>JSON for plain records and maps. Members are public fields and properties, matched by exact name.</summary>
+/// <summary>
+/// JSON for plain records and maps. Members are public fields and properties, matched by exact name. Each type is
+/// named by its metadata from a <see cref="JsonSerializerContext"/>, so that no code is made at run time.
+/// </summary>
 internal static class XJson
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
-
-    public static string ToJson(object? value) => JsonSerializer.Serialize(value, Options);
+    public static string ToJson<T>(T value, JsonTypeInfo<T> type) => JsonSerializer.Serialize(value, type);
 
     /// <summary>Throws for a text that does not parse, and for "null".</summary>
-    public static T FromJson<T>(string json) =>
-        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The text holds no value.");
+    public static T FromJson<T>(string json, JsonTypeInfo<T> type) =>
+        JsonSerializer.Deserialize(json, type) ?? throw new JsonException("The text holds no value.");
 
     /// <summary>Nothing for a text that does not parse.</summary>
-    public static T? TryFromJson<T>(string json) where T : class
+    public static T? TryFromJson<T>(string json, JsonTypeInfo<T> type) where T : class
     {
         try
         {
-            return FromJson<T>(json);
+            return FromJson(json, type);
         }
         catch (Exception failure) when (failure.IsBadJson())
         {
@@ -33,7 +35,5 @@ internal static class XJson
 
 internal sealed class XJsonObject : Dictionary<string, object?>
 {
-    public static XJsonObject FromJson(string json) => XJson.FromJson<XJsonObject>(json);
-
-    public string ToJson() => XJson.ToJson(this);
+    public static XJsonObject FromJson(string json) => XJson.FromJson(json, ChannelJson.Default.XJsonObject);
 }

@@ -11,5 +11,5 @@ internal sealed class BoolValue : ValueAsset<bool>, ISaveDataHolderJson
     public void ResetMyData() => Value = defaultValue;
 
     /// <summary>Unlike the other kinds, it is stored under a lower-case key.</summary>
-    private sealed record Booler(string Name, bool value);
+    internal sealed record Booler(string Name, bool value);
 }

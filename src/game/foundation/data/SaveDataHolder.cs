@@ -26,6 +26,7 @@ internal sealed record SaveDataHolder(string name, string jsondata)
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        TypeInfoResolver = SaveJson.Default,
     };
 
     public static SaveDataHolder Of<T>(string name, T record) => new(name, JsonSerializer.Serialize(record, Format));

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Kerf.Game;
 
@@ -6,13 +7,14 @@ namespace Kerf.Game;
 /// The invented participants of the running event. Each is kept as a name, a country and a seed; its score at any
 /// moment is replayed from the seed and the time since the event began, so it moves on while the game is closed.
 /// </summary>
-internal sealed class CommunityEventsPlayerHandler : Component
+internal sealed partial class CommunityEventsPlayerHandler : Component
 {
     public const string PlayerName = "YOU";
 
     private const int SeedRange = 10_000_000, SeedRetries = 151;
 
-    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions Json =
+        new() { IncludeFields = true, TypeInfoResolver = PlayersJson.Default };
 
     internal List<CommunityEventsPlayerInfo> playersList = [];
     internal List<CommunityEventsPlayerData> playerDataList = [];
@@ -206,6 +208,10 @@ internal sealed class CommunityEventsPlayerHandler : Component
         if (playersList.Find(info => info.name == row.name) is { } info)
             info.extraScore += score;
     }
+
+    [JsonSerializable(typeof(CommunityEventsSerializableList<CommunityEventsPlayerInfo>))]
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    private sealed partial class PlayersJson : JsonSerializerContext;
 }
 
 /// <summary>How a list is stored: one object with the list under "list".</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Kerf.Game;
 
@@ -6,13 +7,14 @@ namespace Kerf.Game;
 /// Tells the player's country from a web lookup of the caller's address. Without an address it asks nobody and
 /// answers <see cref="DEFAULT_CODE"/>; an answer that comes after the scene has gone is dropped.
 /// </summary>
-internal sealed class CountryCodeProvider : SingletonMB<CountryCodeProvider>
+internal sealed partial class CountryCodeProvider : SingletonMB<CountryCodeProvider>
 {
     public const string DEFAULT_CODE = "US";
 
     private const float TimeOut = 5;
 
-    private static readonly JsonSerializerOptions Reading = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions Reading =
+        new() { IncludeFields = true, TypeInfoResolver = AnswerJson.Default };
 
     /// <summary>A service that answers a plain GET with a JSON object holding <c>countryCode</c>.</summary>
     internal string address = "";
@@ -65,4 +67,8 @@ internal sealed class CountryCodeProvider : SingletonMB<CountryCodeProvider>
 
         onCode(Read(request.IsCompletedSuccessfully ? request.Result : null));
     }
+
+    [JsonSerializable(typeof(WebCountryData))]
+    [JsonSourceGenerationOptions(IncludeFields = true)]
+    private sealed partial class AnswerJson : JsonSerializerContext;
 }

@@ -8,13 +8,14 @@ namespace Quorvan.Optimization.Common;
 /// and granted in the same write as it leaves the list, so that leaving the game between the two loses neither.
 /// Whatever a game left owed is handed over when the next one starts.
 /// </summary>
-internal sealed class PendingPrizes : SingletonMB<PendingPrizes>
+internal sealed partial class PendingPrizes : SingletonMB<PendingPrizes>
 {
     public const string PendingPrizesKey = "PendingPrizes";
 
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
         Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = LedgerJson.Default,
     };
 
     internal required RewardHandler rewardHandler;
@@ -191,4 +192,8 @@ internal sealed class PendingPrizes : SingletonMB<PendingPrizes>
 
         public Owed[] Without(int ticket) => Array.FindAll(Owed, owed => owed.Ticket != ticket);
     }
+
+    [JsonSerializable(typeof(Ledger))]
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+    private sealed partial class LedgerJson : JsonSerializerContext;
 }

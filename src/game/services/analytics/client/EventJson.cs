@@ -9,9 +9,6 @@ internal static class EventJson
 {
     private const string Tag = "Analytics - Util";
 
-    private static readonly JsonSerializerOptions Escaping =
-        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
     public static string Of(EventProperties values) => "{" + Members(values) + "}";
 
     /// <summary>A member with no value is left out, and so is a number that JSON cannot hold.</summary>
@@ -63,7 +60,8 @@ internal static class EventJson
 
     private static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
-    private static string Quoted(string text) => JsonSerializer.Serialize(text, Escaping);
+    private static string Quoted(string text) =>
+        $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping).Value}\"";
 
     private static void Reject(string why) => AnalyticsLog.Failure(Tag, new ArgumentException(why), report: true);
 }

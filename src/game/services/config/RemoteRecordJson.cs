@@ -1,0 +1,36 @@
+using System.Text.Json.Serialization;
+
+namespace Kerf.Game;
+
+/// <summary>The remote records, read without code made at run time: one line for each slot of the loader.</summary>
+[JsonSerializable(typeof(GeneralConfig))]
+[JsonSerializable(typeof(WorldRankConfig))]
+[JsonSerializable(typeof(GamifiedRewardConfig))]
+[JsonSerializable(typeof(GoldSkinConfig))]
+[JsonSerializable(typeof(EnvironmentsConfig))]
+[JsonSerializable(typeof(EconomyConfig))]
+[JsonSerializable(typeof(AlternatePathConfig))]
+[JsonSerializable(typeof(PitStopConfig))]
+[JsonSerializable(typeof(KnivesThrowConfig))]
+[JsonSerializable(typeof(SkarvelConfig))]
+[JsonSerializable(typeof(OptimizationS2Config))]
+[JsonSerializable(typeof(OptimizationS3Config))]
+[JsonSerializable(typeof(OptimizationS4Config))]
+[JsonSerializable(typeof(OptimizationS5Config))]
+[JsonSerializable(typeof(ChestroomConfig))]
+[JsonSerializable(typeof(AppleheadConfig))]
+[JsonSerializable(typeof(PiggybankConfig))]
+[JsonSerializable(typeof(FlyingShieldConfig))]
+[JsonSerializable(typeof(FinishRVMultiplierV2Config))]
+[JsonSerializable(typeof(AvatarV1Config))]
+[JsonSerializable(typeof(AvatarV1_1Config))]
+[JsonSerializable(typeof(MainScreenRemakeUIConfig))]
+[JsonSerializable(typeof(TapTapMinigameConfig))]
+[JsonSerializable(typeof(CommunityEventsConfig))]
+[JsonSerializable(typeof(FollowerSystemConfig))]
+[JsonSerializable(typeof(InactivityScreenConfig))]
+[JsonSerializable(typeof(NativeSquareConfig))]
+[JsonSerializable(typeof(RemoteConfigSettings))]
+[JsonSerializable(typeof(FlightModeConfig))]
+[JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true)]
+internal sealed partial class RemoteRecordJson : JsonSerializerContext;
