@@ -88,7 +88,7 @@ public class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedFolder>
         using var data = new TemporaryFolder();
         played.Copy(data.Path, preferences => preferences["texts"]!["JsonData"] = ChangeEntries(
             preferences["texts"]!["JsonData"]!.GetValue<string>(),
-            entries => entries[0]!["jsondata"] = JsonSerializer.Serialize(new { Name = "PlayerLevel", Value = -3 })));
+            entries => entries[0]!["jsondata"] = new JsonObject { ["Name"] = "PlayerLevel", ["Value"] = -3 }.ToJsonString()));
 
         using var pilot = new Pilot(new PilotOptions { DataFolder = data.Path }).Launch().Until(Phase.Home);
         Assert.Equal(0, Values.PlayerLevel.Value);
@@ -112,18 +112,20 @@ public class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedFolder>
                     "FRESHBUILD"] = JsonNode.Parse(installed);
         });
 
+        // The newer file is whole, so it is the one that loads.
         using var pilot = new Pilot(new PilotOptions { DataFolder = data.Path }).Launch().Until(Phase.Home);
-        AssertShowsWhatWasSaved();
+        AssertShowsWhatWasSaved(record: played.NewerRecord);
         pilot.Relaunch().Until(Phase.Home);
-        AssertShowsWhatWasSaved();
+        AssertShowsWhatWasSaved(record: played.NewerRecord);
         Assert.Equal(1, Preferences.GetInt("FRESHBUILD"));
     }
 
-    private void AssertShowsWhatWasSaved(IReadOnlyCollection<string>? possessions = null)
+    private void AssertShowsWhatWasSaved(
+        IReadOnlyCollection<string>? possessions = null, IReadOnlyList<SaveDataHolder>? record = null)
     {
         var loaded = Values.Saved.Select(asset => asset.GetMyData()).ToList();
         possessions ??= Possessions;
-        foreach (var (index, entry) in played.Record.Index().Where(each => possessions.Contains(each.Item.name)))
+        foreach (var (index, entry) in (record ?? played.Record).Index().Where(each => possessions.Contains(each.Item.name)))
             Assert.True(
                 IsKept(entry.jsondata, loaded[index].jsondata),
                 $"{entry.name} was saved as {entry.jsondata} and loaded as {loaded[index].jsondata}");
@@ -184,14 +186,15 @@ public class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedFolder>
             using (var pilot = new Pilot(new PilotOptions { DataFolder = folder.Path }).Launch().GiveCoins(5_000))
                 pilot.Play(3, accepts: true);
 
-            var preferences = JsonNode.Parse(File.ReadAllText(folder["preferences.previous.json"]))!;
-            var record = JsonSerializer.Deserialize<DataRaw>(
-                preferences["texts"]!["JsonData"]!.GetValue<string>(), SaveDataHolder.Format)!;
-            Record = [.. record.saveDataHolders!.OfType<SaveDataHolder>()];
+            Record = RecordIn("preferences.previous.json");
+            NewerRecord = RecordIn("preferences.json");
         }
 
         /// <summary>Each entry of the older file's record, which is what a spoilt newer one falls back to.</summary>
         internal IReadOnlyList<SaveDataHolder> Record { get; }
+
+        /// <summary>Each entry of the newer file's record, which is what loads when that file is whole.</summary>
+        internal IReadOnlyList<SaveDataHolder> NewerRecord { get; }
 
         /// <summary>
         /// Copies both files into a folder, with the newer one changed, or both as it is, and gives what that one holds.
@@ -211,5 +214,13 @@ public class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedFolder>
         }
 
         public void Dispose() => folder.Dispose();
+
+        private List<SaveDataHolder> RecordIn(string file)
+        {
+            var preferences = JsonNode.Parse(File.ReadAllText(folder[file]))!;
+            var record = JsonSerializer.Deserialize<DataRaw>(
+                preferences["texts"]!["JsonData"]!.GetValue<string>(), SaveDataHolder.Format)!;
+            return [.. record.saveDataHolders!.OfType<SaveDataHolder>()];
+        }
     }
 }
