@@ -111,8 +111,24 @@ internal sealed record UiReport(List<Shown> Texts, List<Shown> Buttons, List<str
         let rect = Shrunk(control.Owner.ScreenRect)
         let cover = WayOnSpots.Select(spot => Pointer.HitTest(rect.At(spot)))
             .FirstOrDefault(hit => hit is not null && !hit.Owner.IsWithin(control.Owner))
-        where cover is { FillsWindow: false }
+        where cover is { FillsWindow: false } && !IsDimmedBy(cover.Owner, control.Owner)
         select $"The way on {control.Owner} is covered by {cover.Owner}";
+
+    /// <summary>
+    /// The cover belongs to a screen that dims the whole window, and the way on is not on that screen: the screen is
+    /// drawn whole in front of it, so it is that screen's turn.
+    /// </summary>
+    private static bool IsDimmedBy(SceneObject cover, SceneObject wayOn)
+    {
+        for (var screen = cover; screen is not null && !wayOn.IsWithin(screen); screen = screen.Parent)
+        {
+            if (screen.Children.Any(child =>
+                    child.ActiveInScene && child.Get<Graphic>() is { FillsWindow: true, BlocksPointer: true }))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>
     /// Each open panel dims what is behind it, so two dimmings that show more than themselves mean two panels. A
