@@ -87,6 +87,18 @@ public sealed class PilotTests : IDisposable
     }
 
     [Fact]
+    public void A_panels_own_card_lying_over_a_way_on_behind_its_dimming_is_that_panels_turn()
+    {
+        canvas.AddChild(Ui.GoButton("Next", "Next"));
+        var panel = canvas.AddChild(new UiObject("Panel"));
+        panel.AddChild(new UiObject("Card")).At(0, 0).Sized(1000, 400).Add(new Image { BlocksPointer = true });
+        Assert.Contains("The way on Canvas/Next is covered by Canvas/Panel/Card", pilot.Ui().Problems);
+
+        panel.AddChild(Ui.Blocker("Dim", Theme.Dim)).Owner.SiblingIndex = 0;
+        Assert.DoesNotContain(pilot.Ui().Problems, problem => problem.StartsWith("The way on", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_monkey_presses_every_button_but_the_one_that_quits()
     {
         AddButton("Small", "", y: 800).Sized(10);
