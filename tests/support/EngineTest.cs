@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Kerf.Tests;
 
@@ -51,4 +52,21 @@ public abstract class EngineTest : IDisposable
     }
 
     protected void Play(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <summary>
+    /// Turns the clock until <paramref name="done"/> holds or <paramref name="seconds"/> have played, never ahead of
+    /// the wall clock: a time limit that the game measures on its own clock then lasts at least as long in real time,
+    /// however busy the machine.
+    /// </summary>
+    protected void PlayUntil(Func<bool> done, float seconds)
+    {
+        var wall = Stopwatch.StartNew();
+        for (var played = 0f; !done() && played < seconds; played += FrameSeconds)
+        {
+            while (wall.Elapsed.TotalSeconds < played)
+                Thread.Sleep(1);
+
+            runtime.Frame(FrameSeconds);
+        }
+    }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -37,8 +36,7 @@ public sealed class AnswerLimitTests : EngineTest
         server.Declares = declared;
 
         Ask(asker);
-        for (var waited = Stopwatch.StartNew(); answers is [] && waited.Elapsed.TotalSeconds < 30; Thread.Sleep(1))
-            Frames(1);
+        PlayUntil(() => answers is not [], 30);
 
         Assert.Equal(asker == Asker.Country ? "US" : "failed", Assert.Single(answers));
         Assert.Contains(Logged, entry => entry.Message.Contains($"The answer from {server.Address} is larger than"));

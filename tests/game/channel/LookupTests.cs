@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -110,8 +109,7 @@ public sealed class LookupTests : EngineTest
     {
         List<object?> answers = [];
         request(value => answers.Add(value), error => answers.Add(new Failure(error)));
-        for (var waited = Stopwatch.StartNew(); answers is [] && waited.Elapsed.TotalSeconds < 20; Thread.Sleep(1))
-            Frames(1);
+        PlayUntil(() => answers is not [], 20);
 
         Frames(3);
         return Assert.Single(answers);
