@@ -55,7 +55,7 @@ internal static class PickupEventsContent
 
     private static PickupEventsMainMenuScreen AddHomePanel(GameScene scene)
     {
-        var bar = AddBar(scene.Home, -3.1f * Theme.TopBarHeight);
+        var bar = AddBar(scene.Home, -Theme.HomeEventRow);
         bar.Owner.Hidden().Add(Motion.PopIn(bar.Owner));
 
         var clock = bar.Owner.AddChild(Ui.Surface("Clock", Skins.Rounded(26), Theme.Navy)).Owner;

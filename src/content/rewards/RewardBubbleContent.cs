@@ -43,7 +43,7 @@ internal static class RewardBubbleContent
             levelInterval = new() { Value = 5 },
             rewardBubbleValue = new() { Value = 2500 },
         });
-        scene.On(Events.GameInitialized, (Action)controller.TryShow);
+        scene.On(Events.LevelGenerated, (Action)controller.TryShow);
         scene.On(Events.HomeLeft, controller.Hide);
     }
 }

@@ -61,12 +61,13 @@ internal sealed partial class GameScene : SceneBuilder
         DailyRewardsContent.AddTo(scene);
         StreakContent.AddTo(scene);
         WheelContent.AddTo(scene);
-        RewardBubbleContent.AddTo(scene);
         RestingBonusContent.AddTo(scene);
         BonusWorldContent.AddTo(scene);
         AlternatePathContent.AddTo(scene);
         FlyingChestContent.AddTo(scene);
         FlyingBossContent.AddTo(scene);
+        // After the boss, which decides once the level is built: the bubble stays off its level.
+        RewardBubbleContent.AddTo(scene);
         FlyingShieldContent.AddTo(scene);
         AvatarContent.AddTo(scene);
         AppleHeadContent.AddTo(scene);

@@ -20,11 +20,14 @@ internal static class Theme
     /// <summary>From a side edge to the middle of its rail of badges.</summary>
     public const float RailInset = 108;
 
+    /// <summary>From the top edge, at home, to the middle of an event's bar under the way through the worlds.</summary>
+    public const float HomeEventRow = 335;
+
     /// <summary>
     /// What a thing that hangs over the world keeps clear of: the rails at each side, and at the top the way through
-    /// the worlds at home, or the rail's top in play.
+    /// the worlds at home, and an event's bar with its clock when one shows there, or the rail's top in play.
     /// </summary>
-    public const float RailsWidth = 2 * RailInset, HomeRowsFoot = WorldRow + 56;
+    public const float RailsWidth = 2 * RailInset, HomeRowsFoot = WorldRow + 56, HomeEventFoot = HomeEventRow + 126;
 
     public static readonly Color Navy = Color.Hex(0x23407C);
     public static readonly Color Cream = Color.Hex(0xFFF8EA);

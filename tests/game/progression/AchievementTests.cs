@@ -38,6 +38,18 @@ public class AchievementTests
         Assert.Equal("0-0", Preferences.GetString("LTA_5"));
     }
 
+    [Fact]
+    public void The_next_step_of_the_win_screen_waits_for_the_card_to_leave()
+    {
+        using var pilot = Stage.Launch("""{ "switches": { "LongTermAchievements": true, "SingularMission": true } }""");
+        pilot.GiveLevel(2).Wait(0.6f).Finish().Until("ContinueAchievement").Wait(1).Click("ContinueAchievement");
+
+        for (var frame = 0; !((Target)"MissionCard").Shows; frame++, pilot.Frames(1))
+            Assert.True(frame < 120, "The mission's card did not follow.");
+
+        Assert.Empty(pilot.Ui().Problems);
+    }
+
     [Theory]
     [InlineData("LTA_1", "-3--9"), InlineData("LTA_1", "one-two"), InlineData("LTA_QUE", "9-9-9-9-9")]
     public void A_record_that_makes_no_sense_counts_as_absent_and_the_cards_take_turns(string key, string text)

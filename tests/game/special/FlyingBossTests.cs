@@ -40,6 +40,20 @@ public sealed class FlyingBossTests
     }
 
     [Fact]
+    public void On_its_level_the_coin_bubble_makes_room_for_its_sign_and_health()
+    {
+        using var pilot = Stage.Launch("""{ "switches": { "FlyingBoss": true, "RewardBubble": true } }""");
+        pilot.GiveLevel(6).Wait(2);
+        Assert.NotNull(Boss);
+        pilot.ExpectNo("RewardBubble");
+        Assert.Empty(pilot.Ui().Problems);
+
+        Preferences.SetInt(Key, 6);
+        pilot.GiveLevel(7).Wait(2).Expect("RewardBubble");
+        Assert.Null(Boss);
+    }
+
+    [Fact]
     public void It_may_come_from_the_lower_bound_on_and_is_drawn_anew_each_time()
     {
         using var pilot = Stage.Launch(On);

@@ -17,8 +17,8 @@ internal static class FlyingBossContent
     /// <summary>The bar with the face beside it and the sign above it, which stay whole on screen.</summary>
     private static readonly Vector2 TagSize = new(456, 316);
 
-    /// <summary>From the middle of the boss to where its health bar hangs.</summary>
-    private static readonly Vector3 BarAbove = new(0, 1.65f, 0);
+    /// <summary>From the middle of the boss to where its health bar hangs, over it or, with no room there, under it.</summary>
+    private static readonly Vector3 BarAbove = new(0, 1.65f, 0), BarUnder = new(0, -2.4f, 0);
 
     public static FlyingBossConfig Config => Assets.Shared(() => new FlyingBossConfig
     {
@@ -102,8 +102,11 @@ internal static class FlyingBossContent
             canvas = shown,
             healthbar = follower,
             offset = BarAbove,
+            under = BarUnder,
             sideMargin = Theme.RailsWidth,
-            topMargin = () => scene.Home.ActiveInScene ? Theme.HomeRowsFoot : Theme.PlayRailTop,
+            topMargin = () => !scene.Home.ActiveInScene ? Theme.PlayRailTop
+                : PickupEventsController.Instance is { mainMenuScreen.Owner.ActiveInScene: true } ? Theme.HomeEventFoot
+                : Theme.HomeRowsFoot,
             healthSlider = health,
             damageSlider = damage,
         });

@@ -18,4 +18,16 @@ internal abstract class EndScreenFeature : Component
     public abstract void OnContinue();
 
     public virtual void DoHide() => Completed = true;
+
+    /// <summary>
+    /// Completes once what the step put away has had <paramref name="leaving"/> seconds to leave the screen, so that
+    /// the next step's card never shows over it.
+    /// </summary>
+    protected void CompleteOnceGone(float leaving)
+    {
+        if (leaving > 0)
+            Tween.Pause(leaving).Unscaled().Then(() => Completed = true);
+        else
+            Completed = true;
+    }
 }

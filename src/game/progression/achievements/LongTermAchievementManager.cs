@@ -152,19 +152,22 @@ internal sealed class LongTermAchievementManager : SingletonMB<LongTermAchieveme
             ShowMoved(pick);
     }
 
-    public void Hide()
+    /// <summary>Puts the card and its way on away, and answers how long they take to leave the screen.</summary>
+    public float Hide()
     {
         StopRoutines();
         if (!IsActive)
         {
             continueButton.Active = false;
-            return;
+            return 0;
         }
 
+        var leaving = winScreen.myCanvas.Active ? MathF.Max(config.backgroundScaleTime, ButtonHideSeconds) : 0;
         winScreen.Hide();
         continueButton.ScaleTo(0, ButtonHideSeconds).Then(() => continueButton.Active = false);
         foreach (var id in owedTiers.Keys.ToList())
             HandOverTier(id);
+        return leaving;
     }
 
     /// <summary>
@@ -279,9 +282,5 @@ internal sealed class EndScreenFeatureLTAchievement : EndScreenFeature
 
     public override void OnContinue() => DoHide();
 
-    public override void DoHide()
-    {
-        Owner.Require<LongTermAchievementManager>().Hide();
-        base.DoHide();
-    }
+    public override void DoHide() => CompleteOnceGone(Owner.Require<LongTermAchievementManager>().Hide());
 }

@@ -8,7 +8,8 @@ namespace Kerf.Game;
 /// </summary>
 internal sealed class CommunityEventsEndScreenHandler : Component
 {
-    private const float BeforeFlight = 0.3f, FlightSeconds = 0.5f, ButtonSeconds = 0.5f, BarStepSeconds = 0.1f;
+    private const float BeforeFlight = 0.3f, FlightSeconds = 0.5f, ButtonSeconds = 0.5f, ButtonHideSeconds = 0.2f;
+    private const float BarStepSeconds = 0.1f;
     private const float ShakeSeconds = 0.1f, ShakeStrength = 10;
     private const int ShakeVibrato = 10;
 
@@ -81,10 +82,13 @@ internal sealed class CommunityEventsEndScreenHandler : Component
         _progressedCutCount++;
     }
 
-    public void Hide()
+    /// <summary>Shrinks the panel and its way on away, and answers how long that takes.</summary>
+    public float Hide()
     {
+        var leaving = generalParent.LocalScale.X > 0 ? MathF.Max(Settings.appearAnimationTime, ButtonHideSeconds) : 0;
         generalParent.ScaleTo(0, Settings.appearAnimationTime);
-        continueButton.ScaleTo(0, 0.2f);
+        continueButton.ScaleTo(0, ButtonHideSeconds);
+        return leaving;
     }
 
     /// <summary>Plays the flight with ten cuts, to look at it.</summary>

@@ -165,7 +165,8 @@ internal sealed partial class CommunityEventsManager : SingletonMB<CommunityEven
         endScreenHandler.AnimateProgress();
     }
 
-    public void HideEndScreen() => endScreenHandler.Hide();
+    /// <summary>Answers how long the panel takes to leave the screen.</summary>
+    public float HideEndScreen() => endScreenHandler.Hide();
 
     public void UpdateProgressPopupBar() => mainScreenHandler.UpdateProgressBar();
 
@@ -351,9 +352,5 @@ internal sealed class EndScreenFeatureCommunityEvents : EndScreenFeature
 
     public override void OnContinue() => DoHide();
 
-    public override void DoHide()
-    {
-        Owner.Require<CommunityEventsManager>().HideEndScreen();
-        base.DoHide();
-    }
+    public override void DoHide() => CompleteOnceGone(Owner.Require<CommunityEventsManager>().HideEndScreen());
 }

@@ -42,11 +42,14 @@ internal sealed class RandomRewardBubbleController : SingletonMB<RandomRewardBub
             Hide();
     }
 
+    /// <summary>
+    /// Not on a boss's level, whose sign and health hang where the bubble drifts: it is offered again on the next.
+    /// </summary>
     public void TryShow(int level)
     {
         var (isDue, hasVideo) = (CanShow(level), IsRewardedVideoAvailable());
         Log.Info($"TryShow Bubble: {isDue} - {hasVideo}");
-        if (isDue && hasVideo)
+        if (isDue && hasVideo && FlyingBossManager.Instance is not { IsBossLevel: true })
             floatingRewardBubble.Show(GetValue());
         else
             Hide();

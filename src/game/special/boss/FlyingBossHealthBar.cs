@@ -12,6 +12,9 @@ internal sealed class FlyingBossHealthBar : Component
     /// <summary>From the boss to the point over which the bar hangs.</summary>
     internal Vector3 offset;
 
+    /// <summary>From the boss to the point under which the bar hangs when there is no room above it.</summary>
+    internal Vector3 under;
+
     /// <summary>Canvas units at each side, and at the top, that the bar keeps clear of, for what stands there.</summary>
     internal float sideMargin;
     internal Func<float> topMargin = () => 0;
@@ -62,16 +65,24 @@ internal sealed class FlyingBossHealthBar : Component
             Hide();
     }
 
-    /// <summary>Over the boss, but never past the margins of the screen.</summary>
+    /// <summary>
+    /// Over the boss, but never past the margins of the screen; where the margin at the top would push it down onto
+    /// the boss, under it instead.
+    /// </summary>
     private void Follow()
     {
         if (_boss is not { IsDestroyed: false })
             return;
 
-        Screen.SetScreenPosition(healthbar, _boss.Position + offset);
         var (size, top) = (Screen.Owner.SizeDelta, topMargin());
         var max = Vector2.Max(Vector2.Zero, (size - healthbar.SizeDelta) / 2 - new Vector2(sideMargin, top));
         var min = Vector2.Min(max, -(size - healthbar.SizeDelta) / 2 + new Vector2(sideMargin, 0));
+
+        Screen.SetScreenPosition(healthbar, _boss.Position + offset);
+        var over = healthbar.AnchoredPosition;
+        if (over.Y > max.Y + healthbar.SizeDelta.Y / 2)
+            Screen.SetScreenPosition(healthbar, _boss.Position + under);
+
         healthbar.AnchoredPosition = Vector2.Clamp(healthbar.AnchoredPosition, min, max);
     }
 

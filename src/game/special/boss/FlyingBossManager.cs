@@ -27,6 +27,9 @@ internal sealed class FlyingBossManager : SingletonMB<FlyingBossManager>
 
     public FlyingBoss? Boss => boss;
 
+    /// <summary>A boss waits at this level's start, or flies in it.</summary>
+    public bool IsBossLevel => active;
+
     private static LevelGeneration Level => LevelGeneration.Instance!;
 
     private WinPanel WinPanel => Wheel.WinPanel;
