@@ -57,14 +57,13 @@ public class HomeRewardTests
         using var pilot = Stage.Launch(Bubble).GiveLevel(3).Wait(1.2f);
         var bubble = Scenes.Find<FloatingRewardBubble>()!;
         HashSet<Vector2> places = [];
-        for (var second = 0; second < 120; second++)
+        for (var frame = 0; frame < 60 * 120; frame++, pilot.Frames(1))
         {
-            pilot.Wait(1);
-            Assert.True(bubble.IsInBounds(bubble.bounds, bubble.radius - 80));
+            Assert.True(bubble.IsInBounds(bubble.bounds, bubble.radius - 0.01f), $"At {bubble.Owner.AnchoredPosition}.");
             places.Add(bubble.Owner.AnchoredPosition);
         }
 
-        Assert.True(places.Count > 100);
+        Assert.True(places.Count > 6000);
     }
 
     private static Pilot Returning(string lastPlayed)

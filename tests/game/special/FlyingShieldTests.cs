@@ -98,6 +98,20 @@ public sealed class FlyingShieldTests
     }
 
     [Fact]
+    public void The_bubble_roams_inside_its_room_and_the_screen_however_it_wobbles()
+    {
+        using var pilot = Stage.Launch(On).GiveLevel(4).Until("ShieldBubble").Wait(3);
+        var mover = Scenes.Find<FlyingShieldBubbleMover>()!;
+        var bubble = (UiObject)mover.bubble;
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        for (var frame = 0; frame < 60 * 90; frame++, pilot.Frames(1))
+        {
+            Assert.True(mover.IsInBounds(), $"At {bubble.AnchoredPosition}, frame {frame}.");
+            Assert.Equal(bubble.ScreenRect, bubble.ScreenRect.Intersect(screen));
+        }
+    }
+
+    [Fact]
     public void The_bubble_goes_when_play_starts_without_it()
     {
         using var pilot = Stage.Launch(On).GiveLevel(4).Until("ShieldBubble").Start();

@@ -93,8 +93,16 @@ internal sealed class FloatingRewardBubble : UiComponent
             Move(-direction);
 
         var wobbled = Vector2.Normalize(direction + new Vector2(0.5f * MathF.Sin(3 * Time.Now)));
+        var inside = IsInBounds(bounds, radius);
         Owner.AnchoredPosition += Vector2.Lerp(lastDirection, wobbled, 0.9f) * speed * Time.Delta;
         lastDirection = wobbled;
+
+        // The wobble can carry it on outwards after it has turned: it stops at the border, and turns there.
+        if (inside && Overshoot(bounds, radius) is var over && over != Vector2.Zero)
+        {
+            Owner.AnchoredPosition -= over;
+            Move(-direction);
+        }
     }
 
     private static Vector2 Reach(UiObject rect, float r) => rect.SizeDelta / 2 - new Vector2(r);

@@ -94,7 +94,7 @@ internal sealed class FlyingShieldBubbleMover : Component
                 at += Vector2.UnitY * step;
             }
 
-            bubble.AnchoredPosition = at;
+            bubble.AnchoredPosition = at with { Y = Math.Clamp(at.Y, _lowerLimit, _upperLimit) };
         }
 
         _isMoving = true;
@@ -121,8 +121,19 @@ internal sealed class FlyingShieldBubbleMover : Component
             MoveRandomly();
 
         var wobbled = Vector2.Normalize(_direction + new Vector2(0.5f * MathF.Sin(3 * Time.Now)));
-        bubble.AnchoredPosition += Vector2.Lerp(_lastDirection, wobbled, 0.9f) * speed * Time.Delta;
+        var inside = IsInBounds();
+        var next = bubble.AnchoredPosition + Vector2.Lerp(_lastDirection, wobbled, 0.9f) * speed * Time.Delta;
         _lastDirection = wobbled;
+
+        // The wobble can carry it on outwards after it has turned: it stops at the border, and turns there.
+        var kept = Vector2.Clamp(next, new(_leftLimit, _lowerLimit), new(_rightLimit, _upperLimit));
+        if (inside && kept != next)
+        {
+            Move(Inwards(_direction, next));
+            next = kept;
+        }
+
+        bubble.AnchoredPosition = next;
     }
 
     private Vector2 Inwards(Vector2 direction, Vector2 at) => new(
