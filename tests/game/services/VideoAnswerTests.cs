@@ -57,7 +57,7 @@ public class VideoAnswerTests
             return pilot.GiveLevel(2).Wait(0.6f).Finish().Until("DoubleMission").Wait(1);
         }, "DoubleMission"),
         new("wheel entered", """{ "switches": { "WheelOfFortune": true } }""", pilot => Wheel(pilot, 1999),
-            "WatchForWheel"),
+            "WatchForWheel") { Play = pilot => WheelTests.Throw(pilot) },
         new("wheel's retry", """{ "switches": { "WheelOfFortune": true } }""", pilot =>
         {
             WheelTests.Throw(Wheel(pilot, 4000).Tap("PayForWheel").Wait(1));

@@ -32,6 +32,22 @@ public sealed class AvatarTests
         pilot.Until("CloseAvatar", 12).Wait(0.5f).Tap("CloseAvatar").Until("OpenAvatar", 3).ExpectNo("AvatarScreen");
     }
 
+    [Fact]
+    public void After_the_first_visit_the_food_badge_stands_in_its_place_in_the_rail()
+    {
+        using var pilot = MeetThePet(Stage.Launch(On));
+        pilot.Hold("Feed", 4.7f).Until("LevelUp", 3).Wait(0.6f).Tap("LevelUp").Until("CloseAvatar", 20).Wait(0.5f)
+            .Tap("CloseAvatar").Until("OpenAvatar", 3).Wait(2);
+
+        var (badge, slot) = (Placed("FoodBadge"), Placed("FoodSlot"));
+        Assert.True(Vector2.Distance(badge.ScreenRect.Center, slot.ScreenRect.Center) < 1,
+            $"The badge is at {badge.ScreenRect.Center}, its place at {slot.ScreenRect.Center}.");
+        Assert.Empty(pilot.Ui().Problems);
+
+        static UiObject Placed(string name) =>
+            (UiObject)Scenes.FindAllNamed(name).Single(each => each.ActiveInScene);
+    }
+
     /// <summary>A thumb that taps on as the home screen shows, in the rhythm of play, meets the pet there or not at all.</summary>
     [Fact]
     public void A_thumb_tapping_as_home_shows_never_brings_the_pets_visit_or_home_over_play()

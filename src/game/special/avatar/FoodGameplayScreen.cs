@@ -14,6 +14,9 @@ internal sealed class FoodGameplayScreen : Component
     internal required UiObject mainMenuPosition;
     internal required UiObject inGamePosition;
 
+    /// <summary>Between the home screen's start and play.</summary>
+    private bool atHome;
+
     public SceneObject Holder => holder;
 
     private static bool IsIntroduced => AvatarV1Controller.Instance is { IsTutorialIntroduced: true };
@@ -49,14 +52,32 @@ internal sealed class FoodGameplayScreen : Component
         return Promise.Resolved();
     }
 
-    public void MoveToMainMenuPosition() => SlideTo(mainMenuPosition, mainMenuPosition.AnchoredPosition.X + AwayX);
+    public void MoveToMainMenuPosition()
+    {
+        atHome = true;
+        SlideTo(mainMenuPosition, mainMenuPosition.AnchoredPosition.X + AwayX);
+    }
 
-    public void MoveToInGamePosition() => SlideTo(inGamePosition, OutX);
+    public void MoveToInGamePosition()
+    {
+        atHome = false;
+        SlideTo(inGamePosition, OutX);
+    }
 
     public void ActivateHolder(bool onOff)
     {
         if (AvatarV1Controller.IsAnyActive)
             holder.Active = onOff;
+    }
+
+    /// <summary>
+    /// At home the badge keeps to its place in the rail, which may come later than the home screen (with the pet's
+    /// button, after its first visit) and moves as the rail's badges come and go.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if (atHome && holder.ActiveInScene && !Tween.IsTweening(holder))
+            MoveToMainMenuPosition();
     }
 
     private Promise Fly(SceneObject pickup, float seconds)
