@@ -53,4 +53,18 @@ public class TurnTests
 
         Assert.InRange(pilot.State.Time - shown, 2.2f, 3);
     }
+
+    [Fact]
+    public void A_panel_the_player_opens_shows_at_once_over_a_banner_and_the_level_goes_on_after_it()
+    {
+        using var pilot = Stage.Launch(ApplesAndOffer).Start().Tap();
+        Scenes.Find<AppleHeadUIController>()!.DisplayMessage();
+        pilot.Until(Target.Text("Apple bonus!"), 1);
+
+        // Settings stop the game's clock: waiting behind a banner that runs on that clock, they would never come.
+        pilot.Click("OpenSettings").Wait(0.5f).Expect("SettingsPanel/Card/Close");
+        pilot.Tap("SettingsPanel/Card/Close").Wait(1).ExpectNo("SettingsPanel/Card/Close");
+        Assert.Equal(1, pilot.State.TimeScale);
+        pilot.Finish();
+    }
 }

@@ -3,7 +3,8 @@ namespace Kerf.Content;
 /// <summary>
 /// One panel or banner shows at a time. One that comes while another shows waits, unseen, untouchable and with its
 /// clocks stopped, and pops in once that one has gone, so that what it times starts as it shows. Only what the player
-/// opened from the one showing, or what is said to cut in, goes before it at once.
+/// opened with a tap, from the one showing or from outside every panel, or what is said to cut in, goes before it at
+/// once.
 /// </summary>
 internal sealed class TakingTurns : Component
 {
@@ -87,8 +88,13 @@ internal sealed class TakingTurns : Component
         (isHeld, hold.Enabled) = (true, true);
     }
 
+    /// <summary>
+    /// What the player opens with a tap does not wait: from the one showing, or from outside every panel, as the
+    /// settings are opened over a banner. It may stop the game's clock, on which the banner would run out.
+    /// </summary>
     private bool GoesFirst(TakingTurns showing) =>
-        cutsIn || (Pointer.Clicking is { } clicked && clicked.Owner.GetInParents<TakingTurns>() == showing);
+        cutsIn || (Pointer.Clicking is { } clicked
+            && clicked.Owner.GetInParents<TakingTurns>() is var from && (from == showing || from is null));
 
     private void Leave()
     {
