@@ -39,12 +39,16 @@ public sealed class FlyingBossTests
         Assert.Equal(shows && level > 0 ? level : last, Preferences.GetInt(Key));
     }
 
-    [Fact]
-    public void On_its_level_the_coin_bubble_makes_room_for_its_sign_and_health()
+    /// <summary>At home its sign and health keep clear of the coin bubble and of an event's bar, when one shows.</summary>
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void On_its_level_the_home_screen_makes_room_for_its_sign_and_health(bool anEvent)
     {
-        using var pilot = Stage.Launch("""{ "switches": { "FlyingBoss": true, "RewardBubble": true } }""");
-        pilot.GiveLevel(6).Wait(2);
-        Assert.NotNull(Boss);
+        using var pilot = Stage.Launch($$"""
+            { "switches": { "FlyingBoss": true, "RewardBubble": true }, "flags": { "pickupEvents": {{(anEvent ? "true" : "false")}} } }
+            """);
+        pilot.GiveLevel(6).Wait(2).Expect(Target.Text("Boss!"));
+        Assert.Equal(anEvent, ((Target)"TimeLeft").Shows);
         pilot.ExpectNo("RewardBubble");
         Assert.Empty(pilot.Ui().Problems);
 

@@ -26,12 +26,15 @@ internal sealed class FlyingBossHealthBar : Component
     private int _currentHealth, _maxHealth;
     private bool _follow;
 
+    /// <summary>It went under the boss, and stays there until there is room over it again.</summary>
+    private bool hangsUnder;
+
     /// <summary>The screen's canvas, of which the bar is a direct child.</summary>
     private Canvas Screen => healthbar.Parent!.GetInParents<Canvas>()!;
 
     public void ActivateHealthbar(SceneObject enemy, int health)
     {
-        (canvas.Enabled, _boss, _follow) = (true, enemy, true);
+        (canvas.Enabled, _boss, _follow, hangsUnder) = (true, enemy, true, false);
         (_currentHealth, _maxHealth) = (health, health);
         healthSlider.Value = damageSlider.Value = 1;
         Follow();
@@ -79,8 +82,9 @@ internal sealed class FlyingBossHealthBar : Component
         var min = Vector2.Min(max, -(size - healthbar.SizeDelta) / 2 + new Vector2(sideMargin, 0));
 
         Screen.SetScreenPosition(healthbar, _boss.Position + offset);
-        var over = healthbar.AnchoredPosition;
-        if (over.Y > max.Y + healthbar.SizeDelta.Y / 2)
+        var over = healthbar.AnchoredPosition.Y;
+        hangsUnder = hangsUnder ? over > max.Y : over > max.Y + healthbar.SizeDelta.Y / 2;
+        if (hangsUnder)
             Screen.SetScreenPosition(healthbar, _boss.Position + under);
 
         healthbar.AnchoredPosition = Vector2.Clamp(healthbar.AnchoredPosition, min, max);
