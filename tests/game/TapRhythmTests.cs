@@ -10,12 +10,17 @@ public sealed class TapRhythmTests
 {
     private const float Beat = 0.7f;
 
-    /// <summary>The win screen's multiplier, the bonus level's offer at the finish, the coin bubble on home.</summary>
+    /// <summary>
+    /// The win screen's multiplier, the bonus level's offer at the finish, the coin bubble on home (on a level after
+    /// the boss's, since the bubble stays off that).
+    /// </summary>
     [Theory]
     [InlineData(0, "ClaimMultiplier"), InlineData(3, "BonusYes"), InlineData(8, "RewardBubble")]
     public void A_tap_in_the_rhythm_of_play_never_plays_a_video_and_one_made_for_it_does(int level, string button)
     {
-        using var pilot = new Pilot().Launch().Until(Phase.Home).GiveLevel(level);
+        using var pilot = new Pilot().Launch().Until(Phase.Home);
+        Preferences.SetInt(FlyingBossManager.LastPlayedFlyingBossKey, level - 1);
+        pilot.GiveLevel(level);
         if (button != "RewardBubble")
             pilot.Finish(letGo: () => Shows(button));
 
