@@ -31,9 +31,11 @@ internal readonly record struct UiContext(Rect Clip, float Alpha, bool BlocksPoi
     /// <summary>An object may carry more than one switch, or a hold, each for its own reason; any one of them hides it.</summary>
     private static bool IsSwitchedOff(SceneObject target)
     {
-        foreach (var component in target.Components)
+        // By index: a foreach over the read-only list would box its enumerator, for every object in every frame.
+        var components = target.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Canvas { Enabled: false } or Holding { Enabled: true })
+            if (components[i] is Canvas { Enabled: false } or Holding { Enabled: true })
                 return true;
         }
 
